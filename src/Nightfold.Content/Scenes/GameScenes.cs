@@ -1,0 +1,14 @@
+namespace Nightfold.Content;
+
+/// <summary>The scenes of the game, in the order of their indices.</summary>
+public static class GameScenes
+{
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new("Menu", () => { }),
+
+        new("Introduction", () => { }),
+
+        new("Gameplay", () => { }),
+    ];
+}

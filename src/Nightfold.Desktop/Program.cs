@@ -1,0 +1,6 @@
+namespace Nightfold.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

@@ -1,0 +1,12 @@
+namespace Nightfold.Engine;
+
+/// <summary>The keys that the game can ask about, by their place on a US keyboard.</summary>
+public enum Key
+{
+    None,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Space, Tab, Enter, Escape, LeftShift, Up, Down, Left, Right,
+}
+
+public enum MouseButton { Left, Right, Middle }

@@ -1,0 +1,3 @@
+namespace Nightfold.Engine;
+
+public abstract class Collider : Component;

@@ -1,0 +1,20 @@
+namespace Nightfold.Engine;
+
+/// <summary>The bare file operations of one folder. They throw as the file system does.</summary>
+public interface IFileStorage
+{
+    /// <summary>Where a file is, for telling the player.</summary>
+    string PathOf(string name);
+
+    bool Exists(string name);
+
+    string Read(string name);
+
+    /// <summary>Returns only when the text is safely on the disk.</summary>
+    void Write(string name, string text);
+
+    /// <summary>Takes the place of any file of the new name, in one step.</summary>
+    void Rename(string from, string to);
+
+    void Delete(string name);
+}

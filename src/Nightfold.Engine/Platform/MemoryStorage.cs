@@ -1,0 +1,23 @@
+namespace Nightfold.Engine;
+
+/// <summary>Files that leave no trace. Hand the same storage to a second simulation to restart the program.</summary>
+public sealed class MemoryStorage : IFileStorage
+{
+    private readonly Dictionary<string, string> files = [];
+
+    public string PathOf(string name) => name;
+
+    public bool Exists(string name) => files.ContainsKey(name);
+
+    public string Read(string name) => files.TryGetValue(name, out string? text) ? text : throw new FileNotFoundException(null, name);
+
+    public void Write(string name, string text) => files[name] = text;
+
+    public void Rename(string from, string to)
+    {
+        files[to] = Read(from);
+        files.Remove(from);
+    }
+
+    public void Delete(string name) => files.Remove(name);
+}

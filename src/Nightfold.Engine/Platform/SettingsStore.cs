@@ -1,0 +1,73 @@
+using System.Text.Json;
+
+namespace Nightfold.Engine;
+
+/// <summary>Numbers and texts that outlast the program. A key that holds another kind of value reads as absent.</summary>
+public sealed class SettingsStore
+{
+    public const string FileName = "settings.json";
+
+    private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
+
+    private readonly DataFolder folder;
+    private readonly Logbook log;
+    private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+
+    public SettingsStore(DataFolder folder, Logbook log)
+    {
+        (this.folder, this.log) = (folder, log);
+        try
+        {
+            if (folder.Exists(FileName))
+                Parse(folder.Read(FileName));
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException || DataFolder.IsFileFault(fault))
+        {
+            values.Clear();
+            log.Warning("The settings could not be read. They have been set aside, and the defaults apply.", fault.Message);
+            folder.SetAside(FileName);
+        }
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is double number && float.IsFinite((float)number) ? (float)number : fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => values[key] = (double)value;
+
+    public void SetFloat(string key, float value) => values[key] = float.IsFinite(value) ? (double)value : 0;
+
+    public void SetString(string key, string value) => values[key] = value;
+
+    public void Delete(string key) => values.Remove(key);
+
+    /// <summary>A failure is logged and leaves the old file whole; the values still hold for this run.</summary>
+    public void Save()
+    {
+        try
+        {
+            folder.Replace(FileName, JsonSerializer.Serialize(values, Readable));
+        }
+        catch (Exception fault) when (DataFolder.IsFileFault(fault))
+        {
+            log.Warning("The settings could not be saved.", fault.Message);
+        }
+    }
+
+    private void Parse(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            if (entry.Value.ValueKind == JsonValueKind.String)
+                values[entry.Name] = entry.Value.GetString()!;
+            else if (entry.Value.TryGetDouble(out double number) && double.IsFinite(number))
+                values[entry.Name] = number;
+        }
+    }
+}

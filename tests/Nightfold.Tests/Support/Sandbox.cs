@@ -1,0 +1,9 @@
+namespace Nightfold.Tests;
+
+/// <summary>An empty simulation for tests that build their own few objects.</summary>
+public abstract class Sandbox : IDisposable
+{
+    protected Pilot Pilot { get; } = new();
+
+    public void Dispose() => Pilot.Dispose();
+}

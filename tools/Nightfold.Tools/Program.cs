@@ -1,0 +1,11 @@
+using System.CommandLine;
+
+namespace Nightfold.Tools;
+
+internal static class Program
+{
+    private static int Main(string[] args) => new RootCommand("Nightfold's workshop: pictures, sounds, measurements and the scripted player.")
+    {
+        BenchCommand.Create(),
+    }.Parse(args).Invoke();
+}
