@@ -92,7 +92,6 @@ public sealed class Simulation : IDisposable
         SceneLoader.Advance();
         Graphics.Step(Time.Delta);
         Audio.Step(Time.UnscaledDelta);
-        Ui.Layout();
         IsStepping = false;
     }
 
