@@ -24,7 +24,7 @@ public sealed class Simulation : IDisposable
         Scene = new SceneGraph(this);
         SceneLoader = new SceneLoader(this, options.Scenes);
         Physics = new PhysicsWorld(this);
-        Navigation = new NavigationWorld(this);
+        Navigation = new NavigationWorld();
         Graphics = new RenderWorld(this);
         Audio = new AudioMixer(this);
         Ui = new UiSystem(this);

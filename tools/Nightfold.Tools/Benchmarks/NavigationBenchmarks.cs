@@ -1,0 +1,30 @@
+namespace Nightfold.Tools;
+
+internal static class NavigationBenchmarks
+{
+    [Benchmark("nav.path", "nav.carve", "alloc.queries")]
+    public static void Paths(Bench bench)
+    {
+        using var pilot = new Pilot();
+        var yard = new Yard();
+        var path = new NavigationPath();
+        var trips = Enumerable.Range(0, 256).Select(_ => (From: Rng.Heading * 33, To: (Rng.InsideUnitCircle * 8).AtHeight(0))).ToArray();
+        int count = 0;
+
+        bench.Report("nav.path", Bench.MicrosecondsPerCall(trips.Length, FindPath), "us");
+        bench.Report("alloc.queries", Bench.BytesPerCall(trips.Length, FindPath), "B");
+        bench.Report("nav.carve", Bench.MicrosecondsPerCall(20, SwitchAWall) / 1000, "ms");
+
+        void FindPath()
+        {
+            var (from, to) = trips[count++ % trips.Length];
+            Navigation.FindPath(from, to, path);
+        }
+
+        void SwitchAWall()
+        {
+            yard.Walls[9].Enabled = !yard.Walls[9].Enabled;
+            FindPath();
+        }
+    }
+}
