@@ -26,7 +26,7 @@ public sealed class Simulation : IDisposable
         Physics = new PhysicsWorld(this);
         Navigation = new NavigationWorld();
         Graphics = new RenderWorld(this);
-        Audio = new AudioMixer(this);
+        Audio = new AudioMixer();
         Ui = new UiSystem(this);
     }
 

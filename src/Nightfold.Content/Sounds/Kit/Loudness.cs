@@ -1,0 +1,13 @@
+namespace Nightfold.Content;
+
+/// <summary>The whole mix in one place: how loud a clip's loudest fifth of a second is, in decibels below full scale.</summary>
+internal enum Loudness
+{
+    Faint = -35,
+    Ambience = -32,
+    Soft = -29,
+    Music = -25,
+    Clear = -23,
+    Loud = -18,
+    Huge = -13,
+}
