@@ -40,13 +40,13 @@ public static class AmbienceSounds
     private static Waveform Finch(Synth s)
     {
         var top = s.About(4600);
-        return s.Repeat((int)s.Between(6, 12), 0.07f, i => Chirp(s, 0.05f, (Contour)[1, 0.7f] * (top - 90 * i))).Fade(0.2f, 0.1f);
+        return s.Repeat((int)s.Between(6, 12), 0.07f, i => Chirp(s, 0.05f, Contour.Of(1, 0.7f) * (top - 90 * i))).Fade(0.2f, 0.1f);
     }
 
     private static Waveform Tit(Synth s) => s.Repeat(6, 0.2f, i => Chirp(s, 0.14f, i % 2 == 0 ? [4100, 4300, 4200] : [3200, 3050]));
 
     private static Waveform Hoot(Synth s, float length, float hertz) =>
-        Chirp(s, length, (Contour)[0.93f, 1.02f, 1, 0.92f] * hertz).With(s.Noise(length).BandPass(hertz, 6).Swell([0, 1, 0]), 0.15f);
+        Chirp(s, length, Contour.Of(0.93f, 1.02f, 1, 0.92f) * hertz).With(s.Noise(length).BandPass(hertz, 6).Swell([0, 1, 0]), 0.15f);
 
     private static Waveform Owl(Synth s) =>
         Hoot(s, 0.55f, 400).With(Hoot(s, 0.14f, 370), 0.6f, at: 1.2f).With(Hoot(s, 0.9f, 390).Flutter(12, 0.5f), 0.9f, at: 1.5f).Reverb(1.8f, 0.6f);

@@ -50,7 +50,7 @@ public static class WolfSounds
         .With((Howling with { Growl = 0.3f }).Cry(s, 0.42f, "iaau", [1.3f, 2.1f, 1.6f, 1.1f]), 0.7f, at: 0.08f)
         .Reverb(0.5f, 0.2f));
 
-    public static readonly AudioClip Whimper = Once(1.7f, Loudness.Clear, s => s.Repeat(3, 0.48f, i => Howling.Cry(s, 0.4f + 0.1f * i, "miu", (Contour)[1.6f, 1.85f, 1.25f] * (1 - 0.08f * i))));
+    public static readonly AudioClip Whimper = Once(1.7f, Loudness.Clear, s => s.Repeat(3, 0.48f, i => Howling.Cry(s, 0.4f + 0.1f * i, "miu", Contour.Of(1.6f, 1.85f, 1.25f) * (1 - 0.08f * i))));
 
     public static readonly AudioClip GetUp = Once(1.5f, Loudness.Loud, s => Wolf.Cry(s, 1.4f, "muoaa", [0.65f, 0.75f, 0.95f, 1.35f, 1.1f]).With(s.Rustle(0.7f, 2000).Fade(0.2f, 0.3f), 0.3f));
 
@@ -61,7 +61,7 @@ public static class WolfSounds
     /// <summary>The jump-scare: a roar in the face over a shriek of strings.</summary>
     public static readonly AudioClip[] Screams = Takes(2, 2.1f, Loudness.Huge, s => Snarling.Cry(s, 1.55f, "aaaeao", [1.3f, s.About(1.9f), 1.75f, 1.6f, 1])
         .With(Wolf.Cry(s, 1.55f, "aaao", [1, 1.15f, 0.7f]), 0.9f)
-        .With(s.Scatter(5, 0.03f, () => s.Saw(1.4f, (Contour)[1, 1.07f, 1.02f] * s.Between(850, 1500))).LowPass(4500).Fade(0.01f, 1), 0.45f)
+        .With(s.Scatter(5, 0.03f, () => s.Saw(1.4f, Contour.Of(1, 1.07f, 1.02f) * s.Between(850, 1500))).LowPass(4500).Fade(0.01f, 1), 0.45f)
         .With(Instruments.Drum(s, 52, 0.8f), 1.3f)
         .Drive(2).Reverb(0.8f, 0.25f));
 

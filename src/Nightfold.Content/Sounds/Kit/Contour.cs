@@ -3,10 +3,10 @@ using System.Runtime.CompilerServices;
 namespace Nightfold.Content;
 
 /// <summary>A value over the length of a sound: a constant, or evenly spaced keys such as <c>[200, 900, 300]</c>.</summary>
-[CollectionBuilder(typeof(Contour), nameof(Through))]
+[CollectionBuilder(typeof(Contour), nameof(Of))]
 internal readonly struct Contour(float[] keys)
 {
-    public static Contour Through(ReadOnlySpan<float> keys) => new(keys.ToArray());
+    public static Contour Of(params ReadOnlySpan<float> keys) => new(keys.ToArray());
 
     public static implicit operator Contour(float value) => new([value]);
 

@@ -10,7 +10,7 @@ internal static class Foley
 
         /// <summary>The weight of a blow: a low tone that drops as it dies.</summary>
         public Waveform Thump(float hertz, float length) =>
-            s.Sine(length, (Contour)[1.9f, 1.15f, 1, 0.92f, 0.85f, 0.8f] * s.About(hertz, 0.06f)).Struck(0.002f)
+            s.Sine(length, Contour.Of(1.9f, 1.15f, 1, 0.92f, 0.85f, 0.8f) * s.About(hertz, 0.06f)).Struck(0.002f)
                 .With(s.Noise(length * 0.7f).LowPass(hertz * 5).Struck(0.002f), 0.55f)
                 .Drive(1.5f);
 

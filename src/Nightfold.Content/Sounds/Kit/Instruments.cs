@@ -36,14 +36,14 @@ internal static class Instruments
     {
         var held = length * 1.2f;
         return s.Saw(held, hertz).With(s.Saw(held, s.Wander(5, 1.003f, 1.009f) * hertz), 0.7f).With(s.Saw(held, s.Wander(5, 0.991f, 0.997f) * hertz), 0.7f)
-            .LowPass((Contour)[2.5f, 5, 2.5f] * hertz).Fade(held * 0.35f, held * 0.4f);
+            .LowPass(Contour.Of(2.5f, 5, 2.5f) * hertz).Fade(held * 0.35f, held * 0.4f);
     }
 
     /// <summary>The same strings, attacked hard and cut short.</summary>
     public static Waveform Stab(Synth s, float hertz, float length)
     {
         var held = length + 0.12f;
-        return s.Saw(held, hertz).With(s.Saw(held, hertz * 1.008f), 0.8f).LowPass((Contour)[14, 6, 3] * hertz, 1.4f).Drive(1.6f).Struck(0.008f);
+        return s.Saw(held, hertz).With(s.Saw(held, hertz * 1.008f), 0.8f).LowPass(Contour.Of(14, 6, 3) * hertz, 1.4f).Drive(1.6f).Struck(0.008f);
     }
 
     public static Waveform Drum(Synth s, float hertz, float length) =>

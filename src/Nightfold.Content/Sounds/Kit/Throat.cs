@@ -66,7 +66,7 @@ internal sealed record Throat(float Pitch, float Size)
         s.Repeat(bursts, interval, i =>
             new Waveform(0)
                 .With(s.Noise(interval * 0.5f).BandPass(1500 / Size, 2).Swell([0, 1, 0]), 0.25f)
-                .With(Cry(s, interval * (i == bursts - 1 ? 1.5f : 0.7f), vowels, (Contour)[1.1f, 1, 0.85f] * (1.35f - 0.45f * i / bursts)), 1, interval * 0.2f),
+                .With(Cry(s, interval * (i == bursts - 1 ? 1.5f : 0.7f), vowels, Contour.Of(1.1f, 1, 0.85f) * (1.35f - 0.45f * i / bursts)), 1, interval * 0.2f),
             looseness: 0.15f);
 
     private Contour Formant(string vowels, int number) => new([.. vowels.Select(vowel => Formants(vowel)[number] / Size)]);
