@@ -5,10 +5,10 @@ public static class GameScenes
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new("Menu", () => { }),
+        new("Menu", Languages.AddLoader),
 
-        new("Introduction", () => { }),
+        new("Introduction", Languages.AddLoader),
 
-        new("Gameplay", () => { }),
+        new("Gameplay", Languages.AddLoader),
     ];
 }

@@ -7,6 +7,7 @@ public static class TextKit
     public static Label Label(this IUiElement parent, string textID)
     {
         var label = parent.Text().Named(textID);
+        label.With(new LocalizedText { textID = textID });
         return label;
     }
 

@@ -1,0 +1,62 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using static Nightfold.Game.LangController;
+
+namespace Nightfold.Tests;
+
+public sealed class TextTests : Sandbox
+{
+    private static readonly string[] NotTexts = ["forest_seed"];
+    private static readonly Dictionary<string, string> English = Table(Language.Eng);
+
+    public static TheoryData<Language> AllLanguages => [.. Enum.GetValues<Language>()];
+
+    [Theory, MemberData(nameof(AllLanguages))]
+    public void EveryLanguageHasEveryTextWithTheSamePlaceholders(Language language)
+    {
+        var table = Table(language);
+
+        Assert.Equal(English.Keys.Order(), table.Keys.Order());
+        Assert.DoesNotContain(table, entry => string.IsNullOrWhiteSpace(entry.Value));
+        Assert.All(table, entry => Assert.Equal(Placeholders(English[entry.Key]), Placeholders(entry.Value)));
+
+        static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d\}").Select(match => match.Value).Order();
+    }
+
+    [Theory, MemberData(nameof(AllLanguages))]
+    public void TheFontHasEveryCharacter(Language language)
+    {
+        var characters = Table(language).Values.SelectMany(text => text).Where(character => character != '\n').Distinct();
+
+        Assert.DoesNotContain(characters, character => !Typeface.Regular.Has(character) || !Typeface.Bold.Has(character));
+    }
+
+    [Fact]
+    public void TheSourcesUseExactlyTheTextsThatExist()
+    {
+        var areas = English.Keys.Select(Area).ToHashSet();
+        var used = Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), "\"([a-z]+_[a-z0-9_]+)\""))
+            .Select(literal => literal.Groups[1].Value).Where(id => areas.Contains(Area(id))).Except(NotTexts).ToList();
+
+        Assert.Empty(used.Except(English.Keys));
+        Assert.Empty(English.Keys.Except(used));
+
+        static string Area(string id) => id.Split('_')[0];
+    }
+
+    [Theory, InlineData(0), InlineData(1), InlineData(2)]
+    public void EveryLabelOfASceneHasItsText(int scene)
+    {
+        Pilot.Load(scene);
+        var ids = Scene.FindAll<LocalizedText>(includeInactive: true).Select(text => text.textID)
+            .Concat(Scene.FindAll<LocalizedDropdown>(includeInactive: true).SelectMany(dropdown => dropdown.textIDs));
+
+        Assert.NotNull(instance);
+        Assert.Empty(ids.Where(id => id != "").Except(English.Keys));
+    }
+
+    private static Dictionary<string, string> Table(Language language) => Languages.Load(ResourcePath(language))!.Parse();
+
+    private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../../src", thisFile);
+}
