@@ -25,7 +25,7 @@ public sealed class Simulation : IDisposable
         SceneLoader = new SceneLoader(this, options.Scenes);
         Physics = new PhysicsWorld(this);
         Navigation = new NavigationWorld();
-        Graphics = new RenderWorld(this);
+        Graphics = new RenderWorld();
         Audio = new AudioMixer();
         Ui = new UiSystem(this);
     }
@@ -90,7 +90,7 @@ public sealed class Simulation : IDisposable
 
         Scene.DestroyDoomed();
         SceneLoader.Advance();
-        Graphics.Step(Time.Delta);
+        Graphics.Step();
         Audio.Step(Time.UnscaledDelta);
         IsStepping = false;
     }

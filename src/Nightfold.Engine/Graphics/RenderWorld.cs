@@ -1,8 +1,72 @@
 namespace Nightfold.Engine;
 
-public sealed class RenderWorld(Simulation simulation)
+/// <summary>Everything that can be seen, and the air it is seen through. It holds state only; a <see cref="DrawList"/> reads it.</summary>
+public sealed class RenderWorld
 {
-    public Simulation Simulation => simulation;
+    /// <summary>An index into <see cref="Quality.Levels"/>.</summary>
+    public int QualityLevel
+    {
+        get;
+        set => field = Math.Clamp(value, 0, Quality.Levels.Count - 1);
+    } = 2;
 
-    internal void Step(float seconds) { }
+    public Quality Quality => Quality.Levels[QualityLevel];
+
+    public Fog Fog { get; private set; } = new();
+    public AmbientLight Ambient { get; private set; } = new();
+    /// <summary>Without one, the background is the fog's colour.</summary>
+    public Material? SkyMaterial { get; set; }
+    /// <summary>A ring of clouds around the origin, drawn infinitely far away in the sky's cloud colour.</summary>
+    public Mesh? Clouds { get; set; }
+    /// <summary>Toward the sun's disc in the sky.</summary>
+    public Vector3 SunDirection { get; set; } = Vector3.UnitY;
+    /// <summary>The light whose source the sky shows as the moon.</summary>
+    public Light? Moon { get; set; }
+
+    /// <summary>The enabled cameras, in the order in which they were enabled.</summary>
+    public List<Camera> Cameras { get; } = [];
+    public List<Light> Lights { get; } = [];
+    public List<LensFlare> Flares { get; } = [];
+    public List<Terrain> Terrains { get; } = [];
+
+    internal RendererGrid Renderers { get; } = new();
+    internal List<Effect> Effects { get; } = [];
+    internal List<ParticleSystem> LiveParticles { get; } = [];
+
+    /// <summary>The camera that draws the picture: of those with the highest priority, the last one enabled.</summary>
+    public Camera? ActiveCamera
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (var camera in Cameras)
+            {
+                if (best is null || camera.Priority >= best.Priority)
+                    best = camera;
+            }
+
+            return best;
+        }
+    }
+
+    /// <summary>Moves the particles on by a frame.</summary>
+    internal void Step()
+    {
+        for (int i = LiveParticles.Count - 1; i >= 0; i--)
+        {
+            if (!LiveParticles[i].Step())
+                LiveParticles.RemoveAt(i);
+        }
+    }
+
+    /// <summary>A new scene does not inherit the weather of the old one.</summary>
+    internal void ResetAtmosphere()
+    {
+        Fog = new();
+        Ambient = new();
+        SkyMaterial = null;
+        Clouds = null;
+        Moon = null;
+        SunDirection = Vector3.UnitY;
+    }
 }

@@ -59,6 +59,7 @@ public sealed class SceneLoader
         pending = null;
         simulation.MakeCurrent();
         simulation.Scene.Clear(includingKept: false);
+        simulation.Graphics.ResetAtmosphere();
         ActiveIndex = load.Index;
         simulation.Scene.Build(scenes[load.Index].Build);
         load.IsDone = true;

@@ -1,0 +1,53 @@
+// Faces are flat, so sun, moon and sky light are worked out here; only shadows and point lights need the pixel.
+#define PER_PIXEL (POINT_LIGHTS > 0 || SHADOWS)
+
+#if PER_PIXEL
+out vec3 shade;
+out vec3 sunlit;
+out vec4 fog;
+#else
+out vec3 finished;
+#endif
+#if POINT_LIGHTS > 0
+out vec3 albedo;
+out vec3 position;
+flat out vec3 normal;
+#endif
+#if SHADOWS
+out vec4 shadowPoint;
+#endif
+
+float facing(vec3 n, vec3 direction) { return saturate(dot(n, direction) * 0.85 + 0.15); }
+
+void main()
+{
+    vec3 p = worldPosition(), n = worldNormal();
+    vec3 color = toLinear(vertexColor.rgb * tint.rgb);
+    gl_Position = worldToClip * vec4(p, 1.0);
+
+    // Moonlight drains the colour from things, and firelight gives it back.
+    vec3 seen = mix(color, vec3(dot(color, vec3(0.3, 0.5, 0.2)) * 1.1 + 0.02), night * 0.62);
+    vec3 skyLight = ambientLight * mix(vec3(0.72, 0.62, 0.46), vec3(1.05), n.y * 0.5 + 0.5);
+    // Even the shaded side keeps its facets: those turned to the viewer catch a little more.
+    skyLight *= 0.92 - 0.2 * dot(n.xz, viewForward.xz) + 0.12 * dot(n, viewRight);
+    vec3 indirect = seen * (skyLight + fillLight * facing(n, fillDirection));
+    vec3 direct = seen * keyLight * facing(n, keyDirection);
+    vec4 air = fogAt(p);
+
+#if PER_PIXEL
+    shade = indirect;
+    sunlit = direct;
+    fog = air;
+#else
+    finished = mix(toDisplay(indirect + direct), air.rgb, air.a);
+#endif
+#if POINT_LIGHTS > 0
+    albedo = mix(color, seen, 0.5);
+    position = p;
+    normal = n;
+#endif
+#if SHADOWS
+    shadowPoint.xyz = (worldToShadow * vec4(p + n * shadowTexel * 1.5, 1.0)).xyz * 0.5 + 0.5;
+    shadowPoint.w = shadowStrength * saturate((1.0 - distance(p, eye) / shadowDistance) * 5.0);
+#endif
+}

@@ -1,0 +1,21 @@
+namespace Nightfold.Engine;
+
+/// <summary>What one graphics quality level draws.</summary>
+/// <param name="DetailDistance">Metres beyond which things take their far form.</param>
+/// <param name="GrassDistance">Metres within which grass grows.</param>
+/// <param name="SmallestSize">Things whose radius is less than this share of their distance are left out.</param>
+/// <param name="ShadowMapSize">Texels along a side; 0 for no shadow map.</param>
+/// <param name="ShadowDistance">Metres from the camera that the shadow map covers.</param>
+/// <param name="Samples">Samples a pixel for smoothing edges.</param>
+public sealed record Quality(
+    string Name, float DetailDistance, float GrassDistance, float SmallestSize, int ShadowMapSize, float ShadowDistance, int Samples)
+{
+    public static IReadOnlyList<Quality> Levels { get; } =
+    [
+        new("Very Low", DetailDistance: 20, GrassDistance: 12, SmallestSize: 0.016f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 1),
+        new("Low", DetailDistance: 28, GrassDistance: 22, SmallestSize: 0.012f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 1),
+        new("Medium", DetailDistance: 40, GrassDistance: 34, SmallestSize: 0.008f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 4),
+        new("High", DetailDistance: 65, GrassDistance: 48, SmallestSize: 0.004f, ShadowMapSize: 2048, ShadowDistance: 60, Samples: 4),
+        new("Ultra", DetailDistance: 110, GrassDistance: 70, SmallestSize: 0.002f, ShadowMapSize: 4096, ShadowDistance: 100, Samples: 4),
+    ];
+}
