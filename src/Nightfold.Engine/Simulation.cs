@@ -23,7 +23,7 @@ public sealed class Simulation : IDisposable
         App = options.App ?? new AppHost();
         Scene = new SceneGraph(this);
         SceneLoader = new SceneLoader(this, options.Scenes);
-        Physics = new PhysicsWorld(this);
+        Physics = new PhysicsWorld();
         Navigation = new NavigationWorld();
         Graphics = new RenderWorld();
         Audio = new AudioMixer();
@@ -113,6 +113,7 @@ public sealed class Simulation : IDisposable
     {
         while (Time.BeginPhysicsStep())
         {
+            Physics.BeginStep();
             Scheduler.Run(Callback.PhysicsStep);
             Physics.Step(FrameClock.PhysicsStep);
             Scheduler.Resume(RoutinePhase.PhysicsStep);

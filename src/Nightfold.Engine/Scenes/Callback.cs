@@ -17,5 +17,6 @@ internal enum Callback
     TriggerEnter = 1 << 9,
     TriggerStay = 1 << 10,
     TriggerExit = 1 << 11,
-    DrawGizmos = 1 << 12,
+    Contact = 1 << 12,
+    DrawGizmos = 1 << 13,
 }

@@ -90,6 +90,9 @@ public abstract class Component
 
     protected virtual void OnTriggerExit(Collider other) { }
 
+    /// <summary>A solid collider on this object has run into another, and one of the two is on a moving rigid body.</summary>
+    protected virtual void OnContact(Contact contact) { }
+
     protected virtual void OnDrawGizmos(Gizmos gizmos) { }
 
     internal bool Wants(Callback callback) => (type.Callbacks & callback) != 0;
@@ -167,6 +170,7 @@ public abstract class Component
                 case Callback.TriggerEnter: OnTriggerEnter((Collider)argument!); break;
                 case Callback.TriggerStay: OnTriggerStay((Collider)argument!); break;
                 case Callback.TriggerExit: OnTriggerExit((Collider)argument!); break;
+                case Callback.Contact: OnContact((Contact)argument!); break;
                 case Callback.DrawGizmos: OnDrawGizmos((Gizmos)argument!); break;
             }
         }

@@ -1,3 +1,0 @@
-namespace Nightfold.Engine;
-
-public abstract class Collider : Component;
