@@ -7,5 +7,6 @@ internal static class Program
     private static int Main(string[] args) => new RootCommand("Nightfold's workshop: pictures, sounds, measurements and the scripted player.")
     {
         BenchCommand.Create(),
+        SoundsCommand.Create(),
     }.Parse(args).Invoke();
 }

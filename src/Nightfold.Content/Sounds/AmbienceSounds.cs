@@ -14,19 +14,19 @@ public static class AmbienceSounds
             .With(s.Repeat(14, 0.055f, _ => s.Knock(820, 0.04f)).Fade(0.01f, 0.5f), 0.3f, at: 20)
             .Reverb(1.3f, 0.45f), 1.3f));
 
-    public static readonly AudioClip NightForest = Loop(Length, Loudness.Faint, s => Bed(Length, length => s.Wind(length, s.Wander(9, 0.1f, 0.35f)).LowPass(700))
+    public static readonly AudioClip NightForest = Loop(Length, Loudness.Ambience, s => Bed(Length, length => s.Wind(length, s.Wander(9, 0.1f, 0.35f)).LowPass(700).HighPass(120))
         .With(Cricket(s, 4300, chirps: 56), 0.42f)
         .With(Cricket(s, 3750, chirps: 41), 0.28f)
         .With(Cricket(s, 4900, chirps: 73), 0.14f)
-        .With(Owl(s), 1, at: 5)
-        .With(Owl(s), 0.55f, at: 19));
+        .With(Owl(s), 1.3f, at: 5)
+        .With(Owl(s), 0.8f, at: 19));
 
     public static readonly AudioClip Wind = Loop(14, Loudness.Soft, s => Bed(14, length => s.Wind(length, s.Wander(8, 0.25f, 0.8f)).With(s.Rustle(length), 0.12f)));
 
     private static Waveform Breeze(Synth s, float length)
     {
         var gusts = s.Wander(10, 0.25f, 1);
-        return s.Noise(length).LowPass(420).Swell(gusts).With(s.Rustle(length, 3200).With(s.Noise(length).BandPass(2400), 0.5f).Swell(gusts), 0.4f);
+        return s.Noise(length).LowPass(480).HighPass(120).Swell(gusts).With(s.Rustle(length, 3200).With(s.Noise(length).BandPass(2400), 0.5f).Swell(gusts), 0.4f);
     }
 
     /// <summary>One bird heard so many times in the loop, now near and now far.</summary>

@@ -7,10 +7,10 @@ namespace Nightfold.Content;
 public static class CartSounds
 {
     /// <summary>Four turns of a dry axle over soft ground. A full cart plays it slower.</summary>
-    public static readonly AudioClip Creak = Loop(3.6f, Loudness.Clear, s => Bed(3.6f, length => s.Rumble(length, 210).With(s.Rustle(length, 1500), 0.35f))
-        .With(s.Repeat(4, 0.9f, _ => s.Creak(0.42f, [70, s.About(135), 95], s.About(760, 0.05f)), 0.1f), 1.2f)
-        .With(s.Repeat(4, 0.9f, _ => s.Creak(0.25f, [60, 42], 520), 0.1f), 0.7f, at: 0.5f)
-        .With(s.Repeat(14, 3.6f / 14, _ => s.Knock(s.About(240, 0.3f), 0.09f).LowPass(1800), 0.6f), 0.6f));
+    public static readonly AudioClip Creak = Loop(3.6f, Loudness.Clear, s => Bed(3.6f, length => s.Rumble(length, 260).HighPass(110).With(s.Rustle(length, 1500), 0.3f))
+        .With(s.Repeat(4, 0.9f, _ => s.Creak(0.42f, [70, s.About(135), 95], s.About(760, 0.05f)), 0.1f), 2)
+        .With(s.Repeat(4, 0.9f, _ => s.Creak(0.25f, [60, 42], 520), 0.1f), 1.2f, at: 0.5f)
+        .With(s.Repeat(14, 3.6f / 14, _ => s.Knock(s.About(240, 0.3f), 0.09f).LowPass(1800), 0.6f), 0.9f));
 
     public static readonly AudioClip Take = Once(0.45f, Loudness.Soft, s => s.Knock(300, 0.12f).With(s.Creak(0.3f, [60, 130], 700), 0.7f, at: 0.06f));
 

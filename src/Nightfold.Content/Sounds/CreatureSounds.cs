@@ -18,7 +18,7 @@ public static class CreatureSounds
         .With(s.Gravel(5, 0.6f, 900), 0.4f, at: 0.25f)
         .Drive(1.7f));
 
-    public static readonly AudioClip BunLaugh = Once(1.4f, Loudness.Loud, s => Bun.Laugh(s, 6, 0.19f, "ooa"));
+    public static readonly AudioClip BunLaugh = Once(1.6f, Loudness.Loud, s => Bun.Laugh(s, 6, 0.19f, "ooa"));
 
     public static readonly AudioClip BunFlattened = Once(0.9f, Loudness.Loud, s => s.Thump(115, 0.2f)
         .With(s.Noise(0.2f).LowPass([3500, 700, 300], 4).Struck(), 0.9f)
@@ -33,7 +33,7 @@ public static class CreatureSounds
 
     public static readonly AudioClip[] MobChatter = Takes(3, 0.9f, Loudness.Clear, s => Thief.Babble(s, 0.85f, 0.075f, "iei"));
 
-    public static readonly AudioClip MobSteals = Once(1, Loudness.Clear, s => s.Whoosh(0.2f, [700, 2600]).With(s.Clatter(2, 0.1f, 380), 0.9f, at: 0.08f).With(Thief.Laugh(s, 6, 0.1f, "ii"), 1, at: 0.25f));
+    public static readonly AudioClip MobSteals = Once(1.15f, Loudness.Clear, s => s.Whoosh(0.2f, [700, 2600]).With(s.Clatter(2, 0.1f, 380), 0.9f, at: 0.08f).With(Thief.Laugh(s, 6, 0.1f, "ii"), 1, at: 0.25f));
 
     /// <summary>A full sack on the hero's head.</summary>
     public static readonly AudioClip MobStuns = Once(0.7f, Loudness.Loud, s => s.Thump(120, 0.2f).With(s.Clang(420, 0.65f).Flutter(11, 0.6f), 0.7f).Drive(1.6f));

@@ -26,7 +26,7 @@ public static class IntroSounds
 
     public static readonly AudioClip DoorLocked = Once(0.6f, Loudness.Clear, s => s.Repeat(3, 0.13f, _ => HouseSounds.Latch(s).With(s.Knock(170, 0.12f)), 0.25f));
 
-    public static readonly AudioClip DoorUnlocked = Once(1.5f, Loudness.Clear, s => s.Crackle(0.2f, 160).Resonate(20, (2300, 1), (3700, 0.7f))
+    public static readonly AudioClip DoorUnlocked = Once(1.7f, Loudness.Clear, s => s.Crackle(0.2f, 160).Resonate(20, (2300, 1), (3700, 0.7f))
         .With(HouseSounds.Latch(s), 1.8f, at: 0.2f)
         .With(s.Creak(1.05f, [40, 95, 170, 120, 150], 600), 1.3f, at: 0.38f));
 

@@ -13,7 +13,7 @@ public static class UltimateSounds
         .With(s.Whoosh(0.5f, [400, 2200, 900]), 0.35f)
         .Reverb(1, 0.35f));
 
-    public static readonly AudioClip Charge = Once(1.5f, Loudness.Loud, s => s.Saw(1.45f, [98, 130, 196, 294]).With(s.Saw(1.45f, [147, 196, 295, 442]), 0.7f)
+    public static readonly AudioClip Charge = Once(1.7f, Loudness.Loud, s => s.Saw(1.45f, [98, 130, 196, 294]).With(s.Saw(1.45f, [147, 196, 295, 442]), 0.7f)
         .LowPass([300, 900, 3200], 3).Flutter(13, 0.45f)
         .With(s.Crackle(1.45f, [20, 400]).Resonate(30, (2350, 1), (3520, 0.8f), (4700, 0.6f)), 0.5f)
         .With(s.Wind(1.45f, [0.2f, 1]), 0.5f)
@@ -26,7 +26,7 @@ public static class UltimateSounds
         .With(s.Splinter(0.9f, 800), 0.5f)
         .With(s.Rumble(3.4f, 160).Struck(0.2f), 0.7f)
         .With(s.Wind(2.6f, [0, 1, 0.5f, 0.2f, 0]), 0.25f, at: 0.1f)
-        .Drive(1.6f).Reverb(1.6f, 0.35f));
+        .Drive(2.6f).Reverb(1.6f, 0.35f));
 
     public static readonly AudioClip End = Once(2.2f, Loudness.Clear, s => Score.Phrase(s, Instruments.Lute, 0.045f, "G3 D4 G4 B4 D5 G5 . . . . . . . . . . . . . . . .")
         .With(Score.Phrase(s, Instruments.Tine, 0.1f, "B6 G6 D6"), 0.3f, at: 0.3f)

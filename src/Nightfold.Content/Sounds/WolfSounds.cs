@@ -50,9 +50,9 @@ public static class WolfSounds
         .With((Howling with { Growl = 0.3f }).Cry(s, 0.42f, "iaau", [1.3f, 2.1f, 1.6f, 1.1f]), 0.7f, at: 0.08f)
         .Reverb(0.5f, 0.2f));
 
-    public static readonly AudioClip Whimper = Once(1.7f, Loudness.Clear, s => s.Repeat(3, 0.48f, i => Howling.Cry(s, 0.4f + 0.1f * i, "miu", Contour.Of(1.6f, 1.85f, 1.25f) * (1 - 0.08f * i))));
+    public static readonly AudioClip Whimper = Once(1.9f, Loudness.Clear, s => s.Repeat(3, 0.48f, i => Howling.Cry(s, 0.4f + 0.1f * i, "miu", Contour.Of(1.6f, 1.85f, 1.25f) * (1 - 0.08f * i))));
 
-    public static readonly AudioClip GetUp = Once(1.5f, Loudness.Loud, s => Wolf.Cry(s, 1.4f, "muoaa", [0.65f, 0.75f, 0.95f, 1.35f, 1.1f]).With(s.Rustle(0.7f, 2000).Fade(0.2f, 0.3f), 0.3f));
+    public static readonly AudioClip GetUp = Once(1.65f, Loudness.Loud, s => Wolf.Cry(s, 1.4f, "muoaa", [0.65f, 0.75f, 0.95f, 1.35f, 1.1f]).With(s.Rustle(0.7f, 2000).Fade(0.2f, 0.3f), 0.3f));
 
     public static readonly AudioClip Leap = Once(0.9f, Loudness.Loud, s => Snarling.Cry(s, 0.6f, "oaa", [0.8f, 1.4f, 1.2f]).With(s.Whoosh(0.85f, [250, 1300, 400]), 0.8f));
 

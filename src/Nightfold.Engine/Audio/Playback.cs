@@ -35,6 +35,7 @@ internal struct Playback
     public readonly HeardSound HeardBy(in Listener listener)
     {
         var (gain, muffle) = (Source is null ? Place : Source.Place) is { } place ? listener.Hear(place) : (Vector2.One, 0);
-        return new HeardSound(Id, Clip, Time, Pitch, Loops, gain * Volume * (Source?.Volume ?? 1), muffle);
+        bool isWide = !IsOneShot && !Source!.Spatial;
+        return new HeardSound(Id, Clip, Time, Pitch, Loops, gain * Volume * (Source?.Volume ?? 1), muffle, isWide);
     }
 }

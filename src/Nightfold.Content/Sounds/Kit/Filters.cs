@@ -1,5 +1,4 @@
-using NWaves.Operations;
-using NWaves.Signals;
+using NWaves.Operations.Convolution;
 
 namespace Nightfold.Content;
 
@@ -28,12 +27,14 @@ internal static class Filters
     {
         const float firstReflection = 0.02f;
         var response = new Synth(seed: 1).Noise(seconds).LowPass([5000, 2200, 1000]).HighPass(140).Struck(0.015f).Samples;
-        var blockSize = (int)BitOperations.RoundUpToPowerOf2((uint)response.Length * 2);
-        var dry = wave.Copy().With(new Waveform(seconds), 0).Samples;
-        var echoes = Operation.BlockConvolve(new DiscreteSignal(AudioClip.SampleRate, dry), new DiscreteSignal(AudioClip.SampleRate, response), blockSize);
+        var room = new OlaBlockConvolver(response, (int)BitOperations.RoundUpToPowerOf2((uint)response.Length * 2));
 
+        // The convolver answers a whole block late.
+        var dry = wave.Samples;
         var tail = new Waveform(wave.Length + seconds);
-        echoes.Samples.AsSpan(0, tail.Samples.Length).CopyTo(tail.Samples);
+        for (var i = 0; i < tail.Samples.Length + room.HopSize; i++)
+            tail.Samples[Math.Max(0, i - room.HopSize)] = room.Process(i < dry.Length ? dry[i] : 0);
+
         var gain = wet * MathF.Sqrt(Energy(wave.Normalise()) / Energy(tail.Normalise()));
         return wave.With(tail, gain, firstReflection).Normalise();
     }

@@ -8,16 +8,17 @@ internal static class Foley
         /// <summary>The first instant of any contact.</summary>
         public Waveform Tick(float hertz, float length = 0.02f) => s.Noise(length).BandPass(hertz, 0.8f).Struck(0.0004f);
 
-        /// <summary>The weight of a blow: a low tone that drops as it dies.</summary>
+        /// <summary>The weight of a blow: a low tone that drops as it dies, under a punch that small speakers can play too.</summary>
         public Waveform Thump(float hertz, float length) =>
             s.Sine(length, Contour.Of(1.9f, 1.15f, 1, 0.92f, 0.85f, 0.8f) * s.About(hertz, 0.06f)).Struck(0.002f)
-                .With(s.Noise(length * 0.7f).LowPass(hertz * 5).Struck(0.002f), 0.55f)
-                .Drive(1.5f);
+                .With(s.Noise(length * 0.7f).BandPass([hertz * 6, hertz * 3, hertz * 2.5f]).LowPass(hertz * 12).Struck(0.002f), 1.5f)
+                .Normalise();
 
         public Waveform Knock(float hertz, float length = 0.2f) =>
             s.Body(hertz, length, damping: 0.6f, 1, 1.52f, 2.2f, 2.9f, 3.9f, 5.3f, 7.1f)
                 .With(s.Noise(length * 0.5f).BandPass(hertz * 2.4f, 1.5f).Struck(), 0.55f)
-                .With(s.Tick(2600), 0.4f);
+                .With(s.Tick(2600), 0.4f)
+                .Drive(1.7f);
 
         public Waveform Clack(float hertz, float length = 0.08f) =>
             s.Body(hertz, length, damping: 0.4f, 1, 1.37f, 1.83f, 2.5f, 3.3f)

@@ -4,8 +4,8 @@ namespace Nightfold.Content;
 internal enum Loudness
 {
     Faint = -35,
-    Ambience = -32,
-    Soft = -29,
+    Ambience = -30,
+    Soft = -28,
     Music = -25,
     Clear = -23,
     Loud = -18,

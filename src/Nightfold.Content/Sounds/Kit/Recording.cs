@@ -27,7 +27,7 @@ internal static class Recording
         {
             // Not string.GetHashCode, which differs from run to run.
             var seed = name.Aggregate(17, (hash, letter) => unchecked(hash * 7919 + letter));
-            var wave = recipe(new Synth(seed)).With(new Waveform(0.1f), 0, at: length).HighPass(30);
+            var wave = recipe(new Synth(seed)).With(new Waveform(0.1f), 0, at: length).HighPass(38);
             fit(wave.Samples, samples);
 
             var gain = MathF.Min(MathF.Pow(10, (int)loudness / 20f) / LoudestStretch(samples), HighestPeak / Waveform.PeakOf(samples));
@@ -54,7 +54,7 @@ internal static class Recording
     {
         var wave = new Waveform(samples.Length / Waveform.Rate + 0.01f);
         samples.CopyTo(wave.Samples, 0);
-        var heard = wave.Filter(90, 0.5f, Vector3.UnitZ).Filter(1500, 0.7f, new Vector3(1, 1.8f, 1.6f)).Samples;
+        var heard = wave.Filter(120, 0.5f, Vector3.UnitZ).Filter(1500, 0.7f, new Vector3(1, 1.8f, 1.6f)).Samples;
 
         var window = Waveform.Count(0.2f);
         double energy = 0, most = 0;
