@@ -16,13 +16,15 @@ public sealed class AppHost
 
     public void Quit() => QuitRequested = true;
 
+    public static bool IsWebAddress(string? address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
     /// <summary>False, with nothing opened, for anything but a web address.</summary>
     public bool OpenUrl(string? address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        if (!IsWebAddress(address))
             return false;
 
-        Browser?.Invoke(uri);
+        Browser?.Invoke(new Uri(address!));
         return true;
     }
 }

@@ -47,6 +47,7 @@ public static class FormKit
     public static Dropdown Dropdown(this IUiElement parent, string name, float width, params string[] textIDs)
     {
         var dropdown = parent.Dropdown(name, width, opensUpward: false);
+        dropdown.SetOptions(textIDs);
         dropdown.With(new LocalizedDropdown { textIDs = textIDs });
         return dropdown;
     }

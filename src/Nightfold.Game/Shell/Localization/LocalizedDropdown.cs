@@ -19,5 +19,7 @@ public sealed class LocalizedDropdown : Component
 
     protected override void OnCreate() => dropdown = Get<Dropdown>();
 
+    protected override void OnEnable() => Refresh();
+
     protected override void OnStart() => Refresh();
 }

@@ -1,0 +1,45 @@
+namespace Nightfold.Content;
+
+/// <summary>The two ways a night ends. Each returns its canvas, switched off.</summary>
+public static class EndScreens
+{
+    public static SceneObject Death(SceneObject? parent = null)
+    {
+        var (screen, buttons, commands) = Frame("Death Screen", parent, "end_caught", "end_caught_text", Symbols.Moon, Theme.Missing, Color.Hex(0x1C0406, 0.9f));
+        var retry = buttons.Button("end_retry", commands.ContinueNight, primary: true).Sized(260, 54);
+        screen.With(new ShownWithCheckpoint { offer = retry.Object });
+        buttons.Button("menu_new_game", commands.NewGame).Sized(220, 54);
+        buttons.Button("menu_main", commands.inmenu).Sized(220, 54);
+        return screen.Object;
+    }
+
+    public static SceneObject Victory(SceneObject? parent = null)
+    {
+        var (screen, buttons, commands) = Frame("Victory Screen", parent, "end_dawn", "end_dawn_text", Symbols.Sun, Theme.Amber, Color.Hex(0x3A2008, 0.55f));
+        buttons.Button("menu_new_game", commands.NewGame, primary: true).Sized(220, 54);
+        buttons.Button("menu_main", commands.inmenu).Sized(220, 54);
+        var pcStore = buttons.Link("link_pc_store", GameLinks.Current.PcStore, commands.openSteam).Sized(220, 54);
+        if (App.UsesTouch && AppHost.IsWebAddress(GameLinks.Current.AndroidStore))
+        {
+            var stores = screen.With(new PlatformButtonSwitcher { pcButton = pcStore.Object });
+            stores.mobileButton = buttons.Button("link_android_store", stores.openGP).Sized(220, 54).Object;
+        }
+        return screen.Object;
+    }
+
+    // Words above and buttons below leave the middle of the picture to the camera.
+    private static (Canvas, StackLayout Buttons, restartManager) Frame(
+        string name, SceneObject? parent, string titleID, string textID, Icon symbol, Color accent, Color gloom)
+    {
+        var screen = MenuKit.Menu(name, ScreenOrder.Ending, parent).Hidden().FadingIn(0.9f);
+        screen.Rect.BlocksPointer = true;
+        screen.Vignette(gloom);
+        screen.Fill(gloom.WithAlpha(0.7f)).At(Anchor.TopEdge, 0, -2).Sized(4, 300).EndColor = gloom.WithAlpha(0);
+
+        var words = screen.Column(8, Alignment.Centre).At(Anchor.Top, 0, 56).Sized(900);
+        words.Label(titleID).Bold().Font(68).OneLine().Shadowed();
+        words.Flourish(symbol, accent, 380);
+        words.Label(textID).Font(22).Shadowed();
+        return (screen, screen.Row(16).At(Anchor.Bottom, 0, -64), screen.With(new restartManager()));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Nightfold.Game;
+
+/// <summary>The two settings by which the menus tell the gameplay scene whether to start afresh or from the checkpoint.</summary>
+public static class SaveFlags
+{
+    public const string SaveExistsKey = "NightCheckpointSaveExists";
+    public const string LoadSaveOnSceneStartKey = "LoadSaveOnSceneStart";
+
+    public static bool HasSave => Settings.GetInt(SaveExistsKey) == 1;
+
+    public static void AskForNewGame()
+    {
+        Settings.Delete(SaveExistsKey);
+        Settings.SetInt(LoadSaveOnSceneStartKey, 0);
+        Settings.Save();
+    }
+
+    /// <summary>Loads the gameplay scene at the checkpoint. Without one, nothing happens.</summary>
+    public static void ContinueNight()
+    {
+        if (!HasSave)
+            return;
+
+        Settings.SetInt(LoadSaveOnSceneStartKey, 1);
+        Settings.Save();
+        Loader.Load(SceneIndex.GameplaySceneIndex);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Nightfold.Game;
+
+/// <summary>Offers to continue the night only when there is a night to continue.</summary>
+public sealed class ShownWithCheckpoint : Component
+{
+    public SceneObject? offer;
+
+    protected override void OnEnable() => offer?.SetActive(SaveFlags.HasSave);
+}

@@ -1,0 +1,33 @@
+namespace Nightfold.Game;
+
+/// <summary>The commands behind the main menu's buttons.</summary>
+public sealed class mainMenu : Component
+{
+    private const int FrameRate = 120;
+
+    /// <summary>Offered when there is no checkpoint.</summary>
+    public SceneObject? newGamePanel;
+    public SceneObject? loadGamePanel;
+
+    /// <summary>Forgets the checkpoint. Its file stays until the next nightfall replaces it.</summary>
+    public void NewGame() => SaveFlags.AskForNewGame();
+
+    public void ContinueNight() => SaveFlags.ContinueNight();
+
+    public void startGame() => LoadingScreenManager.instance?.LoadScene(SceneIndex.IntroSceneIndex);
+
+    public void exitGame() => App.Quit();
+
+    public void urlVK() => App.OpenUrl(GameLinks.Current.SocialPage);
+
+    public void urlYTB() => App.OpenUrl(GameLinks.Current.VideoChannel);
+
+    public void urlTG() => App.OpenUrl(GameLinks.Current.MessengerChannel);
+
+    protected override void OnStart()
+    {
+        App.TargetFrameRate = FrameRate;
+        loadGamePanel?.SetActive(SaveFlags.HasSave);
+        newGamePanel?.SetActive(!SaveFlags.HasSave);
+    }
+}
