@@ -5,6 +5,8 @@ public readonly record struct ColorRange(Color From, Color To)
 {
     public static implicit operator ColorRange(Color color) => new(color, color);
 
+    public static implicit operator ColorRange((Color From, Color To) ends) => new(ends.From, ends.To);
+
     /// <summary>The same colours with their alphas multiplied by a factor from 0 to 1.</summary>
     public ColorRange Faded(float factor)
     {

@@ -1,0 +1,48 @@
+namespace Nightfold.Content;
+
+/// <summary>The level's terrain: a level clearing in a gently rolling forest floor, ringed by hills.</summary>
+public static class Ground
+{
+    public const float Size = 640;
+
+    private const int Cells = 256;
+    /// <summary>Metres outward over which the hills reach their full height.</summary>
+    private const float HillRun = 55;
+
+    private static readonly Lazy<HeightField> Field = new(() => new(new Vector2(-Size / 2), Cells, Size / Cells, HeightAt));
+
+    public static HeightField Heights => Field.Value;
+
+    public static Color ColorAt(float x, float z)
+    {
+        var distance = DistanceFromCentre(x, z);
+        var color = Meadow(x, z, shade: Ramp(Fold.LevelRadius - 8, Fold.LevelRadius + 14, distance));
+        if (distance < Fold.LevelRadius)
+            return Color.Lerp(color, Palette.Earth, 0.3f * Ramp(4, 1, Fold.DistanceToPath(x, z)));
+
+        var crag = Ramp(0.05f, 0.25f, Scatter.Patches(x, z, 13, 7)) * Ramp(Fold.ForestRadius + 14, Fold.ForestRadius + 24, distance);
+        return Color.Lerp(color, Palette.Stone, crag);
+    }
+
+    /// <summary>Mottled grass for any terrain: sunny at shade 0, and at shade 1 the darker floor of a wood, strewn with needles.</summary>
+    public static Color Meadow(float x, float z, float shade)
+    {
+        var mottle = Scatter.Patches(x, z, 19, 4) + 0.55f * Scatter.Patches(x, z, 5.3f, 5) - 0.3f * shade + 0.12f;
+        var grass = Color.Lerp(Color.Lerp(Palette.Grass, Palette.DeepGrass, Ramp(0, -0.7f, mottle)), Palette.SunnyGrass, Ramp(0, 0.65f, mottle));
+        return Color.Lerp(grass, Palette.Earth.Tone(0.8f), 0.5f * shade * Ramp(0.3f, 0.55f, Scatter.Patches(x, z, 11, 6)));
+    }
+
+    private static float HeightAt(float x, float z)
+    {
+        var distance = DistanceFromCentre(x, z);
+        var rolling = 5.5f * Scatter.Patches(x, z, 85, 1) + 1.3f * Scatter.Patches(x, z, 29, 2) + 1;
+        var hills = 44 + 26 * Scatter.Patches(x, z, 70, 3) + 4 * Scatter.Patches(x, z, 14, 8);
+        // The rolling starts a cell's diagonal out, so that no triangle that touches the level ground is tilted.
+        return rolling * Ramp(Fold.LevelRadius + 4, Fold.LevelRadius + 60, distance)
+            + hills * Ramp(Fold.ForestRadius + 4, Fold.ForestRadius + 4 + HillRun, distance);
+    }
+
+    private static float DistanceFromCentre(float x, float z) => Vector2.Distance(new(x, z), Fold.Centre.XZ());
+
+    private static float Ramp(float from, float to, float value) => Maths.SmoothStep(Maths.InverseLerp(from, to, value));
+}

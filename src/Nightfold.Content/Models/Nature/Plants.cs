@@ -1,0 +1,45 @@
+using static Nightfold.Content.Shapes;
+
+namespace Nightfold.Content;
+
+/// <summary>The small things on the forest floor. They are drawn by the thousand, so each has few faces.</summary>
+public static class Plants
+{
+    public static readonly Model Tuft = new("Tuft", () => Blades(5, 0.36f, Palette.SunnyGrass));
+    public static readonly Model TallGrass = new("TallGrass", () => Blades(7, 0.62f, Color.Hex(0xB4C862)));
+
+    public static readonly Model Daisies = new("Daisies", () => Flowers(Palette.Wool, Palette.Brass));
+    public static readonly Model Poppies = new("Poppies", () => Flowers(Palette.Scarf.Tone(1.12f), Palette.Charcoal));
+    public static readonly Model Cornflowers = new("Cornflowers", () => Flowers(Color.Hex(0x7C8FEA), Palette.Wool));
+
+    public static readonly Model Fern = new("Fern", () => Shape.Around(6, i =>
+        Foliage.Leaf(0.72f + 0.12f * Scatter.At(i, 0), 0.24f).Pitch(i % 2 == 0 ? -28 : -52)).Paint(Palette.Needles.Tone(1.2f), Palette.Leaves));
+
+    public static readonly Model Toadstools = new("Toadstools", () =>
+        Toadstool(0.28f).Roll(6) + Toadstool(0.17f).Roll(-16).Move(0.2f, 0, 0.1f));
+
+    public static readonly Model Pebbles = new("Pebbles", () => Shape.Around(3, i =>
+        Lathe(5, (1, -0.2f), (0.85f, 0.4f), (0.4f, 0.7f)).Jitter(0.16f, i).Scale(0.17f - i * 0.045f).Move(0, 0, 0.12f + i * 0.06f))
+        .Paint(Palette.Stone.Tone(1.08f)).Speckle().Shade(0.82f));
+
+    internal static Shape Toadstool(float height)
+    {
+        var cap = Lathe(6, (0.55f, 0.6f), (0.4f, 0.88f), (0, 1)).Paint(Palette.Scarf).PaintWhere(face => face.Normal.Y < 0, Palette.Rope);
+        var spots = Shape.Around(3, _ => Polygon(Lofting.Circle(4, 0.09f, 0)).Pitch(65).Move(0, 0.745f, 0.422f)).Paint(Palette.Wool);
+        return (Lofting.Skin(Lofting.Circle(4, 0.2f, -0.1f), Lofting.Circle(4, 0.13f, 0.62f)).Paint(Palette.Wool) + cap + spots).Scale(height);
+    }
+
+    private static Shape Blades(int count, float height, Color tips) => Shape.Around(count, i =>
+        Spike(0.045f, height * (0.8f + 0.25f * Scatter.At(i, count))).Pitch(20 + 13 * Scatter.At(count, i)).Move(0, -0.03f, 0.06f))
+        .Paint(Palette.Grass, tips.Tone(1.12f));
+
+    private static Shape Flowers(Color petals, Color heart) => Blades(3, 0.2f, Palette.SunnyGrass) + Shape.Around(2, i =>
+    {
+        var height = 0.42f - i * 0.12f;
+        var rim = Lofting.Circle(10, 0.11f, 0.03f).Select((point, corner) => corner % 2 == 0 ? point : point * 0.62f).ToArray();
+        var bloom = Lofting.Skin(rim, Lofting.Circle(10, 0, 0)).Paint(petals) + Polygon(Lofting.Circle(4, 0.04f, 0.025f)).Paint(heart);
+        return (Spike(0.018f, height).Paint(Palette.Grass) + bloom.Lift(height - 0.02f)).Pitch(14).Move(0, 0, 0.06f);
+    });
+
+    private static Shape Spike(float radius, float height) => Lofting.Skin(Lofting.Circle(3, radius, 0), Lofting.Circle(3, 0, height));
+}
