@@ -15,11 +15,11 @@ public static class AmbienceSounds
             .Reverb(1.3f, 0.45f), 1.3f));
 
     public static readonly AudioClip NightForest = Loop(Length, Loudness.Ambience, s => Bed(Length, length => s.Wind(length, s.Wander(9, 0.1f, 0.35f)).LowPass(700).HighPass(120))
-        .With(Cricket(s, 4300, chirps: 56), 0.42f)
-        .With(Cricket(s, 3750, chirps: 41), 0.28f)
-        .With(Cricket(s, 4900, chirps: 73), 0.14f)
-        .With(Owl(s), 1.3f, at: 5)
-        .With(Owl(s), 0.8f, at: 19));
+        .With(Cricket(s, 4300, chirps: 56), 0.6f)
+        .With(Cricket(s, 3750, chirps: 41), 0.4f)
+        .With(Cricket(s, 4900, chirps: 73), 0.2f)
+        .With(Owl(s), 2, at: 5)
+        .With(Owl(s), 1.2f, at: 19));
 
     public static readonly AudioClip Wind = Loop(14, Loudness.Soft, s => Bed(14, length => s.Wind(length, s.Wander(8, 0.25f, 0.8f)).With(s.Rustle(length), 0.12f)));
 

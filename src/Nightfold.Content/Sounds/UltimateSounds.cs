@@ -21,12 +21,12 @@ public static class UltimateSounds
 
     public static readonly AudioClip PullBack = Once(0.8f, Loudness.Loud, s => s.Whoosh(0.75f, [3000, 1300, 450, 160], 2).With(s.Whoosh(0.75f, [500, 200, 90], 3), 0.7f));
 
-    public static readonly AudioClip Impact = Once(3.8f, Loudness.Huge, s => s.Thump(48, 1.5f)
-        .With(s.Noise(2.2f).LowPass([5000, 700, 300, 150]).Struck(0.003f).Drive(2.5f), 0.9f)
-        .With(s.Splinter(0.9f, 800), 0.5f)
+    public static readonly AudioClip Impact = Once(3.8f, Loudness.Huge, s => s.Thump(52, 1.8f).Drive(2.5f)
+        .With(s.Noise(2.2f).LowPass([2400, 700, 450, 330, 260, 200, 160]).Struck(0.003f).Drive(2), 0.9f)
+        .With(s.Splinter(0.9f, 600), 0.3f)
         .With(s.Rumble(3.4f, 160).Struck(0.2f), 0.7f)
         .With(s.Wind(2.6f, [0, 1, 0.5f, 0.2f, 0]), 0.25f, at: 0.1f)
-        .Drive(2.6f).Reverb(1.6f, 0.35f));
+        .Drive(1.8f).LowPass(3800).Reverb(1.6f, 0.35f));
 
     public static readonly AudioClip End = Once(2.2f, Loudness.Clear, s => Score.Phrase(s, Instruments.Lute, 0.045f, "G3 D4 G4 B4 D5 G5 . . . . . . . . . . . . . . . .")
         .With(Score.Phrase(s, Instruments.Tine, 0.1f, "B6 G6 D6"), 0.3f, at: 0.3f)

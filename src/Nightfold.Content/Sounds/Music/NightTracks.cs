@@ -4,7 +4,7 @@ namespace Nightfold.Content;
 
 /// <summary>The siege is a drone with a pulse, low enough to leave room for the wolf's steps. The chase is drums.</summary>
 [SoundFamily]
-public static class NightMusic
+public static class NightTracks
 {
     private const float SiegeStep = 0.5f, ChaseStep = 0.105f;
     private const int SiegeBars = 8, ChaseBars = 12;
