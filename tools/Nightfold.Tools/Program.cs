@@ -6,6 +6,8 @@ internal static class Program
 {
     private static int Main(string[] args) => new RootCommand("Nightfold's workshop: pictures, sounds, measurements and the scripted player.")
     {
+        ShotsCommand.Create(),
+        ModelsCommand.Create(),
         BenchCommand.Create(),
         SoundsCommand.Create(),
     }.Parse(args).Invoke();

@@ -1,0 +1,93 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Nightfold.Desktop;
+
+public enum WindowMode
+{
+    Resizable,
+    Fullscreen,
+    /// <summary>For pictures and measurements: of a fixed size, and never waiting for the monitor.</summary>
+    Workshop,
+}
+
+/// <summary>The one window, and with it the graphics context.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const int Width = 1280, Height = 720;
+
+    private readonly Logbook log;
+    private int frameRate;
+
+    public Window(Logbook log, WindowMode mode)
+    {
+        this.log = log;
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new DisplayException("there is no display");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnTrace);
+        if (mode != WindowMode.Workshop)
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(Width, Height, "Nightfold");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (mode == WindowMode.Fullscreen)
+            Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>In pixels, and never empty.</summary>
+    public Vector2 Size => Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+    public bool IsClosing => Raylib.WindowShouldClose();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Shows what was drawn, waits out the rest of the frame and takes in the devices' events. A rate of 0 does not wait.</summary>
+    public void Present(int targetFrameRate = 0)
+    {
+        if (targetFrameRate != frameRate)
+            Raylib.SetTargetFPS(frameRate = targetFrameRate);
+        Raylib.EndDrawing();
+        Raylib.BeginDrawing();
+    }
+
+    /// <summary>Takes the place of a frame while there is nothing to see.</summary>
+    public void Doze()
+    {
+        Thread.Sleep(100);
+        Raylib.PollInputEvents();
+    }
+
+    public void Browse(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception fault)
+        {
+            log.Warning("No browser could be opened.", fault.Message);
+        }
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // Having failed to open a window, Raylib goes on and crashes. Its warning is the last chance to leave in good order.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnTrace(int level, sbyte* format, sbyte* arguments)
+    {
+        string text = new(format);
+        string? reason = text.Contains("Failed to initialize GLFW") ? "the display cannot be reached"
+            : text.Contains("Failed to initialize Window") ? "the graphics driver does not offer OpenGL 3.3"
+            : null;
+        if (reason is not null)
+        {
+            Console.Error.WriteLine(new DisplayException(reason).Message);
+            Environment.Exit(1);
+        }
+
+        if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error"))
+            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+}

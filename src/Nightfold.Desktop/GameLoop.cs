@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using System.Globalization;
+using Nightfold.Content;
+
+namespace Nightfold.Desktop;
+
+/// <summary>The running program: devices feed the simulation, and the simulation feeds the picture and the sound.</summary>
+internal sealed class GameLoop : IDisposable
+{
+    private readonly Window window;
+    private readonly Renderer renderer;
+    private readonly InputDevices devices;
+    private readonly Simulation simulation;
+
+    public GameLoop(LaunchOptions options, Logbook log)
+    {
+        window = new Window(log, options.Fullscreen ? WindowMode.Fullscreen : WindowMode.Resizable);
+        renderer = new Renderer();
+        log.Info("Nightfold has started.", $"seed {options.Seed}, drawn by {Gl.RendererName}");
+        simulation = new Simulation(new SimulationOptions
+        {
+            Seed = options.Seed,
+            Scenes = GameScenes.All,
+            Storage = new DiskStorage(options.DataFolder),
+            Log = log,
+            App = new AppHost { UsesTouch = options.Touch, SystemCulture = CultureInfo.CurrentUICulture, Browser = window.Browse },
+        });
+        devices = new InputDevices(simulation.Input, mouseIsFinger: options.Touch);
+        simulation.SceneLoader.Loaded += _ => log.Info("A scene has loaded.", simulation.SceneLoader.ActiveName);
+    }
+
+    public void Run()
+    {
+        simulation.Input.ScreenSize = window.Size;
+        simulation.SceneLoader.Load(0);
+        for (long last = Stopwatch.GetTimestamp(); !window.IsClosing && !simulation.App.QuitRequested;)
+        {
+            long now = Stopwatch.GetTimestamp();
+            devices.Poll(window.Size);
+            if (window.IsMinimised)
+                window.Doze();
+            else
+                Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+        }
+    }
+
+    public void Dispose()
+    {
+        simulation.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private void Frame(float seconds)
+    {
+        simulation.Step(seconds);
+        renderer.Draw(simulation);
+        window.Present(simulation.App.TargetFrameRate);
+    }
+}

@@ -1,0 +1,147 @@
+using Raylib_cs;
+
+namespace Nightfold.Desktop;
+
+/// <summary>Draws a frame: the world as the active camera sees it, then the screens. There is one for each <see cref="Window"/>.</summary>
+public sealed unsafe class Renderer : IDisposable
+{
+    private readonly DrawList list = new();
+    private readonly MeshStore meshes = new();
+    private readonly ShaderSet shaders = new();
+    private readonly StreamBuffer uniformBuffer = new();
+    private readonly SceneTarget target = new();
+    private readonly HeightMap heightMap = new();
+    private readonly SunFlare flare = new();
+    private readonly CanvasRenderer canvases = new();
+    private readonly ShadowMap shadowMap;
+    private bool shadows;
+
+    public Renderer() => shadowMap = new(meshes, shaders.Depth);
+
+    /// <summary>Without a graphics card, smooth edges would halve the frame rate, so only the levels with shadow maps pay for them.</summary>
+    public bool SparesSamples { get; set; } = Gl.RendererName is var name
+        && (name.Contains("llvmpipe") || name.Contains("Software") || name.Contains("Basic Render"));
+
+    /// <summary>Adds to each frame's list what is not part of the scene.</summary>
+    public Action<DrawList>? Extras { get; set; }
+
+    public DrawStatistics Statistics => meshes.Statistics;
+
+    public void Draw(Simulation simulation)
+    {
+        meshes.BeginFrame();
+        Vector2 size = simulation.Input.ScreenSize;
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        if (simulation.Graphics.ActiveCamera is { } camera)
+            DrawWorld(simulation, camera, size);
+        else
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        canvases.DrawScreens(simulation.Ui);
+    }
+
+    public void Dispose() => canvases.Dispose();
+
+    private void DrawWorld(Simulation simulation, Camera camera, Vector2 size)
+    {
+        RenderWorld world = simulation.Graphics;
+        int samples = SparesSamples && world.Quality.ShadowMapSize == 0 ? 1 : world.Quality.Samples;
+        list.Collect(world, camera);
+        flare.AddTo(list, world.Flares is [var first, ..] ? first : null, samples);
+        Extras?.Invoke(list);
+
+        var uniforms = new FrameUniforms(simulation, list);
+        uniforms.HeightMapArea = heightMap.Bind(world.Terrains is [var terrain, ..] ? terrain.Heights : null);
+        shadows = shadowMap.Prepare(world, list, ref uniforms);
+        uniformBuffer.Write(new ReadOnlySpan<FrameUniforms>(in uniforms));
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, uniformBuffer.Id);
+
+        Rlgl.EnableDepthTest();
+        if (shadows)
+            shadowMap.Draw();
+
+        target.Begin(size, samples);
+        meshes.Load(list);
+        for (var shading = Shading.Ground; shading <= Shading.OutlineFill; shading++)
+        {
+            if (shading == Shading.Sky)
+                DrawSky(world, size, uniforms.Night > 0);
+            else
+                DrawPass(shading);
+        }
+
+        RestoreState();
+        DepthLayer.World.Use();
+        canvases.DrawWorld(simulation.Ui, list.View.WorldToClip);
+        DepthLayer.Whole.Use();
+        target.End();
+    }
+
+    private static void SetState(bool blends, bool writesDepth, bool twoSided)
+    {
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        if (blends) Rlgl.EnableColorBlend(); else Rlgl.DisableColorBlend();
+        if (writesDepth) Rlgl.EnableDepthMask(); else Rlgl.DisableDepthMask();
+        if (twoSided) Rlgl.DisableBackfaceCulling(); else Rlgl.EnableBackfaceCulling();
+    }
+
+    // As Raylib believes it to be.
+    private static void RestoreState()
+    {
+        SetState(blends: true, writesDepth: true, twoSided: false);
+        Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+        Gl.FrontFace(Gl.CounterClockwise);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+    }
+
+    private void DrawPass(Shading shading)
+    {
+        // A ghost lays down its depth first, so that only its outside shows and not every board behind it.
+        if (shading is Shading.Ghost or Shading.OutlineMask)
+        {
+            SetState(blends: false, writesDepth: true, twoSided: false);
+            Rlgl.ColorMask(false, false, false, false);
+            DrawBatches(shading);
+            Rlgl.ColorMask(true, true, true, true);
+            if (shading == Shading.OutlineMask)
+                return;
+        }
+
+        bool solid = shading is Shading.Ground or Shading.Lit or Shading.Glowing or Shading.OutlineFill;
+        SetState(blends: !solid, writesDepth: solid, twoSided: !solid && shading != Shading.Ghost);
+        DrawBatches(shading);
+    }
+
+    private void DrawBatches(Shading shading)
+    {
+        for (int i = 0; i < list.Batches.Length; i++)
+        {
+            Batch batch = list.Batches[i];
+            if (batch.Material.Shading != shading)
+                continue;
+
+            (batch.Style.Held ? DepthLayer.Held : DepthLayer.World).Use();
+            Gl.FrontFace(batch.Style.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+            shaders.For(batch, shadows).Use(batch, list.Lights.Points);
+            meshes.Draw(list, i);
+        }
+    }
+
+    // After the solid things, so that only the sky that shows is paid for.
+    private void DrawSky(RenderWorld world, Vector2 size, bool night)
+    {
+        DepthLayer.Sky.Use();
+        if (world is { SkyMaterial: not null, Clouds: { } clouds })
+        {
+            SetState(blends: false, writesDepth: true, twoSided: false);
+            Gl.FrontFace(Gl.Clockwise);
+            shaders.Clouds.Use();
+            meshes.DrawOnce(clouds);
+        }
+
+        SetState(blends: false, writesDepth: false, twoSided: true);
+        (night ? shaders.NightSky : shaders.DaySky).Use();
+        meshes.DrawOnce(Primitives.Square);
+        flare.Probe(meshes, size);
+    }
+}

@@ -1,0 +1,67 @@
+using Raylib_cs;
+
+namespace Nightfold.Desktop;
+
+/// <summary>A vertex and a fragment shader from the Shaders folder, compiled with a set of definitions.</summary>
+internal sealed unsafe class ShaderProgram
+{
+    public const int ShadowMapSlot = 1, HeightMapSlot = 2;
+
+    private readonly uint id;
+    private readonly int swayLocation, pointLightsLocation, pointLightCount;
+
+    public ShaderProgram(string vertex, string fragment, string feature = "", int pointLights = 0, bool shadows = false)
+    {
+        string header = $"#version 330\n#define POINT_LIGHTS {pointLights}\n#define SHADOWS {(shadows ? 1 : 0)}\n"
+            + (feature.Length > 0 ? $"#define {feature.ToUpperInvariant()}\n" : "") + Source("frame.glsl");
+        fixed (byte* vertexCode = Utf8.Terminated(header + Source("instance.glsl") + Source(vertex + ".vert")))
+        fixed (byte* fragmentCode = Utf8.Terminated(header + Source(fragment + ".frag")))
+            id = Rlgl.LoadShaderCode((sbyte*)vertexCode, (sbyte*)fragmentCode);
+        if (id == 0 || id == Rlgl.GetShaderIdDefault())
+            throw new DisplayException($"the graphics driver refused the shader \"{vertex}\"");
+
+        (swayLocation, pointLightsLocation, pointLightCount) = (Locate("sway"), Locate("pointLights"), pointLights);
+        Use();
+        BindSampler("shadowMap", ShadowMapSlot);
+        BindSampler("heightMap", HeightMapSlot);
+        Rlgl.DisableShader();
+    }
+
+    public void Use() => Rlgl.EnableShader(id);
+
+    /// <summary>Makes this the current program and gives it what differs from batch to batch.</summary>
+    public void Use(Batch batch, ReadOnlySpan<PointLight> lights)
+    {
+        Use();
+        float sway = batch.Material.Sway;
+        Rlgl.SetUniform(swayLocation, &sway, (int)ShaderUniformDataType.Float, 1);
+        if (pointLightCount == 0)
+            return;
+
+        Vector4* values = stackalloc Vector4[2 * FrameLights.MaxPoints];
+        for (int i = 0, next = 0; i < lights.Length; i++)
+        {
+            if ((batch.Style.PointLights & (1 << i)) == 0)
+                continue;
+
+            values[next++] = new(lights[i].Position, 1 / (lights[i].Range * lights[i].Range));
+            values[next++] = new(FrameUniforms.Linear(lights[i].Color) * (lights[i].Intensity * FrameUniforms.PointLightGain), 0);
+        }
+
+        Rlgl.SetUniform(pointLightsLocation, values, (int)ShaderUniformDataType.Vec4, 2 * pointLightCount);
+    }
+
+    private static string Source(string name)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream("Shaders/" + name)!);
+        return reader.ReadToEnd();
+    }
+
+    private int Locate(string name)
+    {
+        fixed (byte* text = Utf8.Terminated(name))
+            return Rlgl.GetLocationUniform(id, (sbyte*)text);
+    }
+
+    private void BindSampler(string name, int slot) => Rlgl.SetUniform(Locate(name), &slot, (int)ShaderUniformDataType.Int, 1);
+}

@@ -1,0 +1,30 @@
+namespace Nightfold.Desktop;
+
+/// <summary>Every shader, compiled at the start so that no first torch stalls a frame.</summary>
+internal sealed class ShaderSet
+{
+    // A lit batch takes the smallest variant that holds its point lights: branching on their number is slow in software.
+    private static readonly int[] LightCounts = [0, 1, 2, 4, FrameLights.MaxPoints];
+
+    private readonly ShaderProgram[] lit = [.. LightCounts.Select(count => new ShaderProgram("lit", "lit", pointLights: count))];
+    private readonly ShaderProgram[] shadowed = [.. LightCounts.Select(count => new ShaderProgram("lit", "lit", "", count, shadows: true))];
+    private readonly Dictionary<Shading, ShaderProgram> unlit = Enum.GetValues<Shading>()
+        .Except([Shading.Ground, Shading.Lit])
+        .ToDictionary(shading => shading, shading => new ShaderProgram("unlit", "unlit", shading.ToString()));
+
+    public ShaderProgram Depth { get; } = new("depth", "depth");
+    public ShaderProgram Clouds { get; } = new("cloud", "lit");
+    public ShaderProgram DaySky { get; } = new("sky", "sky");
+    public ShaderProgram NightSky { get; } = new("sky", "sky", "night");
+
+    public ShaderProgram For(Batch batch, bool shadows)
+    {
+        if (unlit.TryGetValue(batch.Material.Shading, out var program))
+            return program;
+
+        int variant = 0;
+        while (LightCounts[variant] < int.PopCount(batch.Style.PointLights))
+            variant++;
+        return (shadows ? shadowed : lit)[variant];
+    }
+}
