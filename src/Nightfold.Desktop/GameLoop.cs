@@ -10,12 +10,14 @@ internal sealed class GameLoop : IDisposable
     private readonly Window window;
     private readonly Renderer renderer;
     private readonly InputDevices devices;
+    private readonly AudioDevice audio;
     private readonly Simulation simulation;
 
     public GameLoop(LaunchOptions options, Logbook log)
     {
         window = new Window(log, options.Fullscreen ? WindowMode.Fullscreen : WindowMode.Resizable);
         renderer = new Renderer();
+        audio = new AudioDevice(log);
         log.Info("Nightfold has started.", $"seed {options.Seed}, drawn by {Gl.RendererName}");
         simulation = new Simulation(new SimulationOptions
         {
@@ -38,7 +40,7 @@ internal sealed class GameLoop : IDisposable
             long now = Stopwatch.GetTimestamp();
             devices.Poll(window.Size);
             if (window.IsMinimised)
-                window.Doze();
+                Doze();
             else
                 Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
@@ -48,13 +50,21 @@ internal sealed class GameLoop : IDisposable
     public void Dispose()
     {
         simulation.Dispose();
+        audio.Dispose();
         renderer.Dispose();
         window.Dispose();
+    }
+
+    private void Doze()
+    {
+        audio.Hush();
+        window.Doze();
     }
 
     private void Frame(float seconds)
     {
         simulation.Step(seconds);
+        audio.Update(simulation.Audio, simulation.Graphics.ActiveCamera?.Transform);
         renderer.Draw(simulation);
         window.Present(simulation.App.TargetFrameRate);
     }
