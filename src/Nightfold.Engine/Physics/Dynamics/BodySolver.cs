@@ -18,7 +18,13 @@ internal sealed class BodySolver(ColliderIndex index, CollisionRules rules, Phys
 
     public BodyMotion Add(RigidBody body)
     {
-        world ??= new World { SolveMode = SolveMode.Deterministic, Gravity = PhysicsWorld.Gravity, NullBody = { Friction = 0 } };
+        world ??= new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            Gravity = PhysicsWorld.Gravity,
+            CcdRelaxationFactor = 1,
+            NullBody = { Friction = 0 },
+        };
         contacts ??= new ContactFinder(world, index, rules, events);
         var motion = new BodyMotion(body, world.CreateRigidBody());
         motions.Add(motion);
