@@ -1,0 +1,8 @@
+namespace Nightfold.Game;
+
+/// <summary>How many real seconds a game hour lasts on one difficulty level.</summary>
+public sealed class TimeProfile
+{
+    public float daySecondsPerHour = 30;
+    public float nightSecondsPerHour = 60;
+}

@@ -1,0 +1,94 @@
+namespace Nightfold.Game;
+
+/// <summary>What the cart carries. The load shows on the HUD and in the cart's bed, slows the hero and deepens the creak.</summary>
+public sealed class ResourceInventoryUI : ResourceStore
+{
+    public CanvasGroup? uiRoot;
+    /// <summary>Plays the pickup sound.</summary>
+    public AudioSource? aud;
+    public readonly CartCargo cargo;
+    public AudioSource? cartLoadAudioSource;
+    public float emptyCartPitch = 1;
+    public float fullCartPitch = 0.6f;
+
+    public ResourceInventoryUI() : base(capacity: 96) => cargo = new CartCargo(this);
+
+    public static ResourceInventoryUI? Instance => Singleton<ResourceInventoryUI>.Instance;
+
+    public bool HasFreeSpace(int id) => GetFreeSpace(id) > 0;
+
+    public bool CanAcceptResource(int id, int amount) => amount > 0 && GetFreeSpace(id) >= amount;
+
+    public float GetCartLoadPercent() => maxCapacity <= 0 ? 0 : Maths.Clamp01(GetUsedCapacity() / (float)maxCapacity);
+
+    /// <summary>Adds as many pieces as fit; false when that is none.</summary>
+    public bool AddResource(int id, int amount, bool playSound = true)
+    {
+        if (AddResourceInternal(id, amount) == 0)
+            return false;
+
+        if (playSound)
+            PlayPickupSound();
+        Refresh(instant: false);
+        return true;
+    }
+
+    public void PlayPickupSound()
+    {
+        if (aud?.Clip is { } clip)
+            aud.PlayOnce(clip);
+        else
+            aud.OrNull()?.Play();
+    }
+
+    /// <summary>Takes out a share of the pieces, each as likely as any other, and returns how many went of each kind.</summary>
+    public int[] RemoveRandomResourcePercent(float minPercent, float maxPercent)
+    {
+        int[] removed = new int[resources.Length];
+        float share = Rng.Range(Maths.Clamp01(minPercent), Maths.Clamp01(maxPercent));
+        int total = ExportSaveResources().Sum();
+        if (total < 1 || share <= 0)
+            return removed;
+
+        for (int left = Math.Clamp(Maths.CeilToInt(share * total), 1, total); left > 0; left--)
+        {
+            int id = KindOfPiece(Rng.Range(0, total--));
+            resources[id]--;
+            removed[id]++;
+        }
+
+        UpdateAll();
+        return removed;
+    }
+
+    public void HideCargoVisuals() => cargo.Clear();
+
+    public void RestoreCargoVisuals() => cargo.Rebuild(instant: true);
+
+    public void ShowUI() => uiRoot.OrNull()?.SetVisible(true);
+
+    public void HideUI() => uiRoot.OrNull()?.SetVisible(false);
+
+    public override void UpdateAll() => Refresh(instant: true);
+
+    protected override void OnCreate() => Singleton<ResourceInventoryUI>.Instance = this;
+
+    protected override void OnStart() => UpdateAll();
+
+    private int KindOfPiece(int piece)
+    {
+        int id = 0;
+        while (piece >= resources[id])
+            piece -= Math.Max(0, resources[id++]);
+        return id;
+    }
+
+    private void Refresh(bool instant)
+    {
+        UpdateUI();
+        cargo.Rebuild(instant);
+
+        float load = GetCartLoadPercent();
+        cartLoadAudioSource.OrNull()?.Pitch = float.Lerp(emptyCartPitch, fullCartPitch, load);
+    }
+}
