@@ -64,8 +64,8 @@ internal struct FrameUniforms
     private void SetSky(RenderWorld world, Material sky)
     {
         (SunDirection, SunShown) = (world.SunDirection, 1);
-        // Night falls while the sun sinks from 3 to 17 degrees below the horizon.
-        float night = Night = Math.Clamp((-SunDirection.Y - 0.05f) / 0.24f, 0, 1);
+        // Night falls while the sun sinks from 3 to 15 degrees below the horizon.
+        float night = Night = Math.Clamp((-SunDirection.Y - 0.05f) / 0.2f, 0, 1);
         SkyColor = Blend(SkyColorDay, SkyColorNight);
         HorizonColor = Blend(HorizonColorDay, HorizonColorNight);
         CloudColor = Blend(CloudColorDay, CloudColorNight);
