@@ -16,6 +16,7 @@ public sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice(Logbook log)
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

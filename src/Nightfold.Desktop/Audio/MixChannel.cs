@@ -3,7 +3,7 @@ namespace Nightfold.Desktop;
 /// <summary>One sound on its way to the speakers. Its gain always glides, so nothing clicks when it is moved, paused or cut off.</summary>
 internal struct MixChannel
 {
-    /// <summary>A sound that arrives no later than this, in seconds, still starts from its beginning: the attack is what identifies it.</summary>
+    /// <summary>A sound that is at most this many seconds late still starts from its beginning, so as to keep its attack.</summary>
     private const float Grace = 0.1f;
     /// <summary>The share of the way to the wanted gain that each sample covers: about 5 ms to settle.</summary>
     private const float Glide = 0.005f;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Nightfold.Desktop;
 
-/// <summary>Mixes what is heard into stereo. The frame's thread submits and the device's thread renders; neither waits for the other's work.</summary>
+/// <summary>Mixes what is heard into stereo. The frame's thread submits and the device's thread renders.</summary>
 public sealed class SoundRenderer(SampleBank bank)
 {
     public const int SampleRate = 48000;

@@ -79,13 +79,13 @@ public sealed class AudioMixer
     internal void StartOneShot(AudioClip? clip, float volume, float pitch, AudioSource? source, SoundPlace? place)
     {
         if (clip is not null && pitch > 0 && !Paused)
-            playing.Add(new() { Id = ++lastId, Clip = clip, Source = source, Place = place, IsOneShot = true, Volume = volume, OneShotPitch = pitch });
+            playing.Add(new(++lastId, clip, source) { Place = place, IsOneShot = true, Volume = volume, OneShotPitch = pitch });
     }
 
     internal void StartClip(AudioSource source, AudioClip clip)
     {
         StopClip(source);
-        playing.Add(new() { Id = ++lastId, Clip = clip, Source = source, Volume = 1 });
+        playing.Add(new(++lastId, clip, source) { Volume = 1 });
     }
 
     internal void StopClip(AudioSource source)

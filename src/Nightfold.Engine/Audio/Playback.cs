@@ -1,12 +1,11 @@
 namespace Nightfold.Engine;
 
 /// <summary>A clip under way. It runs by the frame clock, whether or not anything is heard.</summary>
-internal struct Playback
+internal struct Playback(long id, AudioClip clip, AudioSource? source)
 {
-    public long Id;
-    public AudioClip Clip;
+    public readonly AudioClip Clip = clip;
     /// <summary>Missing for a one-shot that never had a source or has outlived it; <see cref="Place"/> then stands in.</summary>
-    public AudioSource? Source;
+    public AudioSource? Source = source;
     public SoundPlace? Place;
     public bool IsOneShot, IsHeld;
     public float Volume, OneShotPitch, Time;
@@ -36,6 +35,6 @@ internal struct Playback
     {
         var (gain, muffle) = (Source is null ? Place : Source.Place) is { } place ? listener.Hear(place) : (Vector2.One, 0);
         bool isWide = !IsOneShot && !Source!.Spatial;
-        return new HeardSound(Id, Clip, Time, Pitch, Loops, gain * Volume * (Source?.Volume ?? 1), muffle, isWide);
+        return new HeardSound(id, Clip, Time, Pitch, Loops, gain * Volume * (Source?.Volume ?? 1), muffle, isWide);
     }
 }

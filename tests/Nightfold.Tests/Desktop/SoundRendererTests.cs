@@ -50,7 +50,8 @@ public sealed class SoundRendererTests : Sandbox
 
         var audio = Pilot.Simulation.Audio;
         List<Vector2> output = [.. Record(1.21f)];
-        Action[] changes = [() => source.Pitch = 1.5f, () => audio.Paused = true, () => audio.Paused = false, () => source.Volume = 0.2f, source.Stop];
+        Action[] changes =
+            [() => source.Pitch = 1.5f, () => audio.Paused = true, () => audio.Paused = false, () => source.Volume = 0.2f, source.Stop];
         foreach (var change in changes)
         {
             change();

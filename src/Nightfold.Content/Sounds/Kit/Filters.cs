@@ -39,7 +39,7 @@ internal static class Filters
         return wave.With(tail, gain, firstReflection).Normalise();
     }
 
-    /// <summary>A state-variable filter, which stays stable however fast it is swept. The mix weighs its low, band and high outputs.</summary>
+    /// <summary>A state-variable filter, stable however fast it is swept. The mix weighs its low, band and high outputs.</summary>
     public static Waveform Filter(this Waveform wave, Contour hertz, float q, Vector3 mix)
     {
         var samples = wave.Samples;

@@ -37,7 +37,8 @@ internal static class Foley
 
         /// <summary>Wood fibres tearing, densest at the start.</summary>
         public Waveform Splinter(float length, float hertz = 900) =>
-            s.Crackle(length, [900, 260, 110, 40]).Resonate(4, (s.About(hertz * 0.5f), 0.7f), (s.About(hertz), 1), (s.About(hertz * 2.7f), 0.9f))
+            s.Crackle(length, [900, 260, 110, 40])
+                .Resonate(4, (s.About(hertz * 0.5f), 0.7f), (s.About(hertz), 1), (s.About(hertz * 2.7f), 0.9f))
                 .Swell([1, 0.7f, 0.35f, 0]).Drive(2);
 
         /// <summary>Wood that sticks and slips so many times a second.</summary>
@@ -60,9 +61,11 @@ internal static class Foley
                 .Swell(force);
 
         /// <summary>Planks or logs landing in a heap.</summary>
-        public Waveform Clatter(int pieces, float span, float hertz = 260) => s.Scatter(pieces, span, () => s.Knock(s.About(hertz, 0.4f), 0.18f));
+        public Waveform Clatter(int pieces, float span, float hertz = 260) =>
+            s.Scatter(pieces, span, () => s.Knock(s.About(hertz, 0.4f), 0.18f));
 
-        public Waveform Gravel(int pieces, float span, float hertz = 1500) => s.Scatter(pieces, span, () => s.Clack(s.About(hertz, 0.5f), 0.05f));
+        public Waveform Gravel(int pieces, float span, float hertz = 1500) =>
+            s.Scatter(pieces, span, () => s.Clack(s.About(hertz, 0.5f), 0.05f));
 
         /// <summary>Something built giving way: the crack, the weight, and the pieces coming down.</summary>
         public Waveform Crash(float length, float hertz) =>

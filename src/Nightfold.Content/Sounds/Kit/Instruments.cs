@@ -16,7 +16,7 @@ internal static class Instruments
     public static Waveform Tine(Synth s, float hertz, float length)
     {
         var ring = MathF.Max(1.1f, length + 0.6f);
-        return s.Modes(ring, [(hertz, 1, ring * 1.2f), (hertz * 2.003f, 0.22f, ring * 0.6f), (hertz * 3.01f, 0.1f, 0.4f), (hertz * 5.93f, 0.14f, 0.14f)])
+        return s.Modes(ring, [(hertz, 1, ring * 1.2f), (hertz * 2, 0.22f, ring * 0.6f), (hertz * 5.93f, 0.14f, 0.14f)])
             .With(s.Tick(4000, 0.01f), 0.08f);
     }
 
@@ -26,7 +26,7 @@ internal static class Instruments
         return Synth.Oscillate(
                 held,
                 t => hertz * (1 + 0.006f * MathF.Min(1, t * held * 2) * MathF.Sin(MathF.Tau * 4.6f * t * held)),
-                (phase, _) => MathF.Sin(MathF.Tau * phase) + 0.2f * MathF.Sin(2 * MathF.Tau * phase) + 0.12f * MathF.Sin(3 * MathF.Tau * phase))
+                (phase, _) => float.SinPi(2 * phase) + 0.2f * float.SinPi(4 * phase) + 0.12f * float.SinPi(6 * phase))
             .With(s.Noise(held).BandPass(hertz * 2, 4).Swell([1, 0.4f, 0.4f, 0.4f]), 0.14f)
             .Swell([0.85f, 1, 0.8f]).Fade(0.04f, 0.09f);
     }
@@ -35,7 +35,9 @@ internal static class Instruments
     public static Waveform Strings(Synth s, float hertz, float length)
     {
         var held = length * 1.2f;
-        return s.Saw(held, hertz).With(s.Saw(held, s.Wander(5, 1.003f, 1.009f) * hertz), 0.7f).With(s.Saw(held, s.Wander(5, 0.991f, 0.997f) * hertz), 0.7f)
+        return s.Saw(held, hertz)
+            .With(s.Saw(held, s.Wander(5, 1.003f, 1.009f) * hertz), 0.7f)
+            .With(s.Saw(held, s.Wander(5, 0.991f, 0.997f) * hertz), 0.7f)
             .LowPass(Contour.Of(2.5f, 5, 2.5f) * hertz).Fade(held * 0.35f, held * 0.4f);
     }
 
@@ -43,12 +45,14 @@ internal static class Instruments
     public static Waveform Stab(Synth s, float hertz, float length)
     {
         var held = length + 0.12f;
-        return s.Saw(held, hertz).With(s.Saw(held, hertz * 1.008f), 0.8f).LowPass(Contour.Of(14, 6, 3) * hertz, 1.4f).Drive(1.6f).Struck(0.008f);
+        return s.Saw(held, hertz)
+            .With(s.Saw(held, hertz * 1.008f), 0.8f)
+            .LowPass(Contour.Of(14, 6, 3) * hertz, 1.4f).Drive(1.6f).Struck(0.008f);
     }
 
     public static Waveform Drum(Synth s, float hertz, float length) =>
         s.Thump(hertz, length)
-            .With(s.Modes(length, [(hertz * 1.59f, 1, length * 0.7f), (hertz * 2.14f, 0.8f, length * 0.5f), (hertz * 2.92f, 0.6f, length * 0.35f)]), 0.5f)
+            .With(s.Modes(length, [(hertz * 1.59f, 1, length * 0.7f), (hertz * 2.14f, 0.8f, length * 0.5f)]), 0.5f)
             .With(s.Tick(1300, 0.04f), 0.4f);
 
     public static Waveform Shaker(Synth s) => s.Noise(0.09f).BandPass(5200, 1.4f).Struck(0.014f);

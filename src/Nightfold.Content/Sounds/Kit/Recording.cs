@@ -12,7 +12,8 @@ internal static class Recording
     public static AudioClip Once(float length, Loudness loudness, Func<Synth, Waveform> recipe, [CallerMemberName] string name = "") =>
         Record(name, length, loudness, recipe, Trim);
 
-    public static AudioClip[] Takes(int count, float length, Loudness loudness, Func<Synth, Waveform> recipe, [CallerMemberName] string name = "") =>
+    public static AudioClip[] Takes(
+        int count, float length, Loudness loudness, Func<Synth, Waveform> recipe, [CallerMemberName] string name = "") =>
         [.. Enumerable.Range(1, count).Select(take => Once(length, loudness, recipe, $"{name}{take}"))];
 
     /// <summary>Whatever rings on past the end is laid over the beginning, so the loop has no seam.</summary>
@@ -22,7 +23,8 @@ internal static class Recording
     /// <summary>A steady layer for a loop of this length, made by a function of the seconds it has to last.</summary>
     public static Waveform Bed(float length, Func<float, Waveform> make) => make(length + Overlap).Fade(Overlap, Overlap);
 
-    private static AudioClip Record(string name, float length, Loudness loudness, Func<Synth, Waveform> recipe, Action<float[], float[]> fit) =>
+    private static AudioClip Record(
+        string name, float length, Loudness loudness, Func<Synth, Waveform> recipe, Action<float[], float[]> fit) =>
         new(name, length, samples =>
         {
             // Not string.GetHashCode, which differs from run to run.

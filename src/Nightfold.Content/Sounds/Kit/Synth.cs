@@ -31,7 +31,8 @@ internal sealed class Synth(int seed)
         var wave = new Waveform(length);
         foreach (var (hertz, gain, decay) in modes.Where(mode => mode.Hertz < 0.42f * Waveform.Rate))
         {
-            var turn = Complex.FromPolarCoordinates(Math.Exp(-Waveform.DecayDepth / (decay * Waveform.Rate)), Math.Tau * hertz / Waveform.Rate);
+            var shrink = Math.Exp(-Waveform.DecayDepth / (decay * Waveform.Rate));
+            var turn = Complex.FromPolarCoordinates(shrink, Math.Tau * hertz / Waveform.Rate);
             Complex point = gain * OneOf(-1, 1);
             foreach (ref var sample in wave.Samples.AsSpan(0, Waveform.Count(MathF.Min(length, 1.5f * decay))))
             {

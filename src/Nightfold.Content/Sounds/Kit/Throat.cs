@@ -47,8 +47,9 @@ internal sealed record Throat(float Pitch, float Size)
                 var height = (1.12f - 0.2f * i / syllables) * (stressed ? 1.12f : s.About(1, 0.05f));
                 Contour tune = last ? [1, 1.04f, s.OneOf(0.74f, 0.8f, 1.15f)] : [0.95f, 1.03f, 0.97f];
                 var vowel = s.OneOf<char>(vowels);
+                var mouth = $"{s.OneOf<char>("mmui")}{vowel}{vowel}{s.OneOf<char>(vowels)}";
 
-                talk.With(Cry(s, span, $"{s.OneOf<char>("mmui")}{vowel}{vowel}{s.OneOf<char>(vowels)}", tune * height), stressed ? 1 : 0.7f, time);
+                talk.With(Cry(s, span, mouth, tune * height), stressed ? 1 : 0.7f, time);
                 if (s.Between(0, 1) < 0.45f)
                     talk.With(s.Noise(0.05f).BandPass(s.Between(1800, 4500) / Size, 2).Struck(0.008f), 0.2f, time - 0.015f);
 
@@ -63,11 +64,12 @@ internal sealed record Throat(float Pitch, float Size)
 
     /// <summary>Ha, ha, ha, down the scale.</summary>
     public Waveform Laugh(Synth s, int bursts, float interval, string vowels) =>
-        s.Repeat(bursts, interval, i =>
-            new Waveform(0)
-                .With(s.Noise(interval * 0.5f).BandPass(1500 / Size, 2).Swell([0, 1, 0]), 0.25f)
-                .With(Cry(s, interval * (i == bursts - 1 ? 1.5f : 0.7f), vowels, Contour.Of(1.1f, 1, 0.85f) * (1.35f - 0.45f * i / bursts)), 1, interval * 0.2f),
-            looseness: 0.15f);
+        s.Repeat(bursts, interval, looseness: 0.15f, make: i =>
+        {
+            var tune = Contour.Of(1.1f, 1, 0.85f) * (1.35f - 0.45f * i / bursts);
+            var voiced = Cry(s, interval * (i == bursts - 1 ? 1.5f : 0.7f), vowels, tune);
+            return s.Noise(interval * 0.5f).BandPass(1500 / Size, 2).Swell([0, 1, 0]).With(voiced, 4, at: interval * 0.2f);
+        });
 
     private Contour Formant(string vowels, int number) => new([.. vowels.Select(vowel => Formants(vowel)[number] / Size)]);
 

@@ -55,12 +55,6 @@ internal sealed class Waveform(float seconds)
     /// <summary>Saturates: 2 thickens, 6 snarls.</summary>
     public Waveform Drive(float amount) => Normalise().Shape((sample, _) => MathF.Tanh(sample * amount));
 
-    public Waveform Reversed()
-    {
-        Array.Reverse(Samples);
-        return this;
-    }
-
     public Waveform Copy() => new Waveform(0).With(this);
 
     /// <summary>Replaces each sample by a function of itself and of how far through the sound it is, 0 to 1.</summary>

@@ -3,7 +3,7 @@ using static Nightfold.Content.Recording;
 
 namespace Nightfold.Content;
 
-/// <summary>Three folk tunes. They are written slow and low, because the afternoon plays them half again as fast and a fifth higher.</summary>
+/// <summary>Three folk tunes. They are slow and low, because the afternoon plays them half again as fast and a fifth higher.</summary>
 [SoundFamily]
 public static class DayTunes
 {
@@ -72,5 +72,6 @@ public static class DayTunes
             .Wave.Reverb(1.4f, 0.28f), name);
     }
 
-    private sealed record Arrangement(string Verse, string VerseChords, string Chorus, string ChorusChords, string Picking, string BassLine, string Rhythm);
+    private sealed record Arrangement(
+        string Verse, string VerseChords, string Chorus, string ChorusChords, string Picking, string BassLine, string Rhythm);
 }

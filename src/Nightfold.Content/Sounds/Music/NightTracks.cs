@@ -13,11 +13,23 @@ public static class NightTracks
     public static readonly AudioClip[] Sieges =
     [
         Siege("SiegeInD", drone: 73.42f,
-            strings: "A3 . . . . . . . | Bb3 . . . . . . . | A3 . . . . . . . | G#3 . . . . . . . | A3 . . . . . . . | F3 . . . . . . . | Eb3 . . . . . . . | D3 . . . . . . .",
-            musicBox: "- - - - D5 - E5 F5 | - - - - - - - - | A5 - F5 - D5 - - - | - - - - - - - - | - - - - D5 - E5 F5 | - - - - - - - - | G#5 - - - Eb5 - - -"),
+            strings: """
+                A3 . . . . . . . | Bb3 . . . . . . . | A3 . . . . . . . | G#3 . . . . . . . |
+                A3 . . . . . . . | F3 . . . . . . . | Eb3 . . . . . . . | D3 . . . . . . . |
+                """,
+            musicBox: """
+                - - - - D5 - E5 F5 | - - - - - - - - | A5 - F5 - D5 - - - | - - - - - - - - |
+                - - - - D5 - E5 F5 | - - - - - - - - | G#5 - - - Eb5 - - - |
+                """),
         Siege("SiegeInC", drone: 65.41f,
-            strings: "G3 . . . . . . . | F#3 . . . . . . . | G3 . . . . . . . | Ab3 . . . . . . . | Eb3 . . . . . . . | Db3 . . . . . . . | F#3 . . . . . . . | C3 . . . . . . .",
-            musicBox: "- - - - - - - - | G5 - Eb5 - C5 - - - | - - - - - - - - | - - Ab5 - G5 - - - | - - - - - - - - | G5 - Eb5 - Db5 - - - | - - - - F#5 - - -"),
+            strings: """
+                G3 . . . . . . . | F#3 . . . . . . . | G3 . . . . . . . | Ab3 . . . . . . . |
+                Eb3 . . . . . . . | Db3 . . . . . . . | F#3 . . . . . . . | C3 . . . . . . . |
+                """,
+            musicBox: """
+                - - - - - - - - | G5 - Eb5 - C5 - - - | - - - - - - - - | - - Ab5 - G5 - - - |
+                - - - - - - - - | G5 - Eb5 - Db5 - - - | - - - - F#5 - - - |
+                """),
     ];
 
     public static readonly AudioClip[] Chases =
@@ -35,7 +47,10 @@ public static class NightTracks
             .Reverb(2.6f, 0.4f), name);
 
     private static Waveform Drone(Synth s, float length, float hertz) =>
-        s.Saw(length, hertz).With(s.Saw(length, hertz * 1.005f), 0.6f).With(s.Saw(length, hertz * 1.498f), 0.45f).LowPass(s.Wander(9, 170, 420), 1.5f);
+        s.Saw(length, hertz)
+            .With(s.Saw(length, hertz * 1.005f), 0.6f)
+            .With(s.Saw(length, hertz * 1.498f), 0.45f)
+            .LowPass(s.Wander(9, 170, 420), 1.5f);
 
     private static AudioClip Chase(string name, string chords, string bigDrum, string smallDrum) =>
         Loop(ChaseLength, Loudness.Clear, s => new Score(s, ChaseStep, 16, ChaseBars)
@@ -44,6 +59,6 @@ public static class NightTracks
             .Beat(() => s.Knock(900, 0.05f), 0.22f, 0, ChaseBars, "X.xxX.xxX.xxXxxx")
             .Beat(() => s.Clang(310, 1.4f), 0.3f, 0, ChaseBars, "X".PadRight(64, '.'))
             .Accompany(Instruments.Stab, 0.4f, 0, chords, "0 - 0 0 - 0 3 - 0 - 0 0 - 0 2 -", lowest: "G1")
-            .Accompany(Instruments.Strings, 0.2f, 4, string.Join(' ', chords.Split(' ')[4..]), "2 . . . . . . . 4 . . . 3 . . .", lowest: "G3")
+            .Accompany(Instruments.Strings, 0.2f, 0, chords, "2 . . . . . . . 4 . . . 3 . . .", lowest: "G3")
             .Wave.Drive(1.4f).Reverb(1.1f, 0.25f), name);
 }

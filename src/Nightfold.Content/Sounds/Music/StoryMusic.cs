@@ -8,6 +8,7 @@ public static class StoryMusic
 {
     private const float LullabyStep = 0.4f;
     private const int LullabyBars = 16;
+    private const float LullabyLength = LullabyBars * 6 * LullabyStep;
     private const string LullabyChords = "Am Am F C Dm Am E E F C Dm Am F Dm E Am";
     private const string Lullaby = """
         E4 . A4 . B4 . | C5 . . B4 A4 . | A4 . F4 . A4 . | G4 . . . E4 . | F4 . A4 . D5 . | C5 . . B4 A4 . | B4 . G#4 . E4 . | B4 . . . . - |
@@ -15,7 +16,7 @@ public static class StoryMusic
         """;
 
     /// <summary>A lullaby at dusk.</summary>
-    public static readonly AudioClip Menu = Loop(LullabyBars * 6 * LullabyStep, Loudness.Music, s => new Score(s, LullabyStep, 6, LullabyBars)
+    public static readonly AudioClip Menu = Loop(LullabyLength, Loudness.Music, s => new Score(s, LullabyStep, 6, LullabyBars)
         .Melody(Instruments.Lute, 1, 0, Lullaby)
         .Accompany(Instruments.Guitar, 0.32f, 0, LullabyChords, "0 2 3 4 3 2", lowest: "A2")
         .Accompany(Instruments.Bass, 0.4f, 0, LullabyChords, "0 . . . . .", lowest: "C2")
@@ -23,7 +24,7 @@ public static class StoryMusic
         .Wave.Reverb(2, 0.4f));
 
     /// <summary>The same lullaby on a music box, which turns sinister when its pitch is bent down.</summary>
-    public static readonly AudioClip MusicBox = Loop(LullabyBars * 6 * LullabyStep, Loudness.Soft, s => new Score(s, LullabyStep, 6, LullabyBars)
+    public static readonly AudioClip MusicBox = Loop(LullabyLength, Loudness.Soft, s => new Score(s, LullabyStep, 6, LullabyBars)
         .Melody(Instruments.Tine, 1, 0, Lullaby, transpose: 12)
         .Accompany(Instruments.Tine, 0.4f, 0, LullabyChords, "0 - 2 - 4 -", lowest: "A3")
         .Wave.Reverb(1.8f, 0.4f));
