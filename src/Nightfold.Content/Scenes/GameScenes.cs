@@ -9,6 +9,6 @@ public static class GameScenes
 
         new("Introduction", Languages.AddLoader),
 
-        new("Gameplay", Languages.AddLoader),
+        new("Gameplay", GameplayScene.Build),
     ];
 }

@@ -12,7 +12,8 @@ public sealed class Stick : Control, IDragHandler
     public UiRect? Knob { get; set; }
 
     /// <summary>X to the right and y forward (up the screen), each from -1 to 1.</summary>
-    public Vector2 Value { get; private set; }
+    /// <remarks>Keys can stand in for a thumb by setting it.</remarks>
+    public Vector2 Value { get; set; }
 
     public void Recentre() => Tilt(Vector2.Zero);
 

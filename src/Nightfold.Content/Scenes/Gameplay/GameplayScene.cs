@@ -1,0 +1,14 @@
+namespace Nightfold.Content;
+
+/// <summary>The fold in its forest: the level in which the game is played.</summary>
+public static class GameplayScene
+{
+    public static void Build()
+    {
+        Languages.AddLoader();
+        CollisionLayers.Apply();
+        var level = new Level();
+
+        NightFixtures.Add(level);
+    }
+}

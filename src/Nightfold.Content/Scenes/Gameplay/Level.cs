@@ -1,0 +1,60 @@
+namespace Nightfold.Content;
+
+/// <summary>The frame of the gameplay scene, on which everything else in it hangs: the clock, the hero and the HUDs.</summary>
+public sealed class Level
+{
+    /// <summary>Just outside the gate, facing the forest.</summary>
+    public static readonly Vector3 ForestSpawn = new(0, 0, -19);
+    public static readonly Vector3 BaseSpawn = new(0, 0, 19);
+    public const float SpawnYaw = 180;
+
+    public Level()
+    {
+        var rules = new SceneObject("Rules");
+        Clock = rules.Add(new DayNightTime());
+        Platform = rules.Add(new IsPC { isPC = !App.UsesTouch });
+        rules.Add(new DifficultyManager());
+        rules.Add(new DayNightDifficultyManager { dayNightTime = Clock });
+
+        Gameplay = new SceneObject("Gameplay");
+        Hud = ScreenKit.Screen("Hud", ScreenOrder.Hud, Gameplay).Group("All");
+        ForestHud = Hud.Group("Forest Hud");
+        BaseHud = Hud.Group("Base Hud");
+        ForestHero = new ForestHero(Gameplay, ForestHud, Platform);
+        BaseHero = new BaseHero(Gameplay, BaseHud, Platform);
+        ForestHero.Controller.Ultimate.forestLordPlayerUI = Hud;
+        ForestHero.Body.SetPose(ForestSpawn, Rotations.Yaw(SpawnYaw));
+        BaseHero.Body.SetPose(BaseSpawn, Rotations.Yaw(SpawnYaw));
+        BaseHero.Root.SetActive(false);
+
+        var fade = ScreenKit.Screen("Fade", ScreenOrder.Fade).Group();
+        fade.Fill(Color.Black).Stretch(-2);
+        fade.SetVisible(false);
+        Bodies = rules.Add(new ControllerChanger
+        {
+            tr_start = true,
+            ui_Forest = [ForestHud.Object],
+            ui_Base = [BaseHud.Object],
+            thirdPersonRoot = ForestHero.Root,
+            thirdPersonBody = ForestHero.Body,
+            thirdPersonCamera = ForestHero.Camera,
+            firstPersonRoot = BaseHero.Root,
+            firstPersonBody = BaseHero.Body,
+            firstPersonCamera = BaseHero.Camera,
+            fadeCanvas = fade,
+        });
+    }
+
+    public DayNightTime Clock { get; }
+    public IsPC Platform { get; }
+    public ControllerChanger Bodies { get; }
+    /// <summary>Holds both bodies and the HUD: all that stays off while the opening plays.</summary>
+    public SceneObject Gameplay { get; }
+    public ForestHero ForestHero { get; }
+    public BaseHero BaseHero { get; }
+
+    /// <summary>Shown with either body. It holds the two below.</summary>
+    public CanvasGroup Hud { get; }
+    public CanvasGroup ForestHud { get; }
+    public CanvasGroup BaseHud { get; }
+}

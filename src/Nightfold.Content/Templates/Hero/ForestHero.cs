@@ -1,0 +1,79 @@
+namespace Nightfold.Content;
+
+/// <summary>The third-person body with its cart, its camera and its controls.</summary>
+public sealed class ForestHero
+{
+    private const float CartAhead = 1.25f;
+
+    /// <param name="hud">Where the touch controls and the key hints go.</param>
+    public ForestHero(SceneObject? parent, IUiElement hud, IsPC platform)
+    {
+        Root = new SceneObject("Forest Hero", parent?.Transform);
+        var body = Root.AddChild("Body");
+        (body.Tag, body.Layer) = (Tags.ForestHero, Layers.Hero);
+        body.Add(new CharacterController { Radius = 0.3f, Height = 1.3f, Center = Vectors.Up * 0.65f, SlopeLimit = 42 });
+        var input = body.Add<HeroInput>();
+        var inputSource = body.Add(new HeroInputSource { lookArea = PlatformKit.LookArea(Root, platform) });
+        var cameraTarget = body.AddChild("Camera Target");
+
+        Cart = Root.AddChild("Cart");
+        Cart.Layer = Layers.Cart;
+        var reach = Cart.AddChild("Cart Zone");
+        reach.Layer = Layers.Zone;
+        reach.Add(new SphereCollider { Radius = 2.4f, Center = Vectors.Up * 0.5f, IsTrigger = true });
+
+        var voice = body.Add<AudioSource>();
+        Controller = body.Add(new ThirdPersonController
+        {
+            platformMode = platform,
+            Motor = { GroundLayers = Layers.Walkable },
+            View = { cameraTarget = cameraTarget },
+            Cart = { cartObject = Cart, cartReleasedParent = Root.Transform, cartAttachLocalPosition = Vectors.Forward * CartAhead },
+            Foley =
+            {
+                audioSource = voice,
+                footstepClips = HeroSounds.Footsteps,
+                jumpClips = HeroSounds.Jumps,
+                attackClips = HeroSounds.Swings,
+                cartCreakAudioSource = Cart.Add<AudioSource>(),
+                cartCreakLoopClip = CartSounds.Creak,
+            },
+        });
+
+        var zone = reach.Add(new trigButtonCart { controller = Controller });
+        ForestControls.Add(hud, Controller, input, inputSource, zone);
+        UltimateEffects.AddTo(Controller, voice);
+        Camera = AddCamera(cameraTarget.Transform, input);
+    }
+
+    public SceneObject Root { get; }
+    public ThirdPersonController Controller { get; }
+    public SceneObject Cart { get; }
+    public Camera Camera { get; }
+    public Transform Body => Controller.Transform;
+
+    private Camera AddCamera(Transform target, HeroInput input)
+    {
+        var closeup = Controller.Object.AddChild("Close-up", new Vector3(1.1f, 0.7f, 2.5f)).Transform;
+        closeup.LookAt(Body.Position + Vectors.Up);
+
+        var rig = Root.AddChild("Forest Camera");
+        rig.Tag = Tags.MainCamera;
+
+        // The mouse steers this camera, so it follows much more tightly than one that trails the hero's own turning would.
+        rig.Add(new ArcadeCamera
+        {
+            target = target,
+            playerController = Controller,
+            input = input,
+            cameraFollowBackThreshold = -2,
+            maxRotationSpeed = 1440,
+            positionSmoothTime = 0.05f,
+            rotationSmooth = 40,
+            Framing = { distance = 4.6f, height = 2.3f },
+            Shaker = { shakeAudioSource = rig.Add<AudioSource>(), shakeSounds = HeroSounds.Shakes, shakeSoundVolume = 0.35f },
+            Shot = { forestLordCloseupPoint = closeup, forestLordAutoPullBack = false },
+        });
+        return rig.Add(new Camera());
+    }
+}
