@@ -36,7 +36,7 @@ internal static class CanvasShader
         void main()
         {
             float pixel = 0.5 * (length(dFdx(place.zw)) + length(dFdy(place.zw)));
-            float blur = max(shape.w, 1.3 * pixel);
+            float blur = max(shape.w, (shape.x < 0.5 ? 1.0 : 1.3) * pixel);
             vec4 color = clamp(fill, 0.0, 1.0);
 
             if (shape.x < 0.5)

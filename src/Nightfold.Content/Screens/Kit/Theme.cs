@@ -12,7 +12,7 @@ public static class Theme
     public static readonly Color Muted = Color.Hex(0xC4B39A);
     /// <summary>Text on amber and on cream.</summary>
     public static readonly Color Ink = Color.Hex(0x33200F);
-    public static readonly Color Panel = Walnut with { A = 0.92f };
+    public static readonly Color Panel = Walnut with { A = 0.86f };
     /// <summary>Buttons and cards, which stand out from a panel.</summary>
     public static readonly Color Raised = Color.Hex(0x4D392B);
     /// <summary>Slots and tracks, which are sunk into a panel.</summary>

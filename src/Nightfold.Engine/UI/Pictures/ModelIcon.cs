@@ -9,7 +9,7 @@ internal sealed class ModelIcon(Func<Mesh> source, float yaw, float pitch) : Ico
 
     private static readonly Vector3 Ink = new(0.09f, 0.06f, 0.04f);
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.45f, -0.75f, 0.55f));
-    private static readonly Vector3 Shade = new(0.66f, 0.66f, 0.76f), Sunlit = new(1.3f, 1.26f, 1.16f);
+    private static readonly Vector3 Shade = new(0.8f, 0.8f, 0.9f), Sunlit = new(1.34f, 1.3f, 1.2f);
 
     private readonly Lazy<Mesh> mesh = new(source);
 

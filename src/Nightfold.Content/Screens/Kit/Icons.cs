@@ -1,0 +1,36 @@
+namespace Nightfold.Content;
+
+/// <summary>Pictures of things, taken from their models when first shown.</summary>
+public static class Icons
+{
+    public static readonly Icon Wood = Of(() => Logs(ResourceModels.Log.Shape.Centred()), yaw: 55, pitch: 18);
+    public static readonly Icon Stone = Of(() => ResourceModels.Stone.Shape);
+    public static readonly Icon Metal = Of(() => ResourceModels.Metal.Shape);
+    public static readonly Icon Branches = Of(() => ResourceModels.Branches.Shape.Roll(-35));
+    public static readonly Icon Storage = Of(() => Stores.Level1.Shape, pitch: 14);
+    public static readonly Icon Cart = Of(() => Props.Crate.Shape);
+    public static readonly Icon Workbench = Of(() => WorkbenchModel.Bench.Shape);
+
+    public static readonly Icon Floor = Of(() => FloorModel.Planks.Shape, pitch: 42);
+    public static readonly Icon Wall = Upright(() => Walls.Plain.Intact.Shape);
+    public static readonly Icon WindowWall = Upright(() => Walls.Window.Intact.Shape);
+    public static readonly Icon DoorWall = Upright(() => Walls.Doorway.Intact.Shape + DoorModel.Leaf.Intact.Shape.Move(-0.65f, 0, 0));
+    public static readonly Icon Fence = Of(() => Defences.Wattle.Intact.Shape, yaw: 48);
+    public static readonly Icon Stakes = Of(() => Defences.Stakes.Intact.Shape, yaw: 40, pitch: 15);
+    public static readonly Icon Barricade = Upright(() => Defences.Barricade.Intact.Shape);
+    public static readonly Icon Torch = Upright(() => (TorchModel.Stick.Intact.Shape + TorchModel.Flame.Shape.Move(TorchModel.FlamePoint)).Scale(1.6f, 1, 1.6f).Roll(25));
+    public static readonly Icon Roof = Of(() => RoofModel.Hipped.Intact.Shape.Scale(1, 1.4f, 1), pitch: 20);
+
+    /// <summary>By resource id.</summary>
+    public static Icon[] Resources => [Wood, Stone, Metal, Branches];
+
+    private static Icon Of(Func<Shape> shape, float yaw = 30, float pitch = 25) => Icon.Of(() => shape().ToMesh(), yaw, pitch);
+
+    private static Icon Upright(Func<Shape> shape) => Of(shape, yaw: 22, pitch: 10);
+
+    private static Shape Logs(Shape log)
+    {
+        float radius = log.Max.Y;
+        return log.Move(0, 0, -radius) + log.Move(0, 0, radius) + log.Lift(radius * 1.7f);
+    }
+}
