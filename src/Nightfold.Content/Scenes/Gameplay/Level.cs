@@ -10,8 +10,8 @@ public sealed class Level
 
     public Level()
     {
+        Clock = Heavens.Add(hour: 12);
         var rules = new SceneObject("Rules");
-        Clock = rules.Add(new DayNightTime());
         Platform = rules.Add(new IsPC { isPC = !App.UsesTouch });
         rules.Add(new DifficultyManager());
         rules.Add(new DayNightDifficultyManager { dayNightTime = Clock });
