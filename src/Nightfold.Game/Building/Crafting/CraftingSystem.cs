@@ -1,0 +1,173 @@
+namespace Nightfold.Game;
+
+/// <summary>Turns stored resources into building pieces, and does the paying and refunding for repairs, roofs and demolition.</summary>
+public sealed class CraftingSystem : Component
+{
+    public StorageInventory? storageInventory;
+    public BuildingMiniInventory? miniInventory;
+    public Transform? cardsParent;
+    public Template? cardPrefab;
+    public AudioSource? uiAudioSource;
+    public AudioClip? cardClickSound, unavailableCardClickSound;
+    public CraftingRecipe[] recipes = [];
+    public CraftCategory currentCategory;
+
+    private CraftingCardUI[] spawnedCards = [];
+
+    public event Action<CraftCategory>? CategoryChanged;
+
+    public bool IsCraftingLocked { get; private set; }
+
+    private StorageInventory? Storage => storageInventory = storageInventory.OrNull() ?? StorageInventory.Instance;
+
+    public CraftingRecipe? GetRecipeByID(string? recipeID) => CraftingRecipe.Find(recipes, recipeID);
+
+    public int GetStorageResourceAmount(int resourceID) => Storage?.GetResourceAmount(resourceID) ?? 0;
+
+    public int GetCraftableCount(CraftingRecipe? recipe)
+    {
+        if (recipe is null || Storage is not { } storage || miniInventory is null)
+            return 0;
+
+        int affordable = storage.TimesAffordable(recipe.costs);
+        bool hasNoPrice = affordable == int.MaxValue;
+        return hasNoPrice ? 0 : Math.Min(affordable, miniInventory.GetFreeSpaceFor(recipe));
+    }
+
+    public bool CanCraft(CraftingRecipe? recipe) => !IsCraftingLocked && GetCraftableCount(recipe) > 0;
+
+    public bool HasMiniInventorySpace(CraftingRecipe? recipe, int amount) => miniInventory?.CanAddItem(recipe, amount) ?? false;
+
+    public bool TryCraft(CraftingRecipe? recipe)
+    {
+        if (recipe is null || !CanCraft(recipe))
+            return false;
+
+        bool crafted = HasMiniInventorySpace(recipe, 1)
+            && Check(Storage!.SpendAll(recipe.costs), "CraftingSystem:     .", "the storage refused to pay for an item")
+            && Check(miniInventory!.AddItem(recipe, 1), "CraftingSystem:      -.", "the building inventory refused a crafted item");
+        RefreshAll();
+        return crafted;
+    }
+
+    public bool CanAffordCosts(ReadOnlySpan<CraftResourceCost> costs) => Storage?.TimesAffordable(costs) > 0;
+
+    /// <summary>All or nothing.</summary>
+    public bool TrySpendCosts(ReadOnlySpan<CraftResourceCost> costs) =>
+        CanAffordCosts(costs) && Check(Storage!.SpendAll(costs), "CraftingSystem:   .", "the storage refused to pay") && Refreshed();
+
+    public CraftResourceCost[] CalculateRepairCosts(CraftingRecipe? recipe, float damage01)
+    {
+        var costs = new List<CraftResourceCost>();
+        Costs.ForRepair(recipe?.costs, damage01, costs);
+        return [.. costs];
+    }
+
+    /// <summary>All or nothing: false when the storage has no room for the whole refund.</summary>
+    public bool TryRefundCostsToStorage(ReadOnlySpan<CraftResourceCost> costs) =>
+        TryRefund(costs, "CraftingSystem: неожиданный частичный возврат ресурсов.") && Refreshed();
+
+    /// <summary>Gives back what fits; the rest is lost.</summary>
+    public void RefundCosts(ReadOnlySpan<CraftResourceCost> costs, bool ignoreCapacity)
+    {
+        foreach (var (resourceID, amount) in costs)
+        {
+            if (ignoreCapacity)
+                Storage?.RefundResource(resourceID, amount);
+            else
+                Storage?.AddResource(resourceID, amount);
+        }
+
+        RefreshAll();
+    }
+
+    /// <summary>Takes one item out of the building inventory and gives its price back.</summary>
+    public bool TryRefundCraftedItem(CraftingRecipe? recipe) =>
+        !IsCraftingLocked && recipe is not null && miniInventory is not null && miniInventory.HasItem(recipe.id, 1)
+        && TryRefund(recipe.costs, "CraftingSystem: возврат предмета оказался частичным, хотя вместимость была проверена.")
+        && Check(miniInventory.RemoveItem(recipe, 1), "CraftingSystem: ресурсы возвращены, но предмет не удалось удалить из mini inventory.")
+        && Refreshed();
+
+    public void SetCraftingLocked(bool locked)
+    {
+        IsCraftingLocked = locked;
+        RefreshAll();
+    }
+
+    public void SetCategory(CraftCategory category)
+    {
+        if (category == currentCategory)
+            return;
+
+        currentCategory = category;
+        BuildCards();
+        RefreshAll();
+        CategoryChanged?.Invoke(category);
+    }
+
+    public void RefreshAfterOpen()
+    {
+        if (spawnedCards.Length == 0)
+            BuildCards();
+        RefreshAll();
+    }
+
+    public void PlayCardClickSound() => uiAudioSource.PlayOnce(cardClickSound);
+
+    public void PlayUnavailableCardClickSound() => uiAudioSource.PlayOnce(unavailableCardClickSound);
+
+    protected override void OnEnable() => RefreshAll();
+
+    protected override void OnStart()
+    {
+        miniInventory?.RegisterRecipes(recipes, this);
+        RefreshAfterOpen();
+    }
+
+    private static bool Check(bool succeeded, string error, string? meaning = null)
+    {
+        if (!succeeded)
+            Log.Error(error, meaning);
+        return succeeded;
+    }
+
+    private bool TryRefund(ReadOnlySpan<CraftResourceCost> costs, string errorIfPartial) =>
+        Storage is { } storage && storage.HasRoomFor(costs) && Check(storage.AddAll(costs), errorIfPartial, "a refund fell short");
+
+    private bool Refreshed()
+    {
+        RefreshAll();
+        return true;
+    }
+
+    private void BuildCards()
+    {
+        if (cardsParent is null || cardPrefab is null)
+        {
+            Log.Error("CraftingSystem: Cards Parent  Card Prefab  .", "the cards' parent or template is not set");
+            return;
+        }
+
+        cardsParent.Object.DestroyChildren();
+        spawnedCards = [.. recipes.Where(recipe => recipe.category == currentCategory).Select(recipe =>
+            cardPrefab.Spawn(cardsParent).Require<CraftingCardUI>().Setup(recipe, this))];
+    }
+
+    private void RefreshAll()
+    {
+        foreach (var card in spawnedCards)
+            card.Refresh();
+        SortCards();
+    }
+
+    // The sort is stable, so that cards which tie stay where they are under the pointer.
+    private void SortCards()
+    {
+        spawnedCards = [.. spawnedCards.OrderByDescending(card => Rank(card.GetRecipe()!))];
+        foreach (var (index, card) in spawnedCards.Index())
+            card.Transform.SiblingIndex = index;
+
+        (int Count, float Readiness) Rank(CraftingRecipe recipe) =>
+            CanCraft(recipe) ? (GetCraftableCount(recipe), 0) : (0, Storage?.Readiness(recipe.costs) ?? 0);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Nightfold.Game;
+
+/// <summary>Offers the crafting panel to a hero who stands by the workbench and looks at it. Shut at night.</summary>
+public sealed class WorkbenchInteraction : Component
+{
+    public Collider? workbenchCollider;
+    public Transform? player;
+    public Camera? playerCamera;
+    public SceneObject? workbenchPanel;
+    /// <summary>Hidden while the panel is open.</summary>
+    public CanvasGroup? playerUI;
+    public CraftingSystem? craftingSystem;
+    public AudioSource? uiAudioSource;
+    public AudioClip? openWorkbenchSound;
+    public Widget? interactionHint;
+    public float interactionDistance = 3;
+    public float rayDistance = 4;
+    public LayerMask rayMask = LayerMask.All;
+    public WorldInteractionManager? interactionManager;
+    public SceneObject? highlightObject;
+    public bool debugRay = true;
+
+    private Action? open;
+    private bool nightLocked, lookingAtWorkbench;
+
+    public bool IsOpen { get; private set; }
+
+    public void OpenWorkbench()
+    {
+        if (nightLocked)
+            return;
+
+        interactionManager?.ClearTarget(this);
+        if (workbenchPanel is null)
+        {
+            Log.Warning("WorkbenchInteraction: Workbench Panel не назначен.", "there is no panel to open");
+            return;
+        }
+
+        Controller.instance?.UnlockCursorAndDisableLook();
+        SetOpen(true);
+        craftingSystem ??= workbenchPanel.GetInChildren<CraftingSystem>(includeInactive: true);
+        if (craftingSystem is null)
+            Log.Warning("WorkbenchInteraction: CraftingSystem не найден.", "there is no crafting system");
+        craftingSystem?.RefreshAfterOpen();
+        uiAudioSource.PlayOnce(openWorkbenchSound);
+    }
+
+    public void CloseWorkbench()
+    {
+        Controller.instance?.LockCursorAndEnableLook();
+        SetOpen(false);
+    }
+
+    public void SetNightLocked(bool locked)
+    {
+        nightLocked = locked;
+        if (locked && IsOpen)
+            CloseWorkbench();
+        UpdateVisuals();
+    }
+
+    protected override void ApplyLimits() =>
+        (interactionDistance, rayDistance) = (Math.Max(0.1f, interactionDistance), Math.Max(0.1f, rayDistance));
+
+    protected override void OnStart()
+    {
+        interactionManager ??= WorldInteractionManager.Instance ?? Scene.Find<WorldInteractionManager>();
+        workbenchCollider ??= Get<Collider>();
+        workbenchPanel?.SetActive(false);
+        UpdateVisuals();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (playerCamera is not { IsRunning: true })
+            playerCamera = Camera.Active;
+        lookingAtWorkbench = this.IsWithinReach(player, interactionDistance)
+            && this.IsLookedAt(playerCamera, rayDistance, rayMask, workbenchCollider);
+        UpdateVisuals();
+    }
+
+    protected override void OnDisable() => interactionManager?.ClearTarget(this);
+
+    protected override void OnDrawGizmos(Gizmos gizmos)
+    {
+        gizmos.Sphere(Transform.Position, interactionDistance);
+        if (debugRay)
+            gizmos.LookRay(playerCamera, rayDistance);
+    }
+
+    private void SetOpen(bool isOpen)
+    {
+        IsOpen = isOpen;
+        workbenchPanel?.SetActive(isOpen);
+        playerUI?.SetVisible(!isOpen);
+        UpdateVisuals();
+    }
+
+    private void UpdateVisuals()
+    {
+        bool usable = lookingAtWorkbench && !nightLocked && !IsOpen;
+        this.Offer(interactionManager, usable ? open ??= OpenWorkbench : null);
+        highlightObject?.SetActive(usable);
+        interactionHint?.Object.SetActive(usable && LookPrompt.ShowsKeys);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Nightfold.Game;
+
+/// <summary>Decides which of the things along the player's line of sight a piece is aimed at.</summary>
+internal sealed class PlacementAim(BuildingSystem settings, BuildPlacementType type)
+{
+    private readonly RayHit[] hits = new RayHit[64];
+
+    /// <param name="openingBlocked">The ray passes a door or window, where no torch may hang.</param>
+    public bool TryGetHit(Ray ray, out RayHit hit, out bool openingBlocked)
+    {
+        var mask = type.IsWall() ? settings.placementRayMask | settings.wallSocketMask : settings.placementRayMask;
+        var along = hits.AsSpan(0, Physics.RaycastAll(ray, settings.rayDistance, mask, Triggers.Include, hits));
+
+        openingBlocked = type == BuildPlacementType.Torch && TryFirst(along, IsTorchBlocked, out _);
+        if (openingBlocked)
+            return TryFirst(along, IsTorchBlocked, out hit);
+        if (type == BuildPlacementType.Torch || type.IsFenceOrStakes())
+            return TryFirst(along, static collider => collider.GetInParents<BuildingWallSocket>() is null, out hit);
+        return (type.IsWall() && TryFirst(along, IsUsableSocket, out hit)) || TryFirst(along, static _ => true, out hit);
+    }
+
+    private static bool IsUsableSocket(Collider collider) => collider.GetInParents<BuildingWallSocket>()?.CanUse() == true;
+
+    private static bool IsTorchBlocked(Collider collider) =>
+        collider.GetInParents<WolfWindowPoint>()?.IsTorchBlockedCollider(collider) == true
+        || collider.GetInParents<DoorInteraction>()?.IsTorchBlockedCollider(collider) == true;
+
+    private static bool TryFirst(ReadOnlySpan<RayHit> nearestFirst, Func<Collider, bool> counts, out RayHit first)
+    {
+        foreach (var hit in nearestFirst)
+        {
+            first = hit;
+            if (counts(hit.Collider))
+                return true;
+        }
+
+        first = default;
+        return false;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Nightfold.Game;
+
+/// <summary>Tests whether the ghost, where it now stands, is inside the building zone and clear of everything solid.</summary>
+internal sealed class PlacementRoom(BuildingSystem settings, BuildPlacementType type, BoxCollider ghostBox)
+{
+    private const float SmallestHalfSize = 0.001f;
+
+    private readonly Collider[] overlaps = new Collider[64];
+
+    public bool IsGhostInsideBuildZone()
+    {
+        if (settings.buildZone is not { } zone)
+            return false;
+
+        var (piece, allowed) = (new Bounds(ghostBox.Center, ghostBox.Size), new Bounds(zone.Center, zone.Size));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            if (!allowed.Contains(zone.Transform.ToLocalPoint(ghostBox.Transform.ToWorldPoint(piece.Corner(corner)))))
+                return false;
+        }
+
+        return true;
+    }
+
+    public bool IsGhostCollisionFree(Transform? supportRoot)
+    {
+        var halfSize = Vector3.Max(ghostBox.WorldHalfSize - new Vector3(settings.collisionPadding), new Vector3(SmallestHalfSize));
+        int count = Physics.OverlapBox(ghostBox.WorldCenter, halfSize, ghostBox.Transform.Rotation, settings.blockingMask, Triggers.Ignore, overlaps);
+        foreach (var collider in overlaps.AsSpan(0, count))
+        {
+            // Walls straddle a floor's edge, so the next floor always slides under them.
+            bool isWallOnSharedEdge = type == BuildPlacementType.Floor && supportRoot is not null && BuildingPiece.Of(collider)?.IsWall() == true;
+            if (collider != settings.buildZone && !collider.Transform.IsWithin(supportRoot) && !isWallOnSharedEdge)
+                return false;
+        }
+
+        return true;
+    }
+}
