@@ -38,8 +38,8 @@ public static class Walls
     private static IEnumerable<Piece> Logs(string[] stages, Func<int, float> opening)
     {
         // Where two walls meet their posts stand in one place. They differ in girth and height so that no two faces coincide.
-        yield return new(Piece.Stays, Post(0.215f, WallHeight + 0.03f).Move(-Half, 0, 0));
-        yield return new(Piece.Stays, Post(0.2f, WallHeight + 0.015f).Move(Half, 0, 0));
+        yield return new(Piece.Stays, Post(0.245f, WallHeight + 0.03f).Move(-Half, 0, 0));
+        yield return new(Piece.Stays, Post(0.23f, WallHeight + 0.015f).Move(Half, 0, 0));
         yield return new(Piece.Stays, Box(Cell - 0.2f, 0.29f, WallThickness + 0.04f).Lift(-0.135f).Paint(Palette.Beam).Shade());
 
         for (var course = 0; course < Courses; course++)
@@ -63,17 +63,19 @@ public static class Walls
     // Hewn flat above and below, so that the courses close up and no light shows between them.
     private static Shape Length(int course, float from, float to)
     {
-        float y = Course / 2 + 0.004f, z = WallThickness / 2 * (1.08f + 0.1f * Scatter.At(course, 3));
-        var color = Palette.PeeledLog.Tone(0.92f + course * 0.018f + 0.08f * Scatter.At(course, 4));
-        Vector3[] Ring(float x) =>
-        [
-            new(x, y, z * 0.4f), new(x, y * 0.42f, z), new(x, -y * 0.42f, z), new(x, -y, z * 0.4f),
-            new(x, -y, -z * 0.4f), new(x, -y * 0.42f, -z), new(x, y * 0.42f, -z), new(x, y, -z * 0.4f),
-        ];
+        const float y = Course / 2 + 0.004f;
+        var color = Color.Lerp(Palette.PeeledLog, Palette.Plank, 0.4f + 0.6f * Scatter.At(course, 5)).Tone(0.96f + 0.09f * Scatter.At(course, 4));
+        // Logs are laid butt to tip in turn, and are paler toward the tip.
+        float Butt(float x) => (course % 2 == 0 ? x : -x) / Half;
+        float Bulge(float x) => WallThickness / 2 * (1.12f + 0.14f * Butt(x));
+        Vector3[] Ring(float x) => [.. new (float Y, float Z)[] { (1, 0.4f), (0.42f, 1), (-0.42f, 1), (-1, 0.4f), (-1, -0.4f), (-0.42f, -1), (0.42f, -1), (1, -0.4f) }
+            .Select(corner => new Vector3(x, corner.Y * y, corner.Z * Bulge(x)))];
 
-        return Lofting.Solid(Ring(from), Ring(to))
-            .Repaint((face, point, _) => Math.Abs(face.Normal.X) > 0.9f ? Palette.CutWood : color.Tone(Math.Abs(point.Y) < y ? 1.05f : 0.74f))
-            .Lift((course + 0.5f) * Course);
+        var log = Lofting.Solid(Ring(from), Ring(to)).Repaint((face, point, _) =>
+            Math.Abs(face.Normal.X) > 0.9f ? Palette.CutWood : color.Tone((Math.Abs(point.Y) < y ? 1.05f : 0.74f) - 0.06f * Butt(point.X)));
+        var knotX = 1.15f * Scatter.At(course, 6);
+        var knot = knotX > from + 0.1f && knotX < to - 0.1f ? Cone(6, 0.045f, 0.025f).Pitch(90).Scale(1.7f, 1, 1) : Shape.Empty;
+        return (log + knot.Move(knotX, 0, Bulge(knotX) - 0.003f).MirrorZ().Paint(color.Tone(0.68f))).Lift((course + 0.5f) * Course);
     }
 
     private static Shape Snapped(int course, float x, int direction) =>
@@ -83,7 +85,7 @@ public static class Walls
     private static Shape Post(float radius, float height) =>
         Lathe(8, (radius, 0), (radius, height - 0.05f), (radius * 0.8f, height)).Paint(Palette.Beam.Tone(0.82f), Palette.Beam.Tone(1.1f))
             .PaintWhere(face => face.Normal.Y > 0.3f, Palette.CutWood)
-        + Lathe(8, (radius + 0.07f, -0.3f), (radius + 0.06f, 0.04f), (radius, 0.12f)).Paint(Palette.Stone).Shade();
+        + Lathe(8, (radius + 0.06f, -0.3f), (radius + 0.045f, radius * 0.2f), (radius, radius * 0.45f)).Paint(Palette.Stone).Shade();
 
     private static IEnumerable<Piece> Frame(float width, float foot)
     {
@@ -95,7 +97,7 @@ public static class Walls
 
     private static Shape Shutter()
     {
-        const float x = WindowWidth / 2 + FrameWidth + 0.11f, z = WallThickness / 2 + 0.05f;
+        const float x = WindowWidth / 2 + FrameWidth + 0.1f, z = WallThickness / 2 + 0.05f;
         return Shape.Many(2, i => Plank(new(x + i * 0.2f, WindowSill + 0.1f, z), new(x + i * 0.2f, OpeningTop - 0.06f, z), 0.2f, 0.05f, Palette.Teal))
             + Shape.Many(2, i => Box(0.42f, 0.08f, 0.03f).Move(x + 0.09f, WindowSill + 0.32f + i * 0.7f, z + 0.035f)).Paint(Palette.Teal.Tone(0.7f));
     }

@@ -40,7 +40,7 @@ public static class Timber
     {
         Vector3[] Ring(float share, float rise) => Lofting.Circle(sides, radius * share, radius * rise);
         return Lofting.Skin(Ring(1, 0), Ring(0.55f, 0.08f)).Paint(Palette.CutWood.Tone(1.06f))
-            + Polygon(Ring(0.55f, 0.08f)).Paint(Palette.CutWood.Tone(0.86f));
+            + Polygon(Ring(0.55f, 0.08f)).Paint(Color.Lerp(Palette.CutWood, Palette.PineBark, 0.3f));
     }
 
     /// <summary>A pole whittled to a pale point.</summary>
@@ -49,7 +49,7 @@ public static class Timber
         var length = Vector3.Distance(foot, tip);
         var shoulder = length - pointLength;
         var pole = Lathe(6, (radius * 1.1f, 0), (radius, shoulder)).Paint(bark.Tone(ToneAt(foot) * 0.82f), bark.Tone(ToneAt(foot) * 1.1f));
-        var point = Cone(6, radius, pointLength).Paint(Palette.CutWood.Tone(0.92f), Palette.CutWood.Tone(1.15f)).Lift(shoulder);
+        var point = Cone(6, radius, pointLength).Paint(Palette.CutWood.Tone(1.02f), Palette.CutWood.Tone(1.3f)).Lift(shoulder);
         return (pole + point).Speckle().Yaw(Scatter.At(foot, 4) * 180).Aim(tip - foot).Move(foot);
     }
 

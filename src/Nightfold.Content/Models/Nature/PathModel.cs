@@ -7,8 +7,10 @@ public static class PathModel
     /// <summary>The two branches overlap at the gate and in the yard, so each of its layers has a height of its own.</summary>
     private const float LayerHeight = 0.004f;
 
-    /// <summary>Stands at the world's origin.</summary>
-    public static readonly Model Trodden = new("Path", () => Lay([.. Fold.Path]) + Lay([.. Fold.Path.Select(point => point with { X = -point.X })]));
+    /// <summary>Both branches, and the lawn between them. Stands at the world's origin.</summary>
+    public static readonly Model Trodden = new(() => new Part(
+        "Path", Lay([.. Fold.Path]) + Lay([.. Fold.Path.Select(point => point with { X = -point.X })]), new Part("Lawn", Lawn.Sow()) { Material = Material.Ground })
+    { Material = Material.Ground });
 
     /// <summary>A path along a line of points (X, Z) on level ground at height 0, fading out at both ends.</summary>
     public static Shape Lay(Vector2[] line, float width = Fold.PathWidth)

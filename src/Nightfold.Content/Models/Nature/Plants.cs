@@ -33,12 +33,13 @@ public static class Plants
         Spike(0.045f, height * (0.8f + 0.25f * Scatter.At(i, count))).Pitch(20 + 13 * Scatter.At(count, i)).Move(0, -0.03f, 0.06f))
         .Paint(Palette.Grass, tips.Tone(1.12f));
 
-    private static Shape Flowers(Color petals, Color heart) => Blades(3, 0.2f, Palette.SunnyGrass) + Shape.Around(2, i =>
+    private static Shape Flowers(Color petals, Color heart) => Blades(3, 0.22f, Palette.SunnyGrass) + Shape.Around(3, i =>
     {
-        var height = 0.42f - i * 0.12f;
-        var rim = Lofting.Circle(10, 0.11f, 0.03f).Select((point, corner) => corner % 2 == 0 ? point : point * 0.62f).ToArray();
-        var bloom = Lofting.Skin(rim, Lofting.Circle(10, 0, 0)).Paint(petals) + Polygon(Lofting.Circle(4, 0.04f, 0.025f)).Paint(heart);
-        return (Spike(0.018f, height).Paint(Palette.Grass) + bloom.Lift(height - 0.02f)).Pitch(14).Move(0, 0, 0.06f);
+        var height = 0.36f - i * 0.08f;
+        var petal = Polygon(Vector3.Zero, new(-0.042f, 0.025f, 0.085f), new(0.042f, 0.025f, 0.085f));
+        var bloom = Shape.Around(5, _ => petal).Paint(petals) + Polygon(Lofting.Circle(5, 0.035f, 0.02f)).Paint(heart)
+            + Lofting.Skin(Lofting.Circle(3, 0, -0.04f), Lofting.Circle(3, 0.07f, 0.005f)).Paint(petals.Tone(0.85f));
+        return (Spike(0.02f, height).Paint(Palette.Grass) + bloom.Scale(1.2f - i * 0.12f).Pitch(14).Lift(height - 0.02f)).Pitch(18).Move(0, 0, 0.05f);
     });
 
     private static Shape Spike(float radius, float height) => Lofting.Skin(Lofting.Circle(3, radius, 0), Lofting.Circle(3, 0, height));

@@ -9,25 +9,23 @@ public static class ResourceModels
         Timber.Log(new(-0.45f, 0, 0), new(0.45f, 0, 0), 0.18f, Palette.PineBark)
         + Timber.Log(new(0.05f, 0, 0), new(0.18f, 0.23f, 0.03f), 0.05f, Palette.PineBark, sides: 5));
 
-    public static readonly Model Stone = new("Stone", () => Rocks.Hewn(0.3f, 21).Scale(1.1f, 0.85f, 0.95f).Paint(Palette.Stone.Tone(1.12f)).Speckle(0.08f).Shade(0.85f));
+    public static readonly Model Stone = new("Stone", () =>
+        Rocks.Hewn(0.28f, 21).Scale(1.1f, 0.85f, 0.95f).Paint(Palette.Stone.Tone(1.15f)).Speckle(0.09f).Shade(0.85f));
 
-    public static readonly Model Metal = new("Metal", () => Rocks.Hewn(0.22f, 22, 1).Paint(Palette.OreStone).Speckle(0.1f)
-        + Rocks.Crystal(0.1f, 0.24f).Lift(0.1f).Roll(8)
-        + Shape.Around(4, i => Rocks.Crystal(0.075f, 0.17f).Lift(0.12f).Pitch(i % 2 == 0 ? 52 : 85)));
+    public static readonly Model Metal = new("Metal", () =>
+        (Rocks.Hewn(0.23f, 22, 1).Scale(1.15f, 0.8f, 1.05f).Paint(Palette.OreStone).Speckle(0.1f) + Rocks.Cluster(0.3f).Roll(-10).Lift(0.08f)
+            + Shape.Around(2, _ => Rocks.Cluster(0.17f).Pitch(75).Move(0, 0, 0.15f)).Yaw(50)).Centred());
 
-    public static readonly Model Branches = new("Branches", () => Faggot(0.7f, 0.1f, 5));
-
-    /// <summary>Sticks tied in a bundle along X, with a few leaves still on.</summary>
-    internal static Shape Faggot(float length, float radius, int sticks)
+    public static readonly Model Branches = new("Branches", () =>
     {
-        var bundle = Shape.Around(sticks, i =>
+        var sticks = Shape.Around(5, i =>
         {
-            var reach = length / 2 * (0.9f + 0.12f * Scatter.At(i, sticks));
-            Vector3 tip = new(0, reach, radius * 1.25f);
-            var stick = Tube(4, (new(0, -reach, radius), radius * 0.46f), (new(0, 0, radius * 0.58f), radius * 0.46f), (tip, radius * 0.32f))
-                .Paint(Palette.PineBark.Tone(1.1f + 0.15f * Scatter.At(i, 1))).PaintWhere(face => Math.Abs(face.Normal.Y) > 0.8f, Palette.CutWood);
-            return stick + Foliage.Leaf(0.2f, 0.13f).Pitch(-50).Move(tip * 0.75f).Paint(Palette.Leaves);
+            var reach = 0.33f + 0.04f * Scatter.At(i, 5);
+            Vector3 tip = new(0, reach, 0.125f);
+            var stick = Tube(4, (new(0, -reach, 0.1f), 0.046f), (new(0, 0, 0.058f), 0.046f), (tip, 0.032f));
+            return stick.Paint(Palette.PineBark.Tone(1.1f + 0.15f * Scatter.At(i, 1))).PaintWhere(face => Math.Abs(face.Normal.Y) > 0.8f, Palette.CutWood)
+                + Foliage.Leaf(0.24f, 0.16f).Pitch(-50).Move(tip * 0.75f).Paint(Palette.Leaves.Tone(1.1f));
         });
-        return (bundle + Timber.Lashing(radius * 1.1f)).Roll(-90);
-    }
+        return (sticks + Timber.Lashing(0.11f)).Roll(-90);
+    });
 }

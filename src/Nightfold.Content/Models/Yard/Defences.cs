@@ -26,8 +26,8 @@ public static class Defences
 
         for (var row = 0; row < withies; row++)
         {
-            Vector3 Bend(int i) => new(Math.Clamp(PoleX(i), -1.5f, 1.5f), 0.1f + row * 0.112f + 0.018f * Scatter.At(i, row), (i + row) % 2 == 0 ? 0.065f : -0.065f);
-            var withy = Tube(4, [.. Enumerable.Range(0, poles).Select(i => (Bend(i) * new Vector3(1.06f, 1, 1), 0.058f))]);
+            Vector3 Bend(int i) => new(PoleX(i) * 1.06f, 0.1f + row * 0.112f + 0.018f * Scatter.At(i, row), (i + row) % 2 == 0 ? 0.065f : -0.065f);
+            var withy = Tube(4, [.. Enumerable.Range(0, poles).Select(i => (Bend(i), 0.066f))]);
             yield return new(4 - row / 2, withy.Paint(Color.Lerp(Palette.Plank, Palette.Straw, 0.3f + 0.3f * Scatter.At(row, 2)).Tone(0.8f + row * 0.03f)));
         }
     }
@@ -43,34 +43,32 @@ public static class Defences
             Vector3 foot = new(x, -0.08f, -0.42f), tip = new(x * 1.08f, 0.98f + 0.06f * Scatter.At(i, 0), 0.28f);
             if (i % 2 == 1)
                 (foot, tip) = (new(x, -0.03f, -0.36f), new(x, 0.52f + 0.05f * Scatter.At(i, 0), 0.56f));
-            yield return new(stages[i], Stake(foot, tip, 0.075f, Palette.PineBark, 0.32f));
+            yield return new(stages[i], Stake(foot, tip, 0.08f, Palette.PeeledLog, 0.42f));
         }
     }
 
     private static IEnumerable<Piece> BarricadePieces()
     {
-        yield return new(4, Crate(0.82f).Yaw(4).Move(-0.52f, 0, -0.16f));
-        yield return new(4, Barrel(0.41f, 0.84f).Move(0.5f, 0, -0.16f));
-        yield return new(3, Crate(0.5f).Yaw(-10).Move(0.52f, 0.82f, -0.2f));
-        yield return new(2, Crate(0.5f).Yaw(14).Move(-0.58f, 0.82f, -0.22f));
-        yield return new(2, Lump(0.3f, 3).Scale(0.95f, 0.9f, 1.2f).Move(-0.03f, 1.05f, -0.2f).Paint(Palette.Rope).Speckle().Shade());
-        for (var i = 0; i < 5; i++)
+        yield return new(4, Crate(0.78f).Yaw(5).Move(-0.58f, 0, 0.16f));
+        yield return new(4, Barrel(0.3f, 0.78f).Scale(1.2f, 1, 1).Move(-0.58f, 0, -0.36f));
+        yield return new(2, Crate(0.55f).Yaw(-12).Move(-0.62f, 0.78f, 0.22f));
+        yield return new(3, Lump(0.33f, 3).Scale(1.15f, 0.85f, 0.9f).Move(-0.58f, 1.04f, -0.3f).Paint(Palette.Rope).Speckle().Shade());
+
+        // A crib of logs, laid crosswise in turn.
+        for (var course = 0; course < 6; course++)
         {
-            float y = 0.13f + i * 0.26f, shift = 0.05f * Scatter.At(i, 6);
-            yield return new(Math.Min(4, 5 - i), Log(new(shift - 0.95f, y, 0.38f), new(shift + 0.95f, y, 0.38f), 0.145f, Palette.PineBark));
+            var pair = Log(new(-0.56f, 0, 0.33f), new(0.56f, 0, 0.33f), 0.135f, Palette.PineBark.Tone(1 + 0.1f * Scatter.At(course, 6))).MirrorZ();
+            var placed = pair.Yaw(course % 2 * 90 + 4 * Scatter.At(course, 7)).Move(0.42f, 0.12f + course * 0.218f, 0);
+            yield return new(4 - course / 2, placed);
         }
 
         for (var i = 0; i < 4; i++)
         {
-            var board = Plank(new(-0.98f + 0.04f * Scatter.At(i, 0), 0, 0), new(0.98f + 0.04f * Scatter.At(i, 1), 0, 0), 0.28f, 0.08f, Palette.Plank);
-            yield return new(i % 3 == 0 ? 1 : 2, board.Pitch(90).Move(0, BarricadeSize.Y - 0.04f, (i - 1.5f) * 0.29f));
+            var board = Plank(new(-0.96f + 0.07f * Scatter.At(i, 0), 0, 0), new(0.96f + 0.07f * Scatter.At(i, 1), 0, 0), 0.26f, 0.08f, Palette.Plank);
+            yield return new(i % 3 == 0 ? 1 : 2, board.Pitch(90).Yaw(2 * Scatter.At(i, 2)).Move(0, BarricadeSize.Y - 0.04f, (i - 1.5f) * 0.29f));
         }
 
-        foreach (var side in new[] { -1, 1 })
-        {
-            var z = 0.55f + side * 0.02f;
-            yield return new(1, Plank(new(-0.78f * side, 0.08f, z), new(0.78f * side, 1.24f, z), 0.2f, 0.05f, Palette.CutWood)
-                + Nail(-0.68f * side, 0.155f, z + 0.025f) + Nail(0.68f * side, 1.165f, z + 0.025f));
-        }
+        yield return new(1, Plank(new(-0.45f, 0.2f, 0.6f), new(0.88f, 1.22f, 0.6f), 0.2f, 0.05f, Palette.Teal)
+            + Nail(-0.35f, 0.277f, 0.625f) + Nail(0.78f, 1.143f, 0.625f));
     }
 }
