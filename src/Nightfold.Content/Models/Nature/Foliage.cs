@@ -36,9 +36,15 @@ internal static class Foliage
         return (mass + Shape.Join(loose)).Shade(0.88f, 1.06f);
     }
 
-    public static Shape FarCanopy((Vector3 At, float Radius)[] clumps, Color leaves) => Mass(clumps, (i, radius) =>
-        (i == 0 ? Lump(radius * 1.12f, i, detail: 1) : Lathe(4, (0.75f, -0.72f), (1.2f, 0.1f), (0, 1.1f)).Yaw(i * 25).Scale(radius))
-        .Paint(leaves.Tone(0.88f), leaves.Tone(1.1f))).Shade(0.88f, 1.06f);
+    /// <summary>One coarse ball, shrunk onto the clumps.</summary>
+    public static Shape FarCanopy((Vector3 At, float Radius)[] clumps, Color leaves)
+    {
+        Vector3 Outermost(Vector3 direction) =>
+            clumps.Select(clump => clump.At + direction * clump.Radius * 0.96f).MaxBy(point => Vector3.Dot(point, direction));
+
+        return Solid(Circle(6, 0.55f, -0.8f), Circle(6, 1, -0.05f), Circle(6, 0.72f, 0.66f), Circle(6, 0, 1)).Warp(Outermost)
+            .Paint(leaves.Tone(0.84f), leaves.Tone(1.16f)).Speckle(0.05f);
+    }
 
     /// <summary>Faces spread evenly over a shape, none of which looks straight down.</summary>
     public static IEnumerable<Face> Spots(Shape shape, int count)

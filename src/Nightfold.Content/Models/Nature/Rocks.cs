@@ -17,9 +17,9 @@ public static class Rocks
     {
         var body = Hewn(1.05f, 14).Scale(1.1f, 0.95f, 1).Lift(0.38f);
         var stone = (body + Hewn(0.48f, 15).Move(-0.88f, 0.12f, 0.45f)).Paint(Palette.OreStone).Speckle(0.1f).Shade(0.8f, 1.15f);
-        var veins = Vein(body, new(1, 0.5f, 0.3f), 0.25f) + Vein(body, new(-0.4f, 0.6f, 1), 0.55f) + Vein(body, new(0.2f, 0.7f, -1), 0.6f);
-        var nuggets = Cluster(0.6f).Roll(-12).Move(0.15f, 1.1f, 0) + Cluster(0.42f).Pitch(55).Yaw(40).Move(0.5f, 0.55f, 0.55f)
-            + Cluster(0.45f).Pitch(55).Yaw(-120).Move(-0.65f, 0.6f, -0.4f);
+        var veins = Shape.Many(3, i => Vein(body, new(0.7f, 0.8f + 0.2f * i, 0.25f), 0.36f * i - 0.02f));
+        var nuggets = Cluster(0.75f).Roll(-12).Move(0.15f, 1.1f, 0) + Cluster(0.55f).Pitch(50).Yaw(40).Move(0.58f, 0.6f, 0.62f)
+            + Cluster(0.58f).Pitch(50).Yaw(-120).Move(-0.72f, 0.65f, -0.45f);
         var far = Hewn(1.05f, 14, 1).Scale(1.1f, 0.95f, 1).Lift(0.38f).Paint(Palette.OreStone)
             + Cone(4, 0.5f, 0.85f).Move(0.15f, 0.95f, 0).Paint(Palette.Ore.Tone(1.1f));
         return new Part("Ore", stone + veins + nuggets) { Far = far };
@@ -67,7 +67,7 @@ public static class Rocks
             if (Crossings(face).ToArray() is not [var from, var to])
                 return Shape.Empty;
 
-            Vector3 Width(Vector3 point) => Vector3.Normalize(across) * (0.05f + 0.03f * Scatter.At(point, 0));
+            Vector3 Width(Vector3 point) => Vector3.Normalize(across) * Math.Max(0, 0.035f + 0.055f * Scatter.At(point, 0));
             var seam = Polygon(from - Width(from), to - Width(to), to + Width(to), from + Width(from)).Move(face.Normal * 0.02f);
             return seam.TwoSided().Where(side => Vector3.Dot(side.Normal, face.Normal) > 0);
         })).Paint(Palette.Ore.Tone(1.1f));

@@ -44,7 +44,7 @@ public static class Trees
         var wood = Trunk(Palette.BirchBark, 0.28f, (clumps[0].At, 0.12f)) + BirchScars(0.28f, 0.12f, clumps[0].At.Y)
             + Shape.Join(clumps[1..3].Select(clump => Bough(new(0, clump.At.Y - 2, 0), clump.At, 0.1f, Palette.BirchBark)));
         return Tree("Birch", wood + Foliage.Canopy(clumps, leaves, seed: 7),
-            FarTrunk(Palette.BirchBark, 0.3f, 6.5f) + Foliage.FarCanopy(clumps[..3], leaves).Lift(-4).Scale(1, 1.18f, 1).Lift(4));
+            FarTrunk(Palette.BirchBark, 0.3f, 6.5f) + Foliage.FarCanopy(clumps, leaves));
     });
 
     private static Model Conifer(string name, Color needles, int tiers, float radius, float height, int seed) => new(() =>

@@ -20,7 +20,7 @@ internal static class Trunks
         Vector3[] Flared(float roots, float y) =>
             [.. Circle(Sides, radius, 0).Select((point, i) => point * (i % 2 == 0 ? roots + 0.15f * Scatter.At(i, 0) : 1.08f)).Select(point => point.WithY(y))];
 
-        return Skin(Flared(2.9f, -0.3f), Flared(1.45f, 0.16f), Circle(Sides, radius, FootHeight)).Paint(bark.Tone(0.7f), bark).Speckle(0.08f);
+        return Skin(Flared(2.5f, -0.3f), Flared(1.25f, 0.2f), Circle(Sides, radius, FootHeight)).Paint(bark.Tone(0.7f), bark).Speckle(0.08f);
     }
 
     public static Shape Bough(Vector3 from, Vector3 to, float radius, Color bark) =>
