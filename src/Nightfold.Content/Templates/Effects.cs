@@ -28,9 +28,11 @@ public static class Effects
         return system;
     }
 
-    public static ParticleSystem WoodChips(int count = 14) => Chips(Splinter, count, (0.16f, 0.34f), (Palette.CutWood.Tone(1.15f), Palette.PineBark));
+    public static ParticleSystem WoodChips(int count = 14) =>
+        Chips(Splinter, count, (0.16f, 0.34f), (Palette.CutWood.Tone(1.15f), Palette.PineBark));
 
-    public static ParticleSystem StoneChips(int count = 12) => Chips(Gravel, count, (0.08f, 0.2f), (Palette.Stone.Tone(1.2f), Palette.Stone.Tone(0.8f)));
+    public static ParticleSystem StoneChips(int count = 12) =>
+        Chips(Gravel, count, (0.08f, 0.2f), (Palette.Stone.Tone(1.2f), Palette.Stone.Tone(0.8f)));
 
     public static ParticleSystem OreChips(int count = 12) => Chips(Gravel, count, (0.08f, 0.2f), (Palette.Ore, Palette.OreStone));
 

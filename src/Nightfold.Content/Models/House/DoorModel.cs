@@ -37,11 +37,13 @@ public static class DoorModel
     private static Vector3[] Section(float x, float y, float width)
     {
         float edge = width / 2, flat = edge - 0.018f;
-        return [new(x + flat, y, Face), new(x + edge, y, 0), new(x + flat, y, -Face), new(x - flat, y, -Face), new(x - edge, y, 0), new(x - flat, y, Face)];
+        return [new(x + flat, y, Face), new(x + edge, y, 0), new(x + flat, y, -Face), new(x - flat, y, -Face), new(x - edge, y, 0),
+            new(x - flat, y, Face)];
     }
 
     private static Shape Ledge(float y) =>
         (Plank(new(0.03f, y, Face), new(DoorWidth - 0.05f, y, Face), 0.18f, 0.07f, Palette.CutWood)
-            + Extrude(0.02f, (0, -0.04f), (0.4f, -0.025f), (0.45f, -0.06f), (0.55f, 0), (0.45f, 0.06f), (0.4f, 0.025f), (0, 0.04f)).Move(0, y, Face + 0.04f).Paint(Palette.Iron)
+            + Extrude(0.02f, (0, -0.04f), (0.4f, -0.025f), (0.45f, -0.06f), (0.55f, 0), (0.45f, 0.06f), (0.4f, 0.025f), (0, 0.04f))
+                .Move(0, y, Face + 0.04f).Paint(Palette.Iron)
             + Nail(DoorWidth - 0.15f, y, Face + 0.035f)).MirrorZ();
 }

@@ -9,17 +9,21 @@ public static class FloorModel
     private const float Board = 0.08f, Half = Cell / 2;
 
     public static readonly Model Planks = new("Floor", () =>
-        Shapes.Box(Cell - 0.06f, 0.27f, Cell - 0.06f).Lift(0.035f).Paint(Palette.Beam.Tone(0.6f), Palette.Beam.Tone(0.85f)) + Shape.Many(Rows, row =>
+        Shapes.Box(Cell - 0.06f, 0.27f, Cell - 0.06f).Lift(0.035f).Paint(Palette.Beam.Tone(0.6f), Palette.Beam.Tone(0.85f))
+            + Shape.Many(Rows, row =>
         {
             var joint = (row % 2 == 0 ? -0.5f : 0.45f) + 0.3f * Scatter.At(row, 0);
-            return (Boarded(-Half, joint, row) + Boarded(joint, Half, row)).Move(0, FloorThickness - Board / 2, (row + 0.5f) * Cell / Rows - Half);
+            return (Boarded(-Half, joint, row) + Boarded(joint, Half, row))
+                .Move(0, FloorThickness - Board / 2, (row + 0.5f) * Cell / Rows - Half);
         }));
 
     private static Shape Boarded(float from, float to, int row)
     {
         var color = Palette.Plank.Tone(1.04f + 0.09f * Scatter.At(row, (int)(from * 10)));
-        var board = Shapes.Box(to - from, Board, Cell / Rows, 0.014f).Where(face => face.Normal.Y > -0.1f).Paint(color).Move((from + to) / 2, 0, 0);
-        Shape Nails(float x) => Shapes.Polygon(Lofting.Circle(4, 0.018f, Board / 2 + 0.002f)).Move(x, 0, 0.09f).MirrorZ().Paint(Palette.Bark);
+        var board = Shapes.Box(to - from, Board, Cell / Rows, 0.014f).Where(face => face.Normal.Y > -0.1f).Paint(color)
+            .Move((from + to) / 2, 0, 0);
+        Shape Nails(float x) =>
+            Shapes.Polygon(Lofting.Circle(4, 0.018f, Board / 2 + 0.002f)).Move(x, 0, 0.09f).MirrorZ().Paint(Palette.Bark);
         return board + Nails(from + 0.09f) + Nails(to - 0.09f);
     }
 }

@@ -4,11 +4,13 @@ using static Nightfold.Content.Timber;
 
 namespace Nightfold.Content;
 
-/// <summary>Log walls between two posts. Damage opens a hole in the middle that grows until only the posts and the top log are left.</summary>
+/// <summary>
+/// Log walls between two posts. Damage opens a hole in the middle that grows until only the posts and the top log are left.
+/// </summary>
 public static class Walls
 {
     private const int Courses = 9;
-    private const float Course = WallHeight / Courses, Half = Cell / 2, FrameWidth = 0.15f, FrameDepth = WallThickness + 0.08f;
+    private const float Course = WallHeight / Courses, Half = Cell / 2, FrameWidth = 0.15f, FrameDepth = WallThickness + 0.14f;
 
     /// <summary>For each course from the top down, the stages at which its left, middle and right lengths break away.</summary>
     private static readonly string[] PlainStages = ["555", "434", "423", "312", "214", "324", "433", "434", "545"];
@@ -22,7 +24,7 @@ public static class Walls
     [
         .. Logs(OpeningStages, course => course is >= 3 and <= 7 ? WindowWidth / 2 + FrameWidth / 2 : 0),
         .. Frame(WindowWidth, WindowSill),
-        new(3, Box(WindowWidth + 0.5f, 0.1f, FrameDepth + 0.14f, 0.025f).Lift(WindowSill - 0.02f).Paint(Palette.CutWood)),
+        new(3, Box(WindowWidth + 0.5f, 0.1f, FrameDepth + 0.1f, 0.025f).Lift(WindowSill - 0.02f).Paint(Palette.CutWood)),
         new(1, Shutter()),
         new(2, Shutter().FlipX()),
     ]);
@@ -64,11 +66,14 @@ public static class Walls
     private static Shape Length(int course, float from, float to)
     {
         const float y = Course / 2 + 0.004f;
-        var color = Color.Lerp(Palette.PeeledLog, Palette.Plank, 0.4f + 0.6f * Scatter.At(course, 5)).Tone(0.96f + 0.09f * Scatter.At(course, 4));
+        var color = Color.Lerp(Palette.PeeledLog, Palette.Plank, 0.4f + 0.6f * Scatter.At(course, 5))
+            .Tone(0.96f + 0.09f * Scatter.At(course, 4));
         // Logs are laid butt to tip in turn, and are paler toward the tip.
         float Butt(float x) => (course % 2 == 0 ? x : -x) / Half;
         float Bulge(float x) => WallThickness / 2 * (1.12f + 0.14f * Butt(x));
-        Vector3[] Ring(float x) => [.. new (float Y, float Z)[] { (1, 0.4f), (0.42f, 1), (-0.42f, 1), (-1, 0.4f), (-1, -0.4f), (-0.42f, -1), (0.42f, -1), (1, -0.4f) }
+        Vector3[] Ring(float x) =>
+            [.. new (float Y, float Z)[] { (1, 0.4f), (0.42f, 1), (-0.42f, 1), (-1, 0.4f), (-1, -0.4f), (-0.42f, -1),
+                (0.42f, -1), (1, -0.4f) }
             .Select(corner => new Vector3(x, corner.Y * y, corner.Z * Bulge(x)))];
 
         var log = Lofting.Solid(Ring(from), Ring(to)).Repaint((face, point, _) =>
@@ -89,7 +94,8 @@ public static class Walls
 
     private static IEnumerable<Piece> Frame(float width, float foot)
     {
-        var jamb = Box(FrameWidth, OpeningTop - foot, FrameDepth, 0.025f).Move((width + FrameWidth) / 2, (OpeningTop + foot) / 2, 0).Paint(Palette.CutWood).Shade(0.85f);
+        var jamb = Box(FrameWidth, OpeningTop - foot, FrameDepth, 0.025f).Move((width + FrameWidth) / 2, (OpeningTop + foot) / 2, 0)
+            .Paint(Palette.CutWood).Shade(0.85f);
         yield return new(3, jamb);
         yield return new(4, jamb.FlipX());
         yield return new(4, Box(width + 0.52f, 0.2f, FrameDepth + 0.05f, 0.03f).Lift(OpeningTop + 0.1f).Paint(Palette.CutWood));
@@ -97,8 +103,10 @@ public static class Walls
 
     private static Shape Shutter()
     {
-        const float x = WindowWidth / 2 + FrameWidth + 0.1f, z = WallThickness / 2 + 0.05f;
-        return Shape.Many(2, i => Plank(new(x + i * 0.2f, WindowSill + 0.1f, z), new(x + i * 0.2f, OpeningTop - 0.06f, z), 0.2f, 0.05f, Palette.Teal))
-            + Shape.Many(2, i => Box(0.42f, 0.08f, 0.03f).Move(x + 0.09f, WindowSill + 0.32f + i * 0.7f, z + 0.035f)).Paint(Palette.Teal.Tone(0.7f));
+        const float x = WindowWidth / 2 + FrameWidth + 0.1f, z = WallThickness / 2 + 0.055f;
+        return Shape.Many(2, i =>
+            Plank(new(x + i * 0.2f, WindowSill + 0.1f, z), new(x + i * 0.2f, OpeningTop - 0.06f, z), 0.2f, 0.05f, Palette.Teal))
+            + Shape.Many(2, i => Box(0.42f, 0.08f, 0.03f).Move(x + 0.09f, WindowSill + 0.32f + i * 0.7f, z + 0.035f))
+                .Paint(Palette.Teal.Tone(0.7f));
     }
 }

@@ -25,7 +25,7 @@ public static class Painting
     public static Shape Shade(this Shape shape, float bottom = 0.72f, float top = 1.04f) =>
         shape.ByHeight((height, old) => old.Tone(float.Lerp(bottom, top, MathF.Sqrt(height))));
 
-    /// <summary>Darkens the faces that look down.</summary>
+    /// <summary>Darkens the faces that look down, or with a tone above 1 lightens them.</summary>
     public static Shape ShadeUnderside(this Shape shape, float tone = 0.75f) =>
         shape.Repaint((face, _, old) => old.Tone(float.Lerp(1, tone, Math.Max(0, -face.Normal.Y))));
 

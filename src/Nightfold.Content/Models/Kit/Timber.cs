@@ -72,7 +72,8 @@ public static class Timber
         var boards = Shape.Many(3, i => Box(size * 0.9f, size * 0.29f, size * 0.9f).Lift((i - 1) * size * 0.3f)
             .Paint(Palette.Plank.Tone(0.84f + 0.07f * Scatter.At(i, 5))));
         var frame = Shape.Around(4, _ => Box(batten, size, batten).Move(inner, 0, inner)
-            + Box(size - 2 * batten, batten, batten * 0.8f).Move(0, inner, inner) + Box(size - 2 * batten, batten, batten * 0.8f).Move(0, -inner, inner)
+            + Box(size - 2 * batten, batten, batten * 0.8f).Move(0, inner, inner)
+            + Box(size - 2 * batten, batten, batten * 0.8f).Move(0, -inner, inner)
             + Box(batten, size * 1.1f, batten * 0.4f).Roll(45).Move(0, 0, face));
         return (boards + frame.Paint(Palette.CutWood).Speckle()).Lift(half).Shade(0.8f);
     }

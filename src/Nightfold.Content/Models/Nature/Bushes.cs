@@ -19,8 +19,10 @@ public static class Bushes
     /// <summary>Leafy tufts on bare stems, which show what it is good for.</summary>
     public static readonly Model Hazel = new(() =>
     {
-        (Vector3 At, float Radius)[] tufts = [(new(0, 1, -0.1f), 0.56f), (new(0.52f, 0.62f, 0.2f), 0.46f), (new(-0.5f, 0.66f, 0.18f), 0.47f)];
-        var stems = Shape.Join(tufts.Select(tuft => Tube(4, (tuft.At.WithY(-0.5f) * 0.15f, 0.07f), (tuft.At, 0.04f)))).Paint(Palette.PineBark);
+        (Vector3 At, float Radius)[] tufts =
+            [(new(0, 1, -0.1f), 0.56f), (new(0.52f, 0.62f, 0.2f), 0.46f), (new(-0.5f, 0.66f, 0.18f), 0.47f)];
+        var stems = Shape.Join(tufts.Select(tuft => Tube(4, (tuft.At.WithY(-0.5f) * 0.15f, 0.07f), (tuft.At, 0.04f))))
+            .Paint(Palette.PineBark);
         return Bush("HazelBush", stems + Foliage.Canopy(tufts, Palette.Leaves.Tone(1.05f), 30, 26, 0.34f), Palette.Leaves);
     });
 

@@ -11,7 +11,9 @@ public static class Fold
 
     public static readonly Vector3 Centre = new(0, 0, 6);
 
-    /// <summary>The middle of the trodden path, from inside the gate round the +X side to the yard. Its twin runs round the other side.</summary>
+    /// <summary>
+    /// The middle of the trodden path, from inside the gate round the +X side to the yard. Its twin runs round the other side.
+    /// </summary>
     public static IReadOnlyList<Vector2> Path { get; } = Rounded(Rounded(Rounded(
         [new(0, -11.5f), new(0, -21), new(14, -21), new(21, -13), new(21, 18), new(15, 32), new(0, 34), new(0, 18)])));
 
@@ -31,5 +33,6 @@ public static class Fold
 
     // Cuts every corner off.
     private static Vector2[] Rounded(Vector2[] line) =>
-        [line[0], .. line.Zip(line.Skip(1)).SelectMany(leg => new[] { Vector2.Lerp(leg.First, leg.Second, 0.25f), Vector2.Lerp(leg.First, leg.Second, 0.75f) }), line[^1]];
+        [line[0], .. line.Zip(line.Skip(1))
+            .SelectMany(leg => new[] { Vector2.Lerp(leg.First, leg.Second, 0.25f), Vector2.Lerp(leg.First, leg.Second, 0.75f) }), line[^1]];
 }

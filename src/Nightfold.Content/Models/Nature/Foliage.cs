@@ -24,27 +24,27 @@ internal static class Foliage
             .Speckle(0.05f, seed);
     }
 
-    public static Shape FarSkirt(int sides, float radius, float height, Color needles) =>
-        Cone(sides, radius * 0.98f, height).Paint(needles.Tone(1.24f), needles.Tone(0.86f)).ShadeUnderside(0.85f);
+    /// <summary>Open underneath: from afar the tier below fills the gap.</summary>
+    public static Shape FarSkirt(float radius, float height, Color needles)
+    {
+        Vector3[] hem = [.. Circle(8, radius, 0).Select((point, i) => i % 2 == 0 ? point.WithY(-0.14f * radius) * 1.06f : point * 0.8f)];
+        return Skin(hem, Circle(8, 0, height)).Paint(needles.Tone(1.3f), needles.Tone(0.8f)).Speckle(0.05f);
+    }
 
     /// <summary>A crown of lumpy clumps, with loose leaves standing out of it to roughen its outline.</summary>
     public static Shape Canopy((Vector3 At, float Radius)[] clumps, Color leaves, int seed, int sprigs = 30, float sprigLength = 0.75f)
     {
         var mass = Mass(clumps, (i, radius) => Lump(radius, seed + i).Paint(leaves.Tone(0.88f), leaves.Tone(1.1f)).Speckle(0.06f, seed));
         var loose = Spots(mass, sprigs).Select((face, i) => Leaf(sprigLength, sprigLength * 0.62f)
-            .Pitch(-24 - 10 * Scatter.At(i, seed)).Yaw(Scatter.At(seed, i) * 180).Aim(face.Normal).Move(face.Centre).Paint(face.ColorA.Tone(1.12f)));
-        return (mass + Shape.Join(loose)).Shade(0.88f, 1.06f);
+            .Pitch(-24 - 10 * Scatter.At(i, seed)).Yaw(Scatter.At(seed, i) * 180).Aim(face.Normal).Move(face.Centre)
+            .Paint(face.ColorA.Tone(1.12f)));
+        // The underside is painted lighter, as if the sun shone through: in plain shade it would look like mud.
+        return (mass + Shape.Join(loose)).Shade(0.92f, 1.05f).ShadeUnderside(1.2f);
     }
 
-    /// <summary>One coarse ball, shrunk onto the clumps.</summary>
-    public static Shape FarCanopy((Vector3 At, float Radius)[] clumps, Color leaves)
-    {
-        Vector3 Outermost(Vector3 direction) =>
-            clumps.Select(clump => clump.At + direction * clump.Radius * 0.96f).MaxBy(point => Vector3.Dot(point, direction));
-
-        return Solid(Circle(6, 0.55f, -0.8f), Circle(6, 1, -0.05f), Circle(6, 0.72f, 0.66f), Circle(6, 0, 1)).Warp(Outermost)
-            .Paint(leaves.Tone(0.84f), leaves.Tone(1.16f)).Speckle(0.05f);
-    }
+    public static Shape FarCanopy((Vector3 At, float Radius)[] clumps, Color leaves) =>
+        Mass(clumps, (i, radius) => Lump(radius * 1.14f, i, detail: 1).Paint(leaves.Tone(0.88f), leaves.Tone(1.1f)).Speckle())
+            .Where(face => face.Normal.Y > -0.75f).Shade(0.92f, 1.05f).ShadeUnderside(1.2f);
 
     /// <summary>Faces spread evenly over a shape, none of which looks straight down.</summary>
     public static IEnumerable<Face> Spots(Shape shape, int count)

@@ -13,7 +13,8 @@ public static class Plants
     public static readonly Model Cornflowers = new("Cornflowers", () => Flowers(Color.Hex(0x7C8FEA), Palette.Wool));
 
     public static readonly Model Fern = new("Fern", () => Shape.Around(6, i =>
-        Foliage.Leaf(0.72f + 0.12f * Scatter.At(i, 0), 0.24f).Pitch(i % 2 == 0 ? -28 : -52)).Paint(Palette.Needles.Tone(1.2f), Palette.Leaves));
+        Foliage.Leaf(0.72f + 0.12f * Scatter.At(i, 0), 0.24f).Pitch(i % 2 == 0 ? -28 : -52))
+            .Paint(Palette.Needles.Tone(1.2f), Palette.Leaves));
 
     public static readonly Model Toadstools = new("Toadstools", () =>
         Toadstool(0.28f).Roll(6) + Toadstool(0.17f).Roll(-16).Move(0.2f, 0, 0.1f));
@@ -26,7 +27,8 @@ public static class Plants
     {
         var cap = Lathe(6, (0.55f, 0.6f), (0.4f, 0.88f), (0, 1)).Paint(Palette.Scarf).PaintWhere(face => face.Normal.Y < 0, Palette.Rope);
         var spots = Shape.Around(3, _ => Polygon(Lofting.Circle(4, 0.09f, 0)).Pitch(65).Move(0, 0.745f, 0.422f)).Paint(Palette.Wool);
-        return (Lofting.Skin(Lofting.Circle(4, 0.2f, -0.1f), Lofting.Circle(4, 0.13f, 0.62f)).Paint(Palette.Wool) + cap + spots).Scale(height);
+        return (Lofting.Skin(Lofting.Circle(4, 0.2f, -0.1f), Lofting.Circle(4, 0.13f, 0.62f)).Paint(Palette.Wool) + cap + spots)
+            .Scale(height);
     }
 
     private static Shape Blades(int count, float height, Color tips) => Shape.Around(count, i =>
@@ -39,7 +41,8 @@ public static class Plants
         var petal = Polygon(Vector3.Zero, new(-0.042f, 0.025f, 0.085f), new(0.042f, 0.025f, 0.085f));
         var bloom = Shape.Around(5, _ => petal).Paint(petals) + Polygon(Lofting.Circle(5, 0.035f, 0.02f)).Paint(heart)
             + Lofting.Skin(Lofting.Circle(3, 0, -0.04f), Lofting.Circle(3, 0.07f, 0.005f)).Paint(petals.Tone(0.85f));
-        return (Spike(0.02f, height).Paint(Palette.Grass) + bloom.Scale(1.2f - i * 0.12f).Pitch(14).Lift(height - 0.02f)).Pitch(18).Move(0, 0, 0.05f);
+        return (Spike(0.02f, height).Paint(Palette.Grass) + bloom.Scale(1.2f - i * 0.12f).Pitch(14).Lift(height - 0.02f)).Pitch(18)
+            .Move(0, 0, 0.05f);
     });
 
     private static Shape Spike(float radius, float height) => Lofting.Skin(Lofting.Circle(3, radius, 0), Lofting.Circle(3, 0, height));

@@ -13,7 +13,8 @@ public static class ResourceModels
         Rocks.Hewn(0.28f, 21).Scale(1.1f, 0.85f, 0.95f).Paint(Palette.Stone.Tone(1.15f)).Speckle(0.09f).Shade(0.85f));
 
     public static readonly Model Metal = new("Metal", () =>
-        (Rocks.Hewn(0.23f, 22, 1).Scale(1.15f, 0.8f, 1.05f).Paint(Palette.OreStone).Speckle(0.1f) + Rocks.Cluster(0.3f).Roll(-10).Lift(0.08f)
+        (Rocks.Hewn(0.23f, 22, 1).Scale(1.15f, 0.8f, 1.05f).Paint(Palette.OreStone).Speckle(0.1f)
+            + Rocks.Cluster(0.3f).Roll(-10).Lift(0.08f)
             + Shape.Around(2, _ => Rocks.Cluster(0.17f).Pitch(75).Move(0, 0, 0.15f)).Yaw(50)).Centred());
 
     public static readonly Model Branches = new("Branches", () =>
@@ -23,7 +24,8 @@ public static class ResourceModels
             var reach = 0.33f + 0.04f * Scatter.At(i, 5);
             Vector3 tip = new(0, reach, 0.125f);
             var stick = Tube(4, (new(0, -reach, 0.1f), 0.046f), (new(0, 0, 0.058f), 0.046f), (tip, 0.032f));
-            return stick.Paint(Palette.PineBark.Tone(1.1f + 0.15f * Scatter.At(i, 1))).PaintWhere(face => Math.Abs(face.Normal.Y) > 0.8f, Palette.CutWood)
+            return stick.Paint(Palette.PineBark.Tone(1.1f + 0.15f * Scatter.At(i, 1)))
+                .PaintWhere(face => Math.Abs(face.Normal.Y) > 0.8f, Palette.CutWood)
                 + Foliage.Leaf(0.24f, 0.16f).Pitch(-50).Move(tip * 0.75f).Paint(Palette.Leaves.Tone(1.1f));
         });
         return (sticks + Timber.Lashing(0.11f)).Roll(-90);

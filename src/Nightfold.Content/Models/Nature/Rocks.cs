@@ -38,7 +38,8 @@ public static class Rocks
             (stone, cut) => stone.Chisel(cut.Item.Centre, radius * (0.78f + 0.08f * Scatter.At(cut.Index, seed))));
 
     /// <summary>Bright shards that grow up from the origin to about the given height.</summary>
-    internal static Shape Cluster(float height) => (Shard(1) + Shape.Around(3, i => Shard(0.62f + 0.1f * i).Pitch(38).Move(0, -0.05f, 0.14f)))
+    internal static Shape Cluster(float height) =>
+        (Shard(1) + Shape.Around(3, i => Shard(0.62f + 0.1f * i).Pitch(38).Move(0, -0.05f, 0.14f)))
         .Scale(height).Paint(Palette.Ore.Tone(0.8f), Palette.Ore.Tone(1.35f)).Speckle(0.14f);
 
     private static Shape Shard(float size) =>

@@ -16,7 +16,8 @@ public static class Stumps
 
     public static readonly Model FallenLog = new("FallenLog", () =>
         Timber.Log(new(-1.4f, 0.24f, 0), new(1.4f, 0.24f, 0), 0.33f, Palette.Bark, sides: 8)
-        + Shape.Many(3, i => Shapes.Lump(0.3f, i, 1).Scale(1.5f - i * 0.25f, 0.5f, 0.9f).Move(i * 0.42f - 0.85f, 0.46f, 0)).Paint(Palette.Moss).Speckle()
+        + Shape.Many(3, i => Shapes.Lump(0.3f, i, 1).Scale(1.5f - i * 0.25f, 0.5f, 0.9f).Move(i * 0.42f - 0.85f, 0.46f, 0))
+            .Paint(Palette.Moss).Speckle()
         + Timber.Log(new(0.6f, 0.3f, 0), new(0.9f, 0.85f, -0.25f), 0.09f, Palette.Bark, sides: 5)
         + Plants.Toadstool(0.24f).Move(-0.6f, 0, 0.45f) + Plants.Toadstool(0.15f).Move(-0.36f, 0, 0.5f));
 

@@ -18,9 +18,11 @@ internal static class Trunks
     public static Shape Foot(Color bark, float radius)
     {
         Vector3[] Flared(float roots, float y) =>
-            [.. Circle(Sides, radius, 0).Select((point, i) => point * (i % 2 == 0 ? roots + 0.15f * Scatter.At(i, 0) : 1.08f)).Select(point => point.WithY(y))];
+            [.. Circle(Sides, radius, 0).Select((point, i) => point * (i % 2 == 0 ? roots + 0.15f * Scatter.At(i, 0) : 1.08f))
+                .Select(point => point.WithY(y))];
 
-        return Skin(Flared(2.5f, -0.3f), Flared(1.25f, 0.2f), Circle(Sides, radius, FootHeight)).Paint(bark.Tone(0.7f), bark).Speckle(0.08f);
+        return Skin(Flared(2.75f, -0.45f), Flared(1.25f, 0.2f), Circle(Sides, radius, FootHeight))
+            .Paint(bark.Tone(0.7f), bark).Speckle(0.08f);
     }
 
     public static Shape Bough(Vector3 from, Vector3 to, float radius, Color bark) =>

@@ -42,14 +42,19 @@ public static class LockedGate
         return (core + Shape.Many(courses * count, i =>
         {
             var (course, place) = Math.DivRem(i, count);
-            float Joint(int n) => length * (n == 0 || n == count ? (float)n / count : (n + (course % 2 - 0.5f) * 0.45f + 0.12f * Scatter.At(n, course)) / count) - length / 2;
+            float Joint(int n) =>
+                length * (n == 0 || n == count ? (float)n / count : (n + (course % 2 - 0.5f) * 0.45f + 0.12f * Scatter.At(n,
+                    course)) / count) - length / 2;
             return Box(Joint(place + 1) - Joint(place) + 0.03f, rise + 0.03f, 0.66f - course * 0.03f, 0.09f).Jitter(0.028f, seed + i)
-                .Move((Joint(place) + Joint(place + 1)) / 2, (course + 0.45f) * rise, 0).Paint(Palette.Stone.Tone(1.05f + 0.12f * Scatter.At(i, seed)))
+                .Move((Joint(place) + Joint(place + 1)) / 2, (course + 0.45f) * rise, 0)
+                .Paint(Palette.Stone.Tone(1.05f + 0.12f * Scatter.At(i, seed)))
                 .PaintWhere(face => face.Normal.Y > 0.5f && Scatter.At(seed, i) > -0.2f, Palette.Moss);
         })).Shade();
     }
 
     private static Shape Padlock() =>
-        Hoop(8, 0.042f, 0.068f, 0.026f).Pitch(90).Move(0, -0.02f, 0).Paint(Palette.Steel) + Box(0.2f, 0.17f, 0.08f, 0.025f).Move(0, -0.12f, 0.015f).Paint(Palette.Brass)
-        + (Cylinder(6, 0.024f, 0.01f).Pitch(90).Lift(0.015f) + Box(0.02f, 0.06f, 0.016f).Lift(-0.02f)).Move(0, -0.12f, 0.052f).Paint(Palette.Charcoal);
+        Hoop(8, 0.042f, 0.068f, 0.026f).Pitch(90).Move(0, -0.02f, 0).Paint(Palette.Steel)
+            + Box(0.2f, 0.17f, 0.08f, 0.025f).Move(0, -0.12f, 0.015f).Paint(Palette.Brass)
+        + (Cylinder(6, 0.024f, 0.01f).Pitch(90).Lift(0.015f) + Box(0.02f, 0.06f, 0.016f).Lift(-0.02f)).Move(0, -0.12f, 0.052f)
+            .Paint(Palette.Charcoal);
 }

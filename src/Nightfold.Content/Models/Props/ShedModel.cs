@@ -16,7 +16,8 @@ public static class ShedModel
     /// <summary>What the gust leaves: the footings and the stubs of the corner posts.</summary>
     public static readonly Model Footings = new("ShedFootings", () =>
         Shapes.Box(Width, 0.06f, Depth).Paint(Palette.Soil)
-        + (Rocks.Hewn(0.27f, 2, 1).Paint(Palette.Stone).Speckle() + Log(Vector3.Zero, new(0, 0.45f, 0), 0.1f, Palette.Bark) + Splinters(0.1f, 0.3f, 0).Lift(0.45f))
+        + (Rocks.Hewn(0.27f, 2, 1).Paint(Palette.Stone).Speckle() + Log(Vector3.Zero, new(0, 0.45f, 0), 0.1f, Palette.Bark)
+        + Splinters(0.1f, 0.3f, 0).Lift(0.45f))
             .Move(X, 0, Z).MirrorX().MirrorZ());
 
     private static Vector3 Sagging(Vector3 point) => point with { X = point.X + point.Y * 0.05f };
@@ -53,7 +54,8 @@ public static class ShedModel
         {
             float from = float.Lerp(-reach, reach, (float)(i % strips) / strips), to = from + reach * 2 / strips;
             var color = Color.Lerp(Palette.Straw, Palette.Moss, 0.2f + 0.2f * Scatter.At(i, 3)).Tone(0.9f);
-            yield return Roofing.Slope(new(from, Eaves - 0.2f, X + 0.35f), new(to, Eaves - 0.2f, X + 0.35f), new(from, Peak + 0.05f, 0), new(to, Peak + 0.05f, 0), 4, color, 0.2f)
+            yield return Roofing.Slope(new(from, Eaves - 0.2f, X + 0.35f), new(to, Eaves - 0.2f, X + 0.35f), new(from, Peak + 0.05f, 0),
+                new(to, Peak + 0.05f, 0), 4, color, 0.2f)
                 .Yaw(i < strips ? 90 : -90);
         }
 
@@ -62,12 +64,14 @@ public static class ShedModel
 
     private static IEnumerable<Shape> Door()
     {
-        var door = Shape.Many(4, i => Plank(new(0.15f + i * 0.3f, 0.1f, 0), new(0.15f + i * 0.3f, 1.75f, 0), 0.28f, 0.05f, Palette.Teal.Tone(0.9f)))
+        var door = Shape.Many(4, i =>
+            Plank(new(0.15f + i * 0.3f, 0.1f, 0), new(0.15f + i * 0.3f, 1.75f, 0), 0.28f, 0.05f, Palette.Teal.Tone(0.9f)))
             + Shape.Many(2, i => Plank(new(0, 0.4f + i, 0.04f), new(1.2f, 0.4f + i, 0.04f), 0.14f, 0.05f, Palette.OldWood))
             + Plank(new(0.1f, 0.45f, 0.04f), new(1.1f, 1.35f, 0.04f), 0.13f, 0.04f, Palette.OldWood);
         yield return door.Turn(0, -24, -4).Move(-0.64f, 0, Z + 0.05f);
     }
 
     private static Shape Upright(float x, float z, float foot, float top) =>
-        Plank(new(x, foot, z), new(x + 0.03f * Scatter.At(new Vector3(x, 0, z), 0), top, z), Board - 0.02f, 0.06f, Palette.OldWood).Shade(0.8f);
+        Plank(new(x, foot, z), new(x + 0.03f * Scatter.At(new Vector3(x, 0, z), 0), top, z), Board - 0.02f, 0.06f, Palette.OldWood)
+            .Shade(0.8f);
 }

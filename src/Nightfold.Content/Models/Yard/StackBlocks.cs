@@ -32,9 +32,11 @@ public static class StackBlocks
     public static readonly Model Branches = new("BranchBlock", () => Pallet() + Shape.Many(2, side =>
     {
         static Shape Stick(int i) => Rod(4, new(0, -0.36f, 0), new(0, 0.37f + 0.05f * Scatter.At(i, 0), 0), 0.07f)
-            .Paint(Palette.PineBark.Tone(1.15f + 0.15f * Scatter.At(i, 1))).PaintWhere(face => Math.Abs(face.Normal.Y) > 0.8f, Palette.CutWood);
+            .Paint(Palette.PineBark.Tone(1.15f + 0.15f * Scatter.At(i, 1)))
+            .PaintWhere(face => Math.Abs(face.Normal.Y) > 0.8f, Palette.CutWood);
 
-        var bundle = Stick(9) + Shape.Around(7, i => Stick(i + side * 7).Move(0, 0, 0.14f)) + Cylinder(7, 0.215f, 0.06f).Lift(0.18f).Paint(Palette.Rope)
+        var bundle = Stick(9) + Shape.Around(7, i => Stick(i + side * 7).Move(0, 0, 0.14f))
+            + Cylinder(7, 0.215f, 0.06f).Lift(0.18f).Paint(Palette.Rope)
             + Shape.Around(3, _ => Foliage.Leaf(0.2f, 0.14f).Pitch(-35).Move(0, 0.4f, 0.06f)).Paint(Palette.Leaves);
         return bundle.Yaw(side * 50).Pitch(90).Move((side - 0.5f) * 0.43f, 0.275f, 0);
     }));
