@@ -24,6 +24,7 @@ public sealed class WolfWindowPoint : Component
     protected override void OnCreate()
     {
         SetHammerHitbox(false);
+        torchBlockedArea?.IsTrigger = true;
         torchBlockedArea?.Enabled = true;
     }
 }
