@@ -5,9 +5,6 @@ namespace Nightfold.Desktop;
 /// <summary>What all shaders know of a frame. Mirrors the block in frame.glsl, field for field.</summary>
 internal struct FrameUniforms
 {
-    /// <summary>How bright a point light of intensity 1 is at its source, measured against the sun.</summary>
-    public const float PointLightGain = 2.6f;
-
     public Matrix4x4 WorldToClip, WorldToShadow;
     public Vector3 Eye; public float Time;
     public Vector3 ViewRight; public float PixelWidth;

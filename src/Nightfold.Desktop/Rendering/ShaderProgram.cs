@@ -8,7 +8,7 @@ internal sealed unsafe class ShaderProgram
     public const int ShadowMapSlot = 1, HeightMapSlot = 2;
 
     private readonly uint id;
-    private readonly int swayLocation, pointLightsLocation, pointLightCount;
+    private readonly int materialLocation, pointLightsLocation, pointLightCount;
 
     public ShaderProgram(string vertex, string fragment, string feature = "", int pointLights = 0, bool shadows = false)
     {
@@ -20,7 +20,7 @@ internal sealed unsafe class ShaderProgram
         if (id == 0 || id == Rlgl.GetShaderIdDefault())
             throw new DisplayException($"the graphics driver refused the shader \"{vertex}\"");
 
-        (swayLocation, pointLightsLocation, pointLightCount) = (Locate("sway"), Locate("pointLights"), pointLights);
+        (materialLocation, pointLightsLocation, pointLightCount) = (Locate("material"), Locate("pointLights"), pointLights);
         Use();
         BindSampler("shadowMap", ShadowMapSlot);
         BindSampler("heightMap", HeightMapSlot);
@@ -33,8 +33,8 @@ internal sealed unsafe class ShaderProgram
     public void Use(Batch batch, ReadOnlySpan<PointLight> lights)
     {
         Use();
-        float sway = batch.Material.Sway;
-        Rlgl.SetUniform(swayLocation, &sway, (int)ShaderUniformDataType.Float, 1);
+        var material = new Vector2(batch.Material.Sway, batch.Material.SkyFacing);
+        Rlgl.SetUniform(materialLocation, &material, (int)ShaderUniformDataType.Vec2, 1);
         if (pointLightCount == 0)
             return;
 
@@ -45,7 +45,7 @@ internal sealed unsafe class ShaderProgram
                 continue;
 
             values[next++] = new(lights[i].Position, 1 / (lights[i].Range * lights[i].Range));
-            values[next++] = new(FrameUniforms.Linear(lights[i].Color) * (lights[i].Intensity * FrameUniforms.PointLightGain), 0);
+            values[next++] = new(FrameUniforms.Linear(lights[i].Color) * lights[i].Intensity, 0);
         }
 
         Rlgl.SetUniform(pointLightsLocation, values, (int)ShaderUniformDataType.Vec4, 2 * pointLightCount);

@@ -5,7 +5,8 @@ layout(location = 2) in vec4 vertexColor;
 layout(location = 3) in mat3x4 pose;
 layout(location = 6) in vec4 tint;
 
-uniform float sway;
+// The material's sway and its sky facing.
+uniform vec2 material;
 
 vec3 poseOrigin() { return vec3(pose[0].w, pose[1].w, pose[2].w); }
 
@@ -13,7 +14,7 @@ vec3 worldPosition()
 {
     vec3 position = vec4(localPosition, 1.0) * pose;
     float gust = sin(time * 1.3 + pose[0].w * 0.31 + pose[2].w * 0.23 + localPosition.y * 0.35);
-    position.xz += vec2(1.0, 0.45) * (gust * sway * localPosition.y);
+    position.xz += vec2(1.0, 0.45) * (gust * material.x * localPosition.y);
     return position;
 }
 

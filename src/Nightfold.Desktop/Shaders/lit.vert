@@ -19,9 +19,16 @@ out vec4 shadowPoint;
 
 float facing(vec3 n, vec3 direction) { return saturate(dot(n, direction) * 0.85 + 0.15); }
 
+// Broad patches of shade that drift over the land.
+float cloudShade(vec3 p)
+{
+    vec2 at = p.xz * 0.075 + time * vec2(0.05, 0.02);
+    return 1.0 - 0.3 * smoothstep(0.1, 0.7, sin(at.x + at.y * 0.6 + 2.5) * sin(at.y * 1.3 - at.x * 0.4 - 0.6));
+}
+
 void main()
 {
-    vec3 p = worldPosition(), n = worldNormal();
+    vec3 p = worldPosition(), face = worldNormal(), n = normalize(mix(face, vec3(0.0, 1.0, 0.0), material.y));
     vec3 color = toLinear(vertexColor.rgb * tint.rgb);
     gl_Position = worldToClip * vec4(p, 1.0);
 
@@ -31,7 +38,7 @@ void main()
     // Even the shaded side keeps its facets: those turned to the viewer catch a little more.
     skyLight *= 0.92 - 0.2 * dot(n.xz, viewForward.xz) + 0.12 * dot(n, viewRight);
     vec3 indirect = seen * (skyLight + fillLight * facing(n, fillDirection));
-    vec3 direct = seen * keyLight * facing(n, keyDirection);
+    vec3 direct = seen * keyLight * (facing(n, keyDirection) * cloudShade(p));
     vec4 air = fogAt(p);
 
 #if PER_PIXEL
@@ -42,12 +49,13 @@ void main()
     finished = mix(toDisplay(indirect + direct), air.rgb, air.a);
 #endif
 #if POINT_LIGHTS > 0
-    albedo = mix(color, seen, 0.5);
+    // The eye makes much of a flame at night and little of it at noon.
+    albedo = mix(color, seen, 0.3) * mix(3.0, 0.6, saturate(ambientLight.g * 2.2));
     position = p;
     normal = n;
 #endif
 #if SHADOWS
-    shadowPoint.xyz = (worldToShadow * vec4(p + n * shadowTexel * 1.5, 1.0)).xyz * 0.5 + 0.5;
+    shadowPoint.xyz = (worldToShadow * vec4(p + face * shadowTexel * 1.5, 1.0)).xyz * 0.5 + 0.5;
     shadowPoint.w = shadowStrength * saturate((1.0 - distance(p, eye) / shadowDistance) * 5.0);
 #endif
 }

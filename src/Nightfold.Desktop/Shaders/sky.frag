@@ -13,9 +13,16 @@ vec3 hash(vec3 p)
 
 float disc(float distance, float radius, float edge) { return saturate((radius - distance) / edge); }
 
+// This pixel's place on the screen, from a body in the sky. Measured so, sun and moon stay round at the picture's edge.
+vec2 offsetFrom(vec3 body)
+{
+    vec3 offset = ray - body / max(dot(body, viewForward), 1e-3);
+    return dot(body, viewForward) > 1e-3 ? vec2(dot(offset, normalize(viewRight)), dot(offset, normalize(viewUp))) : vec2(1e3);
+}
+
 vec3 withSun(vec3 color, vec3 direction)
 {
-    float off = distance(direction, sunDirection);
+    float off = length(offsetFrom(sunDirection));
     float shown = sunShown * saturate(direction.y * 30.0 + 1.0);
     vec3 tone = mix(vec3(1.0, 0.98, 0.86), vec3(1.0, 0.86, 0.55), saturate(sunset));
     color = mix(color, tone, shown * 0.75 / (1.0 + off * off * 110.0));
@@ -28,19 +35,18 @@ vec3 stars(vec3 direction)
 {
     vec3 p = turnedWithSky(direction, -1.0) * 55.0, cell = floor(p), random = hash(cell + 71.0);
     float size = random.x * random.x * random.x;
-    float star = disc(distance(p, normalize(cell + 0.3 + random.yzx * 0.4) * 55.0), 0.07 + size * 0.12, 0.08);
+    float star = disc(distance(p, normalize(cell + 0.3 + random.yzx * 0.4) * 55.0), 0.06 + size * size * 0.09, 0.09);
     float twinkle = 0.8 + 0.2 * sin(time * (1.5 + random.y * 3.0) + random.z * 40.0);
-    return mix(vec3(0.7, 0.8, 1.0), vec3(1.0, 0.92, 0.75), random.z) * star * twinkle * step(0.62, fract(random.y * 17.0));
+    return mix(vec3(0.7, 0.8, 1.0), vec3(1.0, 0.92, 0.75), random.z) * star * twinkle * step(0.68, fract(random.y * 17.0));
 }
 
 vec3 withMoon(vec3 color, vec3 direction)
 {
-    float off = distance(direction, moonDirection);
+    vec2 face = offsetFrom(moonDirection) / MOON_RADIUS;
+    float off = length(face) * MOON_RADIUS;
     float shown = moonShown * night * saturate(direction.y * 20.0);
     color += vec3(0.3, 0.38, 0.58) * shown * 0.7 / (1.0 + off * off * 70.0);
 
-    vec3 side = normalize(cross(vec3(0.05, 1.0, 0.0), moonDirection));
-    vec2 face = vec2(dot(direction, side), dot(direction, cross(moonDirection, side))) / MOON_RADIUS;
     float craters = disc(distance(face, vec2(-0.35, 0.3)), 0.28, 0.04) + disc(distance(face, vec2(0.4, -0.05)), 0.19, 0.04)
         + disc(distance(face, vec2(-0.05, -0.52)), 0.22, 0.04) + disc(distance(face, vec2(0.25, 0.55)), 0.11, 0.04);
     float limb = 1.0 - disc(distance(face, vec2(-0.16, 0.12)), 1.0, 0.06);

@@ -10,9 +10,9 @@ public sealed class Material(Shading shading)
 
     public static Material Matte { get; } = new(Shading.Lit);
     /// <summary>For trees and bushes, which lean in the wind.</summary>
-    public static Material Foliage { get; } = new(Shading.Lit) { Sway = 0.012f };
+    public static Material Foliage { get; } = new(Shading.Lit) { Sway = 0.012f, SkyFacing = 0.12f };
     public static Material Ground { get; } = new(Shading.Ground);
-    public static Material Grass { get; } = new(Shading.Ground) { Sway = 0.16f };
+    public static Material Grass { get; } = new(Shading.Ground) { Sway = 0.16f, SkyFacing = 0.65f };
     public static Material Glowing { get; } = new(Shading.Glowing);
     public static Material Translucent { get; } = new(Shading.Translucent);
     public static Material Haze { get; } = new(Shading.Haze);
@@ -26,6 +26,8 @@ public sealed class Material(Shading shading)
     public Color Color { get; init; } = Color.White;
     /// <summary>Metres that the wind moves a vertex, for each metre of its height in the mesh.</summary>
     public float Sway { get; init; }
+    /// <summary>0 to 1: how far faces are lit as if they looked up. Thin leaves let light through, and grass blends with the ground.</summary>
+    public float SkyFacing { get; init; }
 
     public static Material Ghost(Color color) => new(Shading.Ghost) { Color = color };
 
@@ -50,5 +52,6 @@ public sealed class Material(Shading shading)
     public void SetFloat(string name, float value) => floats[name] = value;
     public void SetColor(string name, Color value) => colors[name] = value;
 
-    public Material Clone() => new(Shading) { Color = Color, Sway = Sway, floats = new(floats), colors = new(colors) };
+    public Material Clone() =>
+        new(Shading) { Color = Color, Sway = Sway, SkyFacing = SkyFacing, floats = new(floats), colors = new(colors) };
 }

@@ -25,9 +25,9 @@ public static class SkyPresets
         sunset21 = Look(sky: 0x4A4A8C, horizon: 0xFF9A5A, clouds: 0xF08E84, ambient: 0x6E5A78, fog: 0xA86468, fogDensity: 0.009f)
             with
         { sunColor = Hex(0xFF9450), sunIntensity = 0.9f, sunsetIntensity = 1 },
-        night22 = Look(sky: 0x070C22, horizon: 0x1B2A4D, clouds: 0x27345C, ambient: 0x2A3860, fog: 0x1B2A4D, fogDensity: 0.018f)
+        night22 = Look(sky: 0x070C22, horizon: 0x243862, clouds: 0x2E3E6C, ambient: 0x2A3860, fog: 0x1B2A4D, fogDensity: 0.014f)
             with
-        { sunColor = Hex(0xB0607C), sunIntensity = 0, moonIntensity = 0.2f },
+        { sunColor = Hex(0xB0607C), sunIntensity = 0, moonIntensity = 0.36f },
     };
 
     private static VisualPreset Look(int sky, int horizon, int clouds, int ambient, int fog, float fogDensity) => new()

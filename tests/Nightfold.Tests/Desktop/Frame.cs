@@ -1,0 +1,33 @@
+using Raylib = Raylib_cs.Raylib;
+
+namespace Nightfold.Tests;
+
+/// <summary>A picture to ask questions of.</summary>
+internal sealed record Frame(int Width, int Height, Func<int, int, Color> Pixel)
+{
+    private const int SampleStep = 8;
+
+    /// <summary>A blank or flat-shaded screen has a handful; a lit landscape has thousands.</summary>
+    public int ColorCount => Samples.Select(at => Pixel(at.X, at.Y)).Distinct().Count();
+
+    private IEnumerable<(int X, int Y)> Samples =>
+        from y in Enumerable.Range(0, Height / SampleStep) from x in Enumerable.Range(0, Width / SampleStep) select (x * SampleStep, y * SampleStep);
+
+    public static Frame Load(string path)
+    {
+        var image = Raylib.LoadImage(path);
+        var pixels = new Color[image.Width * image.Height];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            var pixel = Raylib.GetImageColor(image, i % image.Width, i / image.Width);
+            pixels[i] = Color.Hex(pixel.R << 16 | pixel.G << 8 | pixel.B);
+        }
+
+        Raylib.UnloadImage(image);
+        return new(image.Width, image.Height, (x, y) => pixels[y * image.Width + x]);
+    }
+
+    /// <summary>The share of the picture that is plainly different in the other.</summary>
+    public double Change(Frame other) =>
+        Samples.Average(at => Vector4.Distance(Pixel(at.X, at.Y).ToVector(), other.Pixel(at.X, at.Y).ToVector()) > 0.12f ? 1 : 0);
+}

@@ -1,0 +1,102 @@
+namespace Nightfold.Tests;
+
+public sealed class DrawListTests : Sandbox
+{
+    private static readonly Mesh Near = Trees.Oak.Mesh, Far = Trees.Oak.FarMesh!;
+
+    private readonly Camera camera = new SceneObject("Camera") { Transform = { Position = Vector3.UnitY * 2 } }.Add<Camera>();
+    private readonly DrawList list = new();
+
+    [Theory]
+    [InlineData(0, 20, 1, 0)]
+    [InlineData(0, 80, 0, 1)]
+    [InlineData(0, 150, 0, 0)]
+    [InlineData(0, -20, 0, 0)]
+    [InlineData(60, 20, 0, 0)]
+    [InlineData(22, 20, 1, 0)] // The trunk is out of the picture; the crown reaches in.
+    public void ATreeIsDrawnInTheFormItsPlaceCallsFor(float x, float z, int near, int far)
+    {
+        AddTree(new(x, 0, z));
+        Assert.Equal((near, far), (Copies(Near).Length, Copies(Far).Length));
+    }
+
+    [Fact]
+    public void ThePictureFollowsWhatHappensToAThing()
+    {
+        var carrier = new SceneObject("Carrier");
+        var tree = AddTree(new(0, 0, -40));
+        tree.Transform.SetParent(carrier.Transform);
+        Assert.Empty(Copies(Near));
+
+        foreach (float z in new[] { 50, 70 })
+        {
+            carrier.Transform.Position = new(0, 0, z);
+            Assert.Equal(z - 40, Assert.Single(Copies(Near)).Z.W);
+        }
+
+        carrier.SetActive(false);
+        carrier.Transform.Position = new(0, 0, 60);
+        Assert.Empty(Copies(Near));
+
+        carrier.SetActive(true);
+        Assert.Equal(20, Assert.Single(Copies(Near)).Z.W);
+
+        tree.Require<MeshRenderer>().Mesh = Far;
+        Assert.Single(Copies(Far));
+
+        tree.Destroy();
+        Pilot.Step();
+        Assert.Empty(Copies(Far));
+    }
+
+    [Fact]
+    public void CopiesShareADrawCallAndTheNearestLightsWin()
+    {
+        for (int i = 12; i > 0; i--)
+        {
+            AddTree(new(0, 0, 3 * i));
+            new SceneObject("Torch") { Transform = { Position = new(0, 1, 3 * i) } }.Add(new Light { Range = 1 });
+        }
+
+        Assert.Equal(12, Copies(Near).Length);
+        Assert.Equal([3, 6, 9, 12, 15, 18, 21, 24], list.Lights.Points.ToArray().Select(light => light.Position.Z));
+        // One call for the trees that a light reaches, and one for those in the dark.
+        Assert.Equal(2, list.Batches.Length);
+    }
+
+    [Fact]
+    public void ATreeBehindTheCameraThrowsItsShadowIntoThePicture()
+    {
+        Graphics.QualityLevel = 3;
+        var sun = new SceneObject("Sun") { Transform = { Euler = new(25, 0, 0) } }.Add(new Light { Kind = LightKind.Directional });
+        AddTree(new(0, 0, -12));
+        Assert.Empty(Copies(Near));
+
+        var casters = new DrawList();
+        casters.CollectShadows(Graphics, sun, list);
+        Assert.Same(Near, Assert.Single(casters.Batches.ToArray()).Mesh);
+    }
+
+    [Fact]
+    public void GrassGrowsOnTheGroundOfThePaintedCellUntilItIsCleared()
+    {
+        var grass = new GrassLayer(Plants.Tuft.Mesh, resolution: 25) { [12, 15] = 3 };
+        var slope = new HeightField(new(-50), 20, 5, (x, z) => 0.1f * z);
+        var terrain = new SceneObject("Terrain").Add(new Terrain { Heights = slope, GrassLayers = [grass] });
+
+        Assert.Equal(3, Copies(grass.Mesh).Count(tuft =>
+            tuft is { X.W: >= -2 and <= 2, Z.W: >= 10 and <= 14 } && MathF.Abs(tuft.Y.W - 0.1f * tuft.Z.W) < 1e-3f));
+
+        grass[12, 15] = 0;
+        terrain.Flush();
+        Assert.Empty(Copies(grass.Mesh));
+    }
+
+    private static SceneObject AddTree(Vector3 position) => Trees.Oak.ShowOn(new SceneObject("Tree") { Transform = { Position = position } });
+
+    private Instance[] Copies(Mesh mesh)
+    {
+        list.Collect(Graphics, camera);
+        return [.. list.Batches.ToArray().Where(batch => batch.Mesh == mesh).SelectMany(batch => batch.Instances.ToArray())];
+    }
+}
