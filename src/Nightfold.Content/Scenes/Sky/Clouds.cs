@@ -14,7 +14,7 @@ public static class Clouds
     {
         // Steps of the golden ratio spread the heights evenly, with no two neighbours alike; the square keeps most of them low.
         float share = seed * 0.618f % 1, elevation = 10 + 34 * share * share;
-        return Heap(seed).Scale(5.2f + Scatter.At(seed, 1) + share).Pitch(-elevation * 0.9f)
+        return Heap(seed).Scale(4.4f + Scatter.At(seed, 1) + share).Pitch(-elevation * 0.9f)
             .Move(Rotations.Euler(-elevation, 0, 0).Rotate(Vector3.UnitZ * Distance)).Yaw(7 * Scatter.At(seed, 2));
     }
 
@@ -23,8 +23,8 @@ public static class Clouds
         int puffs = 4 + seed % 3;
         return Shape.Many(puffs, i =>
         {
-            float along = i - (puffs - 1) / 2f, radius = 1.55f - 0.42f * MathF.Abs(along) + 0.25f * Scatter.At(seed, i, 3);
-            return Shapes.Lump(radius, seed * 7 + i, roughness: 0.05f).Scale(1.05f, 0.95f, 0.8f).Move(along * 1.1f, radius * 0.4f, 0.4f * Scatter.At(i, seed, 4));
+            float along = i - (puffs - 1) / 2f, radius = 1.5f - 1.7f * MathF.Abs(along) / puffs + 0.22f * Scatter.At(seed, i, 3);
+            return Shapes.Lump(radius, seed * 7 + i, roughness: 0.05f).Scale(1.05f, 0.95f, 0.8f).Move(along * 1.05f, radius * 0.4f, 0.4f * Scatter.At(i, seed, 4));
         }).Warp(point => point.Y < 0 ? point with { Y = point.Y * 0.25f } : point);
     }
 }

@@ -78,6 +78,9 @@ public sealed class ParticleSystem : Component
     /// <summary>Returns whether there is anything left to step.</summary>
     internal bool Step()
     {
+        if (!IsRunning)
+            End(clear: true);
+
         float seconds = RealTime ? Simulation.Time.UnscaledDelta : Simulation.Time.Delta;
         cloud!.Advance(seconds);
         if (IsEmitting)
@@ -102,7 +105,8 @@ public sealed class ParticleSystem : Component
 
     private void Begin()
     {
-        if (!IsRunning || (Looping && IsEmitting))
+        // Not IsRunning: while a scene starts up, this may be played by a component whose turn comes first.
+        if (!Enabled || !Object.IsActive || (Looping && IsEmitting))
             return;
 
         cloud ??= new(this, Simulation.CosmeticRng);

@@ -2,7 +2,9 @@ namespace Nightfold.Tests;
 
 public sealed class CameraTests : Sandbox
 {
-    private readonly Camera camera = new SceneObject("Camera").Add<Camera>();
+    private readonly Camera camera;
+
+    public CameraTests() => camera = new SceneObject("Camera").Add<Camera>();
 
     [Theory]
     [InlineData(1280, 720, 0.5f, 0.5f)]

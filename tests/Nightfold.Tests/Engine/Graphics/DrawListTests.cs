@@ -4,8 +4,10 @@ public sealed class DrawListTests : Sandbox
 {
     private static readonly Mesh Near = Trees.Oak.Mesh, Far = Trees.Oak.FarMesh!;
 
-    private readonly Camera camera = new SceneObject("Camera") { Transform = { Position = Vector3.UnitY * 2 } }.Add<Camera>();
+    private readonly Camera camera;
     private readonly DrawList list = new();
+
+    public DrawListTests() => camera = new SceneObject("Camera") { Transform = { Position = Vector3.UnitY * 2 } }.Add<Camera>();
 
     [Theory]
     [InlineData(0, 20, 1, 0)]
