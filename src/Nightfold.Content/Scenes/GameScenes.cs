@@ -5,9 +5,9 @@ public static class GameScenes
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new("Menu", Languages.AddLoader),
+        new("Menu", MenuScene.Build),
 
-        new("Introduction", Languages.AddLoader),
+        new("Introduction", IntroductionScene.Build),
 
         new("Gameplay", GameplayScene.Build),
     ];

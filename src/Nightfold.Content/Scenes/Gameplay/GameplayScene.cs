@@ -5,7 +5,7 @@ public static class GameplayScene
 {
     public static void Build()
     {
-        Languages.AddLoader();
+        ShellServices.Add();
         CollisionLayers.Apply();
         var level = new Level();
 

@@ -17,7 +17,7 @@ public static class LoadingScreen
         var middle = screen.Column(18, Alignment.Centre).At(Anchor.Centre, 0, -50);
         var gears = middle.Box("Gears").Sized(2 * GearSize, GearSize);
         middle.Label("menu_loading").Heading();
-        middle.Label("menu_loading_tip").Tinted(Theme.Muted).AtMost(560);
+        middle.Label("menu_loading_tip").Tinted(Theme.Muted).AtMost(430);
 
         // A tooth of one gear points at a gap of the other.
         root.Add(new LoadingScreenManager

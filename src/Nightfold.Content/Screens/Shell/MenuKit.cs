@@ -13,6 +13,16 @@ public static class MenuKit
         return canvas;
     }
 
+    /// <summary>A page of a menu: a panel with a heading, switched off until it is asked for.</summary>
+    public static StackLayout Page(this IUiElement parent, string name, string titleID, float width)
+    {
+        var page = parent.Panel(name, padding: 28).Sized(width).Hidden().FadingIn();
+        page.Spacing = 14;
+        page.Label(titleID).Bold().Font(34).OneLine();
+        page.Flourish(Symbols.Moon, Theme.Amber, 260);
+        return page;
+    }
+
     public static T FadingIn<T>(this T element, float seconds = 0.18f) where T : IUiElement
     {
         element.With(new CanvasGroup());

@@ -15,6 +15,18 @@ public static class SaveFlags
         Settings.Save();
     }
 
+    /// <summary>Whether a menu asked for the checkpoint, or null when none asked for anything. A request counts only once.</summary>
+    internal static bool? TakeRequest()
+    {
+        if (!Settings.Has(LoadSaveOnSceneStartKey))
+            return null;
+
+        bool restore = Settings.GetInt(LoadSaveOnSceneStartKey) == 1;
+        Settings.Delete(LoadSaveOnSceneStartKey);
+        Settings.Save();
+        return restore;
+    }
+
     /// <summary>Loads the gameplay scene at the checkpoint. Without one, nothing happens.</summary>
     public static void ContinueNight()
     {

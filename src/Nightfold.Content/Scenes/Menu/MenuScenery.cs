@@ -1,0 +1,99 @@
+namespace Nightfold.Content;
+
+/// <summary>The fold as the main menu shows it, against the sunset. It is a stage set: only what the camera sees is there.</summary>
+public static class MenuScenery
+{
+    public static readonly Vector3 Viewpoint = new(1, 1.7f, 18.5f);
+
+    private static readonly Vector3 House = new(-4.8f, 0, 0);
+    private static readonly Model[] Forest = [Trees.Spruce, Trees.Fir, Trees.Spruce, Trees.Pine, Trees.Fir];
+    private static readonly Model[] Meadow =
+        [.. Enumerable.Repeat(Plants.Tuft, 12), Plants.TallGrass, Plants.TallGrass, Plants.Fern, Plants.Daisies, Plants.Daisies, Plants.Cornflowers];
+
+    private static readonly Vector2[] Track = [new(-1.7f, 1.6f), new(-0.6f, 3.4f), new(0.1f, 5.5f), new(0.3f, 8), new(0.1f, 10.5f), new(-0.5f, 13), new(-1.2f, 16)];
+    private static readonly Model Path = new("Path", () => PathModel.Lay(Track, 1.7f));
+
+    public static void Add()
+    {
+        var root = new SceneObject("Scenery");
+        var random = new RandomSource(11);
+        root.Add(new Terrain { Heights = Ground.Heights, GroundColor = Ground.ColorAt });
+        Path.AddTo(root);
+        Cottage.AddTo(root, House, yaw: 38);
+        AddYard(root);
+        AddForest(root, random);
+        AddMeadow(root, random);
+        AddEyes(root.AddChild("Watcher", new(2.6f, 1.9f, -13)));
+        root.AddEffect(new(-1, 1, 4), Fireflies());
+    }
+
+    private static void AddYard(SceneObject root)
+    {
+        for (int x = -27; x <= 27; x += 3)
+            RailFence.Section.AddTo(root, new(x, 0, -11));
+
+        Props.Haystack.AddTo(root, new(-10.5f, 0, -1), 20);
+        Props.Barrel.AddTo(root, new(-6.6f, 0, 4.8f));
+        Props.Crate.AddTo(root, new(-5.9f, 0, 5.5f), 25);
+        StackBlocks.Wood.AddTo(root, new(-4.1f, 0, 4.6f), 38);
+        Stumps.Seat.AddTo(root, new(-2.9f, 0, 9.4f));
+        Plants.Toadstools.AddTo(root, new(-2.2f, 0, 10));
+        Rocks.Boulder.AddTo(root, new(5.5f, 0, -2), 40);
+        Bushes.Berry.AddTo(root, new(-8.2f, 0, 4));
+
+        var lamp = Props.LampPost.AddTo(root, new(1.55f, 0, 7), 170);
+        Cottage.Kindle(lamp.AddChild("Flame", Props.LampPostFlame), intensity: 0.8f, range: 7);
+    }
+
+    // Low in the middle, where the sun goes down, and closing in at both sides.
+    private static void AddForest(SceneObject root, RandomSource random)
+    {
+        for (int row = 0; row < 5; row++)
+        {
+            for (float x = -46; x <= 46; x += 4.2f)
+            {
+                float edge = -24 + Math.Min(x * x * 0.03f, 9);
+                var place = new Vector3(x + random.Range(-1.5f, 1.5f), 0, edge - row * 4.5f + random.Range(-1.5f, 1.5f));
+                place = Ground.Heights.OnGround(place);
+                var tree = Forest[random.Range(0, Forest.Length)].AddTo(root, place, random.Range(0f, 360));
+                tree.Transform.LocalScale = new(random.Range(0.62f, 0.9f) + Math.Min(Math.Abs(x) * 0.014f, 0.3f));
+                // Saplings sunk to their lowest boughs keep the sky from showing between the trunks.
+                if (row is 1 or 3)
+                    Trees.Spruce.AddTo(root, place + new Vector3(2, -2.2f, 2), random.Range(0f, 360)).Transform.LocalScale = new(0.95f, 0.7f, 0.95f);
+            }
+        }
+    }
+
+    private static void AddMeadow(SceneObject root, RandomSource random)
+    {
+        for (int i = 0; i < 600; i++)
+        {
+            float depth = random.Range(5f, 24);
+            var place = new Vector3(Viewpoint.X + random.Range(-0.85f, 0.85f) * depth, 0, Viewpoint.Z - depth);
+            if (Vector3.Distance(place, House) > 4.3f && Track.All(point => Vector2.Distance(point, new(place.X, place.Z)) > 1.5f))
+                Meadow[random.Range(0, Meadow.Length)].AddTo(root, place, random.Range(0f, 360));
+        }
+    }
+
+    private static void AddEyes(SceneObject watcher)
+    {
+        foreach (int side in (int[])[-1, 1])
+            watcher.AddChild("Eye", new(side * 0.2f, 0, 0)).Add(new Halo { Color = Color.Hex(0xFFE040), Radius = 0.3f, Flicker = 0.2f });
+    }
+
+    private static ParticleSystem Fireflies() => new()
+    {
+        Look = ParticleLook.Glow,
+        PlayOnEnable = true,
+        Looping = true,
+        Burst = 24,
+        Rate = 8,
+        MaxParticles = 60,
+        Radius = 7,
+        Spread = (0, 180),
+        Speed = (0.1f, 0.3f),
+        Lifetime = (3, 6),
+        Size = (0.05f, 0.09f),
+        StartColor = (Palette.FlameHeart, Palette.Flame),
+    };
+}

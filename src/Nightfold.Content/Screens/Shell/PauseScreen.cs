@@ -1,0 +1,34 @@
+namespace Nightfold.Content;
+
+/// <summary>The pause button in the corner and the panel behind it.</summary>
+public static class PauseScreen
+{
+    public static void Add()
+    {
+        var root = new SceneObject("Pause");
+        var screen = MenuKit.Menu("Pause Screen", ScreenOrder.Pause, root);
+        var pause = root.Add(new PauseMenuManager { isPC = !App.UsesTouch, pauseCanvas = screen.Object });
+        pause.pauseButton = CornerButton(screen, pause).Object;
+
+        var veil = screen.Veil(0.62f).Named("Pause Panel").Hidden();
+        pause.pausePanel = veil.Object;
+        var menu = veil.With(new MenuPages());
+
+        var first = veil.Page("Paused", "pause_title", MenuKit.ButtonWidth + 56);
+        var settings = SettingsPage.Add(veil, menu.Back);
+        first.Button("pause_resume", pause.ResumeGame, primary: true);
+        first.Button("menu_settings", () => menu.Show(settings.Object));
+        first.Button("menu_main", pause.ReturnToMainMenu);
+        first.Label("pause_checkpoint").Small();
+        menu.pages = [first.Object, settings.Object];
+    }
+
+    private static Button CornerButton(Canvas screen, PauseMenuManager pause)
+    {
+        var button = screen.TouchButton("Pause Button", Symbols.Pause, pause.PauseGame, App.UsesTouch ? 56 : 40)
+            .At(Anchor.TopRight, -Theme.Margin, Theme.Margin);
+        if (!App.UsesTouch)
+            button.KeyCap("Esc", 20).At(Anchor.Bottom, 0, 14);
+        return button;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Nightfold.Tools;
+
+public static class ShellMoments
+{
+    [Moment("menu")]
+    public static void Menu(Pilot pilot) => pilot.Load(SceneIndex.MainMenuSceneIndex).Wait(2);
+
+    [Moment("menu-new-game")]
+    public static void NewGame(Pilot pilot)
+    {
+        Settings.SetInt(SaveFlags.SaveExistsKey, 1);
+        Menu(pilot);
+        pilot.Click("menu_new_game");
+        pilot.Click("Difficulty");
+        pilot.Wait(0.3f);
+    }
+
+    [Moment("settings")]
+    public static void SettingsPage(Pilot pilot)
+    {
+        Menu(pilot);
+        pilot.Click("menu_settings");
+        pilot.Wait(0.3f);
+    }
+
+    [Moment("loading")]
+    public static void Loading(Pilot pilot)
+    {
+        Menu(pilot);
+        pilot.Click("menu_new_game");
+        pilot.Click("menu_begin");
+    }
+
+    [Moment("pause")]
+    public static void Pause(Pilot pilot)
+    {
+        pilot.Load(SceneIndex.GameplaySceneIndex).Wait(1);
+        pilot.Press(Key.Escape);
+        pilot.Wait(0.3f);
+    }
+}
