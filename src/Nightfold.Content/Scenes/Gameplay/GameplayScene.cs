@@ -10,5 +10,6 @@ public static class GameplayScene
         var level = new Level();
 
         NightFixtures.Add(level);
+        Soundtrack.Add(level);
     }
 }
