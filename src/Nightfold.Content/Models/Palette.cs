@@ -31,7 +31,7 @@ public static class Palette
     public static readonly Color Ore = Color.Hex(0xF0934A);
     public static readonly Color Iron = Color.Hex(0x474B55);
     public static readonly Color Steel = Color.Hex(0xB9C6D2);
-    public static readonly Color Brass = Color.Hex(0xEDB845);
+    public static readonly Color Brass = Color.Hex(0xF8B840);
 
     public static readonly Color Wool = Color.Hex(0xF5EEDC);
     public static readonly Color Scarf = Color.Hex(0xD1453B);

@@ -37,8 +37,11 @@ public static class DoorModel
     private static Vector3[] Section(float x, float y, float width)
     {
         float edge = width / 2, flat = edge - 0.018f;
-        return [new(x + flat, y, Face), new(x + edge, y, 0), new(x + flat, y, -Face), new(x - flat, y, -Face), new(x - edge, y, 0),
-            new(x - flat, y, Face)];
+        return
+        [
+            new(x + flat, y, Face), new(x + edge, y, 0), new(x + flat, y, -Face),
+            new(x - flat, y, -Face), new(x - edge, y, 0), new(x - flat, y, Face),
+        ];
     }
 
     private static Shape Ledge(float y) =>

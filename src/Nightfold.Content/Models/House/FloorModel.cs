@@ -8,14 +8,15 @@ public static class FloorModel
     private const int Rows = 8;
     private const float Board = 0.08f, Half = Cell / 2;
 
-    public static readonly Model Planks = new("Floor", () =>
-        Shapes.Box(Cell - 0.06f, 0.27f, Cell - 0.06f).Lift(0.035f).Paint(Palette.Beam.Tone(0.6f), Palette.Beam.Tone(0.85f))
-            + Shape.Many(Rows, row =>
-        {
-            var joint = (row % 2 == 0 ? -0.5f : 0.45f) + 0.3f * Scatter.At(row, 0);
-            return (Boarded(-Half, joint, row) + Boarded(joint, Half, row))
-                .Move(0, FloorThickness - Board / 2, (row + 0.5f) * Cell / Rows - Half);
-        }));
+    public static readonly Model Planks = new("Floor", () => Shape.Many(Rows, Row)
+        + Shapes.Box(Cell - 0.06f, 0.27f, Cell - 0.06f).Lift(0.035f).Paint(Palette.Beam.Tone(0.6f), Palette.Beam.Tone(0.85f)));
+
+    private static Shape Row(int row)
+    {
+        var joint = (row % 2 == 0 ? -0.5f : 0.45f) + 0.3f * Scatter.At(row, 0);
+        var boards = Boarded(-Half, joint, row) + Boarded(joint, Half, row);
+        return boards.Move(0, FloorThickness - Board / 2, (row + 0.5f) * Cell / Rows - Half);
+    }
 
     private static Shape Boarded(float from, float to, int row)
     {

@@ -17,14 +17,14 @@ public static class TorchModel
         new(2, Timber.Lashing(0.043f).Lift(0.76f)),
         new(3, Lathe(6, (0.045f, 0.85f), (0.088f, 0.95f), (0.092f, 1.05f), (0.06f, Length))
             .Paint(Palette.Straw, Palette.Charcoal).Speckle()),
-        new(1, (Hoop(6, 0.085f, 0.105f, 0.03f).Lift(0.97f)
-            + Shape.Around(3, _ =>
-                Tube(3, (new(0, 0.82f, 0.04f), 0.014f), (new(0, 0.97f, 0.095f), 0.016f), (new(0, 1.13f, 0.11f), 0.006f))))
-                    .Paint(Palette.Iron)),
+        new(1, (Hoop(6, 0.085f, 0.105f, 0.03f).Lift(0.97f) + Shape.Around(3, _ => Prong())).Paint(Palette.Iron)),
     ]);
 
     /// <summary>About 0.4 m high. It grows from its origin, so scaling it makes it flicker.</summary>
     public static readonly Model Flame = new(() => new Part("Flame", Fire()) { Material = Material.Glowing });
+
+    private static Shape Prong() =>
+        Tube(3, (new(0, 0.82f, 0.04f), 0.014f), (new(0, 0.97f, 0.095f), 0.016f), (new(0, 1.13f, 0.11f), 0.006f));
 
     internal static Shape Fire()
     {

@@ -18,6 +18,9 @@ public static class Walls
     /// <summary>The same beside an opening, which has no middle length.</summary>
     private static readonly string[] OpeningStages = ["555", "434", "2 3", "1 2", "3 1", "2 3", "324", "434", "545"];
 
+    private static readonly (float Y, float Z)[] LogSection =
+        [(1, 0.4f), (0.42f, 1), (-0.42f, 1), (-1, 0.4f), (-1, -0.4f), (-0.42f, -1), (0.42f, -1), (1, -0.4f)];
+
     public static readonly Breakable Plain = new("Wall", () => Logs(PlainStages, _ => 0));
 
     public static readonly Breakable Window = new("WindowWall", () =>
@@ -71,10 +74,7 @@ public static class Walls
         // Logs are laid butt to tip in turn, and are paler toward the tip.
         float Butt(float x) => (course % 2 == 0 ? x : -x) / Half;
         float Bulge(float x) => WallThickness / 2 * (1.12f + 0.14f * Butt(x));
-        Vector3[] Ring(float x) =>
-            [.. new (float Y, float Z)[] { (1, 0.4f), (0.42f, 1), (-0.42f, 1), (-1, 0.4f), (-1, -0.4f), (-0.42f, -1),
-                (0.42f, -1), (1, -0.4f) }
-            .Select(corner => new Vector3(x, corner.Y * y, corner.Z * Bulge(x)))];
+        Vector3[] Ring(float x) => [.. LogSection.Select(corner => new Vector3(x, corner.Y * y, corner.Z * Bulge(x)))];
 
         var log = Lofting.Solid(Ring(from), Ring(to)).Repaint((face, point, _) =>
             Math.Abs(face.Normal.X) > 0.9f ? Palette.CutWood : color.Tone((Math.Abs(point.Y) < y ? 1.05f : 0.74f) - 0.06f * Butt(point.X)));

@@ -13,6 +13,10 @@ public static class Roofing
         float shingleWidth = 0.45f) =>
         Shape.Many(rows, row => Row(eaveStart, eaveEnd, ridgeStart, ridgeEnd, row, rows, color, shingleWidth));
 
+    /// <summary>Where the n-th joint of a row of shingles or stones falls, 0 to 1, so that it misses the joints of the next row.</summary>
+    public static float StaggeredJoint(int n, int count, int row, int seed) =>
+        (n == 0 || n == count ? n : n + (row % 2 - 0.5f) * 0.42f + 0.12f * Scatter.At(n, seed)) / count;
+
     /// <summary>One row of a <see cref="Slope"/>, counted from the eave.</summary>
     public static Shape Row(Vector3 eaveStart, Vector3 eaveEnd, Vector3 ridgeStart, Vector3 ridgeEnd, int row, int rows, Color color,
         float shingleWidth)
@@ -22,11 +26,11 @@ public static class Roofing
         float foot = (float)row / rows, head = (row + 1f) / rows;
         var count = Math.Max(1, (int)MathF.Round(Vector3.Distance(At(0, foot), At(1, foot)) / shingleWidth));
         var seed = (int)(1000 * Scatter.At(eaveStart, row));
-        float Joint(int i) => i == 0 || i == count ? (float)i / count : (i + (row % 2 - 0.5f) * 0.4f + 0.12f * Scatter.At(i, seed)) / count;
 
         var shingles = Shape.Many(count, i =>
         {
-            float start = Joint(i), end = Joint(i + 1), hem = foot - (0.1f + 0.08f * Scatter.At(seed, i)) / rows;
+            float start = StaggeredJoint(i, count, row, seed), end = StaggeredJoint(i + 1, count, row, seed);
+            var hem = foot - (0.1f + 0.08f * Scatter.At(seed, i)) / rows;
             var lift = Vector3.UnitY * Lap * (1.25f + 0.3f * Scatter.At(i, seed, 1));
             var tone = 1 + 0.08f * Scatter.At(i, seed, 2);
             Vector3 a = At(start, hem), b = At(end, hem), c = At(end, head), d = At(start, head);

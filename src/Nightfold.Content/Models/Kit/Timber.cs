@@ -25,6 +25,13 @@ public static class Timber
             .Aim(to - from).Move(middle);
     }
 
+    /// <summary>A plank lying flat along X about the origin, sawn a little long or short at each end.</summary>
+    public static Shape FlatPlank(float length, float width, float thickness, Color color, int seed)
+    {
+        Vector3 End(int side) => Vector3.UnitX * (side * length / 2 + 0.05f * Scatter.At(seed, side));
+        return Plank(End(-1), End(1), width, thickness, color).Pitch(90);
+    }
+
     /// <summary>A round log with pale, ringed ends.</summary>
     public static Shape Log(Vector3 from, Vector3 to, float radius, Color bark, int sides = 7)
     {

@@ -32,7 +32,9 @@ public static class Fold
     }
 
     // Cuts every corner off.
-    private static Vector2[] Rounded(Vector2[] line) =>
-        [line[0], .. line.Zip(line.Skip(1))
-            .SelectMany(leg => new[] { Vector2.Lerp(leg.First, leg.Second, 0.25f), Vector2.Lerp(leg.First, leg.Second, 0.75f) }), line[^1]];
+    private static Vector2[] Rounded(Vector2[] line)
+    {
+        var cuts = line.Zip(line.Skip(1), (from, to) => new[] { Vector2.Lerp(from, to, 0.25f), Vector2.Lerp(from, to, 0.75f) });
+        return [line[0], .. cuts.SelectMany(pair => pair), line[^1]];
+    }
 }

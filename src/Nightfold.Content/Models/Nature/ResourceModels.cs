@@ -10,7 +10,7 @@ public static class ResourceModels
         + Timber.Log(new(0.05f, 0, 0), new(0.18f, 0.23f, 0.03f), 0.05f, Palette.PineBark, sides: 5));
 
     public static readonly Model Stone = new("Stone", () =>
-        Rocks.Hewn(0.28f, 21).Scale(1.1f, 0.85f, 0.95f).Paint(Palette.Stone.Tone(1.15f)).Speckle(0.09f).Shade(0.85f));
+        Box(0.56f, 0.42f, 0.48f, 0.12f).Taper(0.78f).Jitter(0.04f, 2).Paint(Palette.Stone.Tone(1.15f)).Speckle(0.09f).Shade(0.85f));
 
     public static readonly Model Metal = new("Metal", () =>
         (Rocks.Hewn(0.23f, 22, 1).Scale(1.15f, 0.8f, 1.05f).Paint(Palette.OreStone).Speckle(0.1f)

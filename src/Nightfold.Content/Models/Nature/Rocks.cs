@@ -16,7 +16,7 @@ public static class Rocks
     public static readonly Model Ore = new(() =>
     {
         var body = Hewn(1.05f, 14).Scale(1.1f, 0.95f, 1).Lift(0.38f);
-        var stone = (body + Hewn(0.48f, 15).Move(-0.88f, 0.12f, 0.45f)).Paint(Palette.OreStone).Speckle(0.1f).Shade(0.8f, 1.15f);
+        var stone = Bedded(body + Hewn(0.48f, 15).Move(-0.88f, 0.12f, 0.45f)).Paint(Palette.OreStone).Speckle(0.1f).Shade(0.8f, 1.15f);
         var veins = Shape.Many(3, i => Vein(body, new(0.7f, 0.8f + 0.2f * i, 0.25f), 0.36f * i - 0.02f));
         var nuggets = Cluster(0.75f).Roll(-12).Move(0.15f, 1.1f, 0) + Cluster(0.55f).Pitch(50).Yaw(40).Move(0.58f, 0.6f, 0.62f)
             + Cluster(0.58f).Pitch(50).Yaw(-120).Move(-0.72f, 0.65f, -0.45f);
@@ -34,7 +34,7 @@ public static class Rocks
     internal static Shape Hewn(float radius, int seed, int detail = 2) => detail == 1
         ? Lump(radius * 0.95f, seed, detail, 0.2f)
         : Ball(1, 1).Yaw(seed * 23).Pitch(seed * 37).Jitter(0.42f, seed).Faces.Index().Where(cut => cut.Index % 3 != 0).Aggregate(
-            Lump(radius * 1.12f, seed, detail, 0.05f),
+            Lump(radius * 1.25f, seed, detail, 0.05f),
             (stone, cut) => stone.Chisel(cut.Item.Centre, radius * (0.78f + 0.08f * Scatter.At(cut.Index, seed))));
 
     /// <summary>Bright shards that grow up from the origin to about the given height.</summary>
@@ -45,11 +45,13 @@ public static class Rocks
     private static Shape Shard(float size) =>
         Lofting.Skin(Lofting.Circle(4, 0.2f, -0.4f), Lofting.Circle(4, 0.3f, 0.68f), Lofting.Circle(4, 0, 1)).Scale(size);
 
+    private static Shape Bedded(Shape stone) => stone.Chisel(Vectors.Down, 0.25f).Where(face => face.Centre.Y > -0.24f);
+
     private static Shape Pebble(float radius, int seed) => Hewn(radius, seed, 1);
 
     private static Model Mossy(string name, Func<int, Shape> bodyAtDetail, Func<Shape> companions)
     {
-        static Shape Painted(Shape stone) => stone.Paint(Palette.Stone.Tone(1.08f))
+        static Shape Painted(Shape stone) => Bedded(stone).Paint(Palette.Stone.Tone(1.08f))
             .PaintWhere(face => face.Normal.Y + face.Normal.X * 0.3f > 0.74f, Palette.Moss).Speckle(0.07f).Shade(0.76f);
 
         return new(() => new Part(name, Painted(bodyAtDetail(2) + companions())) { Far = Painted(bodyAtDetail(1)) });
@@ -75,6 +77,6 @@ public static class Rocks
     }
 
     private static Shape Heap(Color stone) => Shape.Around(7, i =>
-        Pebble(0.2f + 0.07f * Scatter.At(i, 2), i).Scale(1.2f, 0.7f, 1).Move(0, 0.03f, 0.42f + 0.25f * Scatter.At(i, 3)))
+        Pebble(0.2f + 0.07f * Scatter.At(i, 2), i).Scale(1.2f, 0.7f, 1).Move(0, 0.09f, 0.42f + 0.25f * Scatter.At(i, 3)))
         .Paint(stone).Speckle().Shade();
 }

@@ -21,7 +21,8 @@ public static class Stumps
         + Timber.Log(new(0.6f, 0.3f, 0), new(0.9f, 0.85f, -0.25f), 0.09f, Palette.Bark, sides: 5)
         + Plants.Toadstool(0.24f).Move(-0.6f, 0, 0.45f) + Plants.Toadstool(0.15f).Move(-0.36f, 0, 0.5f));
 
-    private static Shape Sawn(Color bark, float radius) => Trunks.Foot(bark, radius) + Timber.CutEnd(Trunks.Sides, radius).Lift(Height);
+    private static Shape Sawn(Color bark, float radius) =>
+        Trunks.Foot(bark, radius, depth: 0.14f) + Timber.CutEnd(Trunks.Sides, radius).Lift(Height);
 
     private static Shape Snapped(Color bark, float radius) =>
         Sawn(bark, radius) + Timber.Splinters(radius * 0.55f, 0.36f, 1).Scale(1.3f, 1, 0.7f).Move(0, Height, -radius * 0.5f);

@@ -14,15 +14,16 @@ internal static class Trunks
         + Skin([Circle(Sides, radius, FootHeight), .. upper.Select(ring => Moved(Circle(Sides, ring.Radius, 0), ring.Point))])
             .Paint(bark, bark.Tone(1.2f)).Speckle(0.08f);
 
-    /// <summary>Four roots that flare into the ground, and go deep enough to stand on a slope.</summary>
-    public static Shape Foot(Color bark, float radius)
+    /// <summary>Four roots that flare into the ground, as deep as it takes to stand on a slope.</summary>
+    public static Shape Foot(Color bark, float radius, float depth = 0.4f)
     {
         Vector3[] Flared(float roots, float y) =>
-            [.. Circle(Sides, radius, 0).Select((point, i) => point * (i % 2 == 0 ? roots + 0.15f * Scatter.At(i, 0) : 1.08f))
-                .Select(point => point.WithY(y))];
+        [
+            .. Circle(Sides, radius, 0).Select((point, i) => (point * (i % 2 == 0 ? roots + 0.1f * Scatter.At(i, 0) : 1.06f)).WithY(y)),
+        ];
 
-        return Skin(Flared(2.75f, -0.45f), Flared(1.25f, 0.2f), Circle(Sides, radius, FootHeight))
-            .Paint(bark.Tone(0.7f), bark).Speckle(0.08f);
+        return Skin(Flared(1.7f + depth * 3, -depth), Flared(1.15f, 0.19f), Circle(Sides, radius, FootHeight))
+            .Paint(bark.Tone(0.75f), bark).Speckle(0.08f);
     }
 
     public static Shape Bough(Vector3 from, Vector3 to, float radius, Color bark) =>

@@ -42,9 +42,7 @@ public static class LockedGate
         return (core + Shape.Many(courses * count, i =>
         {
             var (course, place) = Math.DivRem(i, count);
-            float Joint(int n) =>
-                length * (n == 0 || n == count ? (float)n / count : (n + (course % 2 - 0.5f) * 0.45f + 0.12f * Scatter.At(n,
-                    course)) / count) - length / 2;
+            float Joint(int n) => length * (Roofing.StaggeredJoint(n, count, course, course) - 0.5f);
             return Box(Joint(place + 1) - Joint(place) + 0.03f, rise + 0.03f, 0.66f - course * 0.03f, 0.09f).Jitter(0.028f, seed + i)
                 .Move((Joint(place) + Joint(place + 1)) / 2, (course + 0.45f) * rise, 0)
                 .Paint(Palette.Stone.Tone(1.05f + 0.12f * Scatter.At(i, seed)))

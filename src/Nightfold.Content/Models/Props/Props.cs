@@ -74,8 +74,9 @@ public static class Props
             + Shape.Around(6, _ => Rod(3, new(0, 0.05f, 0.105f), new(0, 0.36f, 0.138f), 0.014f)).Yaw(30)
             + Hoop(6, 0.035f, 0.055f, 0.02f).Pitch(90).Move(0, 0.51f, -0.01f)).Paint(Palette.Iron).Speckle();
 
-    private static Part LanternGlass(Vector3 foot) =>
-        new("Glass", foot + LanternFlame, Lathe(6, (0.1f, 0.06f), (0.13f, 0.35f)).Paint(Palette.FlameHeart, Palette.Flame)
-            .Move(foot))
-        { Material = Material.Glowing };
+    private static Part LanternGlass(Vector3 foot)
+    {
+        var glass = Lathe(6, (0.1f, 0.06f), (0.13f, 0.35f)).Paint(Palette.FlameHeart, Palette.Flame);
+        return new("Glass", foot + LanternFlame, glass.Move(foot)) { Material = Material.Glowing };
+    }
 }

@@ -69,10 +69,8 @@ public static class Defences
 
         for (var i = 0; i < 4; i++)
         {
-            var board = Plank(new(-0.96f + 0.07f * Scatter.At(i, 0), 0, 0), new(0.96f + 0.07f * Scatter.At(i, 1), 0, 0), 0.26f,
-                0.08f, Palette.Plank);
-            yield return new(i % 3 == 0 ? 1 : 2, board.Pitch(90).Yaw(2 * Scatter.At(i, 2))
-                .Move(0, BarricadeSize.Y - 0.04f, (i - 1.5f) * 0.29f));
+            var board = FlatPlank(1.92f, 0.26f, 0.08f, Palette.Plank, i).Yaw(2 * Scatter.At(i, 2));
+            yield return new(i % 3 == 0 ? 1 : 2, board.Move(0, BarricadeSize.Y - 0.04f, (i - 1.5f) * 0.29f));
         }
 
         yield return new(1, Plank(new(-0.45f, 0.2f, 0.6f), new(0.88f, 1.22f, 0.6f), 0.2f, 0.05f, Palette.Teal)

@@ -16,15 +16,13 @@ public static class RailFence
         const float end = SectionLength / 2;
         // Neighbours share their end posts. These look the same from all four sides, so that two in one place cannot flicker.
         var posts = Post(0.13f, Height).Move(end, 0, 0).MirrorX();
-        var rails = Shape.Many(3, i => Plank(
-            new(-end, 0.32f + i * 0.34f + 0.04f * Scatter.At(i, 3), 0), new(end, 0.32f + i * 0.34f + 0.04f * Scatter.At(i, 4), 0), 0.17f,
-                0.07f, Palette.Plank));
+        static Vector3 RailEnd(int rail, int side) => new(side * end, 0.32f + rail * 0.34f + 0.04f * Scatter.At(rail, side), 0);
+        var rails = Shape.Many(3, i => Plank(RailEnd(i, -1), RailEnd(i, 1), 0.17f, 0.07f, Palette.Plank));
         var batten = Plank(new(0.06f, -0.05f, 0.06f), new(-0.03f, 1.17f, 0.06f), 0.13f, 0.06f, Palette.Beam.Tone(1.15f));
         var weeds = Lawn.Tuft(5, 0.42f, Palette.Grass).Move(end - 0.25f, 0, 0.05f)
             + Lawn.Tuft(4, 0.3f, Palette.Grass).Move(-0.2f, 0, -0.05f);
-        var far = Shape.Many(3, i =>
-            Polygon(new(-end, -0.085f, 0), new(end, -0.085f, 0), new(end, 0.085f, 0), new(-end, 0.085f, 0)).Lift(0.32f + i * 0.34f))
-            .TwoSided().Paint(Palette.Plank) + Cylinder(4, 0.14f, Height).Paint(Palette.Beam).Move(end, 0, 0).MirrorX();
+        var far = rails.Where(face => Math.Abs(face.Normal.Z) > 0.9f)
+            + Cylinder(4, 0.14f, Height).Paint(Palette.Beam).Move(end, 0, 0).MirrorX();
         return new Part("Fence", posts + rails + batten + weeds) { Far = far };
     });
 

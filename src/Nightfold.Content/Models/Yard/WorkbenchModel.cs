@@ -12,10 +12,8 @@ public static class WorkbenchModel
 
     private static Shape Table()
     {
-        var top = Shape.Many(3, i =>
-            Plank(new(-Length / 2 + 0.04f * Scatter.At(i, 0), 0, 0), new(Length / 2 + 0.04f * Scatter.At(i, 1), 0, 0), Depth / 3,
-                0.13f, Palette.CutWood)
-            .Pitch(90).Move(0, TopHeight - 0.065f, (i - 1) * Depth / 3));
+        var top = Shape.Many(3, i => FlatPlank(Length, Depth / 3, 0.13f, Palette.CutWood, i).Move(0, 0, (i - 1) * Depth / 3))
+            .Lift(TopHeight - 0.065f);
         var trestle = Plank(new(0.88f, -0.03f, 0.42f), new(0.8f, TopHeight - 0.1f, 0.32f), 0.16f, 0.15f, Palette.Beam).MirrorZ()
             + Plank(new(0.85f, 0.22f, -0.45f), new(0.85f, 0.22f, 0.45f), 0.1f, 0.1f, Palette.Beam);
         var shelf = Box(1.85f, 0.05f, 0.6f, 0.015f).Lift(0.29f).Paint(Palette.Plank.Tone(0.85f))
@@ -50,10 +48,12 @@ public static class WorkbenchModel
         return plan.Yaw(-9).Move(-0.1f, 0.005f, 0.13f) + mallet.Yaw(-35).Move(0.68f, 0, 0) + tin.Move(-0.8f, 0, -0.08f);
     }
 
-    private static Shape Saw() =>
-        Extrude(0.012f, [(0.68f, 0.04f), (0, 0.1f), .. Enumerable.Range(0, 17)
-            .Select(i => (i * 0.0425f, -0.09f - i % 2 * 0.035f + i * 0.003f))]).Paint(Palette.Steel)
-        + Hoop(6, 0.055f, 0.11f, 0.04f).Pitch(90).Move(-0.06f, 0, -0.02f).Paint(Palette.Scarf);
+    private static Shape Saw()
+    {
+        var teeth = Enumerable.Range(0, 17).Select(i => (i * 0.0425f, -0.09f - i % 2 * 0.035f + i * 0.003f));
+        return Extrude(0.012f, [(0.68f, 0.04f), (0, 0.1f), .. teeth]).Paint(Palette.Steel)
+            + Hoop(6, 0.055f, 0.11f, 0.04f).Pitch(90).Move(-0.06f, 0, -0.02f).Paint(Palette.Scarf);
+    }
 
     private static Shape Axe() => Rod(5, Vector3.Zero, new(0, 0.62f, 0), 0.026f).Paint(Palette.CutWood)
         + Extrude(0.06f, (-0.06f, 0.47f), (0.07f, 0.47f), (0.19f, 0.39f), (0.22f, 0.52f), (0.19f, 0.64f), (0.07f, 0.58f), (-0.06f, 0.58f))
