@@ -78,5 +78,5 @@ public static class Rocks
 
     private static Shape Heap(Color stone) => Shape.Around(7, i =>
         Pebble(0.2f + 0.07f * Scatter.At(i, 2), i).Scale(1.2f, 0.7f, 1).Move(0, 0.09f, 0.42f + 0.25f * Scatter.At(i, 3)))
-        .Paint(stone).Speckle().Shade();
+        .Chisel(Vectors.Down, 0.05f).Paint(stone).Speckle().Shade();
 }
