@@ -8,7 +8,7 @@ public static class HeroSounds
 {
     internal static readonly Throat Lamb = new(Pitch: 340, Size: 0.8f) { Quaver = 0.75f, Growl = 0.08f };
 
-    public static readonly AudioClip[] Footsteps = Takes(6, 0.24f, Loudness.Faint, s =>
+    public static readonly AudioClip[] Footsteps = Takes(6, 0.24f, Loudness.Soft, s =>
         s.Thump(s.About(125, 0.15f), 0.09f)
             .With(s.Rustle(0.2f, s.About(2600, 0.2f)).Struck(0.012f), 0.8f)
             .With(s.Rustle(0.1f, 1700).Struck(0.01f), 0.35f, at: s.Between(0.04f, 0.07f)));
@@ -24,7 +24,7 @@ public static class HeroSounds
             .With(s.Thump(140, 0.08f), 0.6f)
             .With(s.Whoosh(0.28f, [500, 1400, 1100]), 0.45f));
 
-    public static readonly AudioClip[] Swings = Takes(4, 0.45f, Loudness.Soft, s =>
+    public static readonly AudioClip[] Swings = Takes(4, 0.45f, Loudness.Clear, s =>
         s.Whoosh(0.42f, [220, s.About(950, 0.2f), 520, 240], 2.2f)
             .With(s.Whoosh(0.4f, [110, 260, 120], 3), 0.6f));
 

@@ -11,8 +11,6 @@ public static class InterfaceSounds
             .With(s.Sine(0.1f, [520, 660, 660]).Struck(0.002f), 0.7f)
             .LowPass(5000));
 
-    public static readonly AudioClip Hover = Once(0.06f, Loudness.Faint, s => s.Knock(1050, 0.04f).LowPass(3500));
-
     /// <summary>Two dull knocks: it cannot be done, or cannot be paid for.</summary>
     public static readonly AudioClip Refused = Once(0.42f, Loudness.Soft, s =>
         s.Repeat(2, 0.12f, i => s.Knock(200 - 35 * i, 0.16f).With(s.Saw(0.15f, 156 - 25 * i).Struck(0.004f), 0.8f)).LowPass(1300));

@@ -18,7 +18,7 @@ public sealed class SoundtrackTests : Sandbox
 
         clock.SetTime(6.1f);
         Pilot.Wait(1);
-        Assert.True(IsHeard(AmbienceSounds.DayForest));
+        Assert.True(IsHeard(StoryMusic.Victory) && IsHeard(AmbienceSounds.DayForest));
         Assert.False(IsHeard(Tunes) || IsHeard(NightTracks.Sieges));
 
         Pilot.Load(SceneIndex.MainMenuSceneIndex);

@@ -27,5 +27,6 @@ public static class NightFixtures
         victory.demoPlayerControllerRoots = [level.Gameplay];
         victory.demoVictoryCamera = stage.Add(new Camera { Priority = 10 });
         victory.demoVictoryScreen = EndScreens.Victory();
+        stage.Add(new AudioSource { Clip = StoryMusic.Victory, PlayOnEnable = true });
     }
 }

@@ -20,6 +20,7 @@ public static class UltimateEffects
         ];
 
         ultimate.forestLordAudioSource = voice;
+        ultimate.forestLordReadyClip = UltimateSounds.Ready;
         ultimate.forestLordStartClip = UltimateSounds.Start;
         ultimate.forestLordChargeClip = UltimateSounds.Charge;
         ultimate.forestLordPullBackClip = UltimateSounds.PullBack;

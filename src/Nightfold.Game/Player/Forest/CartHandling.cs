@@ -60,8 +60,11 @@ public sealed class CartHandling(ThirdPersonController hero)
 
     public void Take()
     {
-        if (IsInZone && !IsSabotageLocked)
-            TakeFromAnywhere();
+        if (!IsInZone || IsSabotageLocked || hero.IsDead || IsTaken)
+            return;
+
+        TakeFromAnywhere();
+        hero.Foley.PlayCart(taken: true);
     }
 
     public void TakeFromAnywhere()
@@ -98,10 +101,14 @@ public sealed class CartHandling(ThirdPersonController hero)
         if (!hero.IsFree || IsSabotageLocked)
             return;
 
-        if (IsTaken)
-            Release();
-        else
+        if (!IsTaken)
+        {
             Take();
+            return;
+        }
+
+        Release();
+        hero.Foley.PlayCart(taken: false);
     }
 
     internal void ApplyLimits()

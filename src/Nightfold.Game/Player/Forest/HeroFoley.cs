@@ -6,6 +6,7 @@ public sealed class HeroFoley(ThirdPersonController hero)
     public AudioSource? audioSource;
     public AudioClip?[] footstepClips = [], jumpClips = [], attackClips = [];
     public float attackVolume = 0.6f, footstepVolume = 0.5f, jumpVolume = 0.7f;
+    public AudioClip? takeCartClip, releaseCartClip, deathClip;
 
     /// <summary>The cart's inventory sets its pitch from the load.</summary>
     public AudioSource? cartCreakAudioSource;
@@ -31,6 +32,10 @@ public sealed class HeroFoley(ThirdPersonController hero)
     }
 
     internal void PlaySwing() => audioSource.PlayRandom(attackClips, attackVolume, 0.05f);
+
+    internal void PlayCart(bool taken) => audioSource.PlayOnce(taken ? takeCartClip : releaseCartClip);
+
+    internal void PlayDeath() => audioSource.PlayOnce(deathClip);
 
     internal void PlayJump()
     {

@@ -100,6 +100,7 @@ public sealed class ThirdPersonController : Component
             return;
 
         IsDead = true;
+        Foley.PlayDeath();
         Hammer.IsHeld = false;
         Ultimate.BreakOff();
         Motor.StopDead();

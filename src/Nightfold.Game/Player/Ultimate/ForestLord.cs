@@ -21,6 +21,8 @@ public sealed class ForestLord(ThirdPersonController hero)
 
     public AudioSource? forestLordAudioSource;
     public AudioClip? forestLordStartClip, forestLordChargeClip, forestLordPullBackClip, forestLordImpactClip, forestLordEndClip;
+    /// <summary>Played when the last tree fills the charge.</summary>
+    public AudioClip? forestLordReadyClip;
     public float forestLordAudioVolume = 1;
 
     public int Charge { get; private set; }
@@ -34,6 +36,8 @@ public sealed class ForestLord(ThirdPersonController hero)
 
         Charge += Math.Min(amount, forestLordTreesRequired - Charge);
         IsUnlocked = Charge == forestLordTreesRequired;
+        if (IsUnlocked)
+            Play(forestLordReadyClip);
     }
 
     public void Use()
