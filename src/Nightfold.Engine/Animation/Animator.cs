@@ -56,6 +56,13 @@ public sealed class Animator : Component
         return false;
     }
 
+    /// <summary>Puts every layer back in its first state.</summary>
+    public void Restart()
+    {
+        foreach (var player in layers)
+            Enter(player, player.Layer.States[0], 0);
+    }
+
     /// <summary>Holds one instant of a clip, without its events: for pictures.</summary>
     public void Freeze(AnimationClip clip, float time)
     {
@@ -97,8 +104,7 @@ public sealed class Animator : Component
             return;
 
         parameters.Clear();
-        foreach (var player in layers)
-            Enter(player, player.Layer.States[0], 0);
+        Restart();
     }
 
     private void Take(LayerPlayer player, AnimatorTransition way)

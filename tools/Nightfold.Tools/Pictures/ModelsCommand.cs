@@ -40,7 +40,7 @@ internal static class ModelsCommand
             if (value is not Rig rig)
                 continue;
 
-            var clips = rig.Graph.Clips.Where(clip => Wanted($"{name}.{clip.Name}"));
+            var clips = rig.Graph.Clips.Where(clip => clip.Tracks.Count > 0 && Wanted($"{name}.{clip.Name}"));
             sheets += new Sheets(new(240, 270), FramesPerClip, Rows: 4).Write(Path.Combine(folder, $"clips-{name}"),
                 clips.SelectMany(clip => Strip(stand, rig, clip)));
         }

@@ -15,6 +15,9 @@ public sealed class Pose
 
     public Limb this[string part] => limbs.GetValueOrDefault(part);
 
+    /// <summary>Both stances at once.</summary>
+    public static Pose operator +(Pose a, Pose b) => b.Parts.Aggregate(a, (sum, part) => sum.With(part, a[part] + b[part]));
+
     /// <summary>Degrees. A positive pitch tips the top forward, and so swings a hanging limb back.</summary>
     public Pose Turn(string part, float pitch, float yaw = 0, float roll = 0) => With(part, this[part] with { Turn = new(pitch, yaw, roll) });
 

@@ -5,6 +5,9 @@ public static class NightFixtures
 {
     public static void Add(Level level)
     {
+        CarriedTorches.Add(level);
+        level.Clock.hammerGlow.thirdPersonHammerGlowParticles =
+            [level.ForestHero.Body.Part(LambModel.MalletHead).Object.Add(UltimateEffects.MalletGlow())];
         AddNightClock(level);
         AddVictory(level);
     }

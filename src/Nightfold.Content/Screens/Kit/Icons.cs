@@ -8,7 +8,7 @@ public static class Icons
     public static readonly Icon Metal = Of(() => ResourceModels.Metal.Shape);
     public static readonly Icon Branches = Of(() => ResourceModels.Branches.Shape.Roll(-35));
     public static readonly Icon Storage = Of(() => Stores.Level1.Shape, pitch: 14);
-    public static readonly Icon Cart = Of(() => Props.Crate.Shape);
+    public static readonly Icon Cart = Of(() => CartModel.Cart.Shape, yaw: 62, pitch: 18);
     public static readonly Icon Workbench = Of(() => WorkbenchModel.Bench.Shape);
 
     public static readonly Icon Floor = Of(() => FloorModel.Planks.Shape, pitch: 42);

@@ -3,8 +3,6 @@ namespace Nightfold.Content;
 /// <summary>The third-person body with its cart, its camera and its controls.</summary>
 public sealed class ForestHero
 {
-    private const float CartAhead = 1.25f;
-
     /// <param name="hud">Where the touch controls and the key hints go.</param>
     public ForestHero(SceneObject? parent, IUiElement hud, IsPC platform)
     {
@@ -16,8 +14,7 @@ public sealed class ForestHero
         var inputSource = body.Add(new HeroInputSource { lookArea = PlatformKit.LookArea(Root, platform) });
         var cameraTarget = body.AddChild("Camera Target");
 
-        Cart = Root.AddChild("Cart");
-        Cart.Layer = Layers.Cart;
+        Cart = AddCart();
         var reach = Cart.AddChild("Cart Zone");
         reach.Layer = Layers.Zone;
         reach.Add(new SphereCollider { Radius = 2.4f, Center = Vectors.Up * 0.5f, IsTrigger = true });
@@ -28,7 +25,7 @@ public sealed class ForestHero
             platformMode = platform,
             Motor = { GroundLayers = Layers.Walkable },
             View = { cameraTarget = cameraTarget },
-            Cart = { cartObject = Cart, cartReleasedParent = Root.Transform, cartAttachLocalPosition = Vectors.Forward * CartAhead },
+            Cart = { cartObject = Cart, cartReleasedParent = Root.Transform, cartAttachLocalPosition = CartModel.HeldAt },
             Foley =
             {
                 audioSource = voice,
@@ -45,6 +42,7 @@ public sealed class ForestHero
 
         var zone = reach.Add(new trigButtonCart { controller = Controller });
         ForestControls.Add(hud, Controller, input, inputSource, zone);
+        AddLamb();
         UltimateEffects.AddTo(Controller, voice);
         Camera = AddCamera(cameraTarget.Transform, input);
     }
@@ -54,6 +52,28 @@ public sealed class ForestHero
     public SceneObject Cart { get; }
     public Camera Camera { get; }
     public Transform Body => Controller.Transform;
+
+    private SceneObject AddCart()
+    {
+        var cart = Root.AddChild("Cart");
+        cart.Layer = Layers.Cart;
+        cart.Add(BoxCollider.Around(CartModel.Body));
+        CartModel.Cart.ShowOn(cart);
+        foreach (string wheel in CartModel.Wheels)
+            cart.Transform.Part(wheel).Object.Add(new RollingWheel { radius = CartModel.WheelRadius });
+        Blobs.Under(cart, CartModel.Body.Size.XZ() * 1.25f);
+        return cart;
+    }
+
+    private void AddLamb()
+    {
+        LambRig.Rig.AddTo(Controller.Object).Object.Add<AnimationEventProxy>();
+        Blobs.Under(Controller.Object, 0.5f);
+
+        var cart = Controller.Cart;
+        cart.disableWhenCartTaken = [.. cart.disableWhenCartTaken, Body.Part(LambModel.Mallet).Object];
+        cart.enableWhenCartTaken = [.. cart.enableWhenCartTaken, Body.Part(LambModel.StowedMallet).Object];
+    }
 
     private Camera AddCamera(Transform target, HeroInput input)
     {

@@ -117,7 +117,7 @@ public sealed class ThirdPersonController : Component
         Transform.Position = position;
         IsDead = false;
         Cart.Reapply();
-        Animator?.CrossFade(Animator.Graph.Layers[0].States[0].Name, 0);
+        Animator?.Restart();
     }
 
     public void TakeCart() => Cart.Take();
