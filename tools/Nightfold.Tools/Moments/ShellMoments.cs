@@ -35,7 +35,7 @@ public static class ShellMoments
     public static void Pause(Pilot pilot)
     {
         pilot.Load(SceneIndex.GameplaySceneIndex).Wait(1);
-        pilot.Press(Key.Escape);
+        pilot.Pause();
         pilot.Wait(0.3f);
     }
 }

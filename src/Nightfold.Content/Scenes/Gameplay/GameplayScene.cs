@@ -11,5 +11,8 @@ public static class GameplayScene
 
         NightFixtures.Add(level);
         Soundtrack.Add(level);
+
+        // Last, so that everything it switches has been created.
+        Checkpoint.Add(level);
     }
 }

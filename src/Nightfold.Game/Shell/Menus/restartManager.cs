@@ -5,6 +5,7 @@ public sealed class restartManager : Component
 {
     public void NewGame()
     {
+        NightCheckpointSaveManager.Instance?.ClearAllSavedProgress();
         SaveFlags.AskForNewGame();
         Loader.Load(SceneIndex.GameplaySceneIndex);
     }

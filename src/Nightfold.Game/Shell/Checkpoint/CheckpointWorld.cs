@@ -1,0 +1,128 @@
+namespace Nightfold.Game;
+
+/// <summary>The parts of the scene that a checkpoint covers, and the copying of their state out and back in.</summary>
+public sealed class CheckpointWorld
+{
+    /// <summary>At or below this share of its durability a wall has lost its door.</summary>
+    private const float DoorKnockedOut = 0.1f;
+
+    public BuildingSystem? buildingSystem;
+    public RoofBuildingSystem? roofBuildingSystem;
+    public CraftingSystem? craftingSystem;
+    public BuildingMiniInventory? miniInventory;
+    public ResourceInventoryUI? cartInventory;
+    public StorageInventory? storageInventory;
+    public ControllerChanger? controllerChanger;
+
+    private static IEnumerable<BuildingPiece> PlacedPieces => BuildingPiece.activePieces.Where(piece => !string.IsNullOrEmpty(piece.recipeID));
+
+    /// <summary>Finds what is not set. The searches take in what is switched off, such as the closed workbench panel.</summary>
+    internal void Resolve()
+    {
+        Find(ref buildingSystem);
+        Find(ref roofBuildingSystem);
+        Find(ref craftingSystem);
+        Find(ref miniInventory);
+        Find(ref cartInventory, ResourceInventoryUI.Instance);
+        Find(ref storageInventory, StorageInventory.Instance);
+        Find(ref controllerChanger, ControllerChanger.instance);
+
+        static void Find<T>(ref T? reference, T? instance = null) where T : Component =>
+            reference = reference.OrNull() ?? instance ?? Scene.Find<T>(includeInactive: true);
+    }
+
+    /// <summary>Null when something is missing without which the checkpoint would be a lie.</summary>
+    internal SaveData? Capture(int version, float hour)
+    {
+        if (buildingSystem is null || craftingSystem is null || miniInventory is null || controllerChanger is not { } bodies)
+            return null;
+
+        var pieces = PlacedPieces.ToList();
+        var body = bodies.IsFirstPerson ? bodies.firstPersonBody : bodies.thirdPersonBody;
+        return new SaveData
+        {
+            version = version,
+            checkpointHour = hour,
+            buildings = [.. pieces.Select(piece => Capture(piece, pieces))],
+            roofs = [.. Scene.FindAll<RoofPiece>().Where(roof => roof.IsRunning).Select(roof => Capture(roof, pieces))],
+            miniInventory = [.. miniInventory.ExportSaveItems().Select(slot => new MiniSlotSaveData(slot.recipeID ?? "", slot.amount))],
+            cartResources = cartInventory?.ExportSaveResources() ?? [],
+            storageResources = storageInventory?.ExportSaveResources() ?? [],
+            player = new PlayerSaveData(bodies.IsFirstPerson, body?.Position ?? Vector3.Zero, body?.Rotation ?? Quaternion.Identity),
+        };
+    }
+
+    /// <summary>Takes away what the player built. Pieces that the level itself holds have no recipe, and stay.</summary>
+    internal static void Clear()
+    {
+        foreach (var built in Scene.FindAll<RoofPiece>().Concat<Component>(PlacedPieces).ToList())
+        {
+            built.Object.SetActive(false);
+            built.Object.Destroy();
+        }
+    }
+
+    internal void Restore(SaveData save)
+    {
+        miniInventory?.LoadSaveItems([.. save.miniInventory.Select(slot => new InventoryEntry(slot?.recipeID, slot?.amount ?? 0))]);
+        cartInventory?.LoadSaveResources(save.cartResources);
+        storageInventory?.LoadSaveResources(save.storageResources);
+
+        var pieces = RestorePieces(save.buildings);
+        foreach (var roof in save.roofs)
+        {
+            var floors = (roof.coveredFloorIndices ?? []).Select(pieces.ElementAtOrDefault).OfType<BuildingPiece>().Where(piece => piece.IsFloor());
+            var paid = (roof.paidCosts ?? []).Select(cost => new CraftResourceCost(cost.resourceID, cost.amount));
+            roofBuildingSystem?.RestoreRoofPiece(roof.position, Quaternion.Normalize(roof.rotation), roof.localScale, [.. floors], [.. paid]);
+        }
+
+        if (save.player is not { } hero || controllerChanger is null)
+            return;
+
+        controllerChanger.RestoreSavedControllerState(hero.firstPerson, hero.position, Quaternion.Normalize(hero.rotation));
+        // Without this a hero restored into the base would have the forest's display and no cart to leave by.
+        BaseWorldState.Instance?.ApplyState(insideBase: hero.firstPerson);
+    }
+
+    private static BuildingSaveData Capture(BuildingPiece piece, List<BuildingPiece> saved) => new(
+        piece.recipeID, piece.Transform.Position, piece.Transform.Rotation, piece.currentDurability,
+        saved.IndexOf(piece.supportPiece!), hasDoorState: piece.Door is not null, doorOpen: piece.Door is { IsOpen: true });
+
+    private static RoofSaveData Capture(RoofPiece roof, List<BuildingPiece> saved) => new(
+        roof.Transform.Position, roof.Transform.Rotation, roof.Transform.LocalScale,
+        [.. roof.CoveredFloors.Select(floor => saved.IndexOf(floor)).Where(index => index >= 0)],
+        [.. roof.ExportPaidCosts().Select(cost => new ResourceCostSaveData(cost.resourceID, cost.amount))]);
+
+    /// <summary>Returns the pieces at their saved indices, with gaps where a recipe no longer exists.</summary>
+    private BuildingPiece?[] RestorePieces(BuildingSaveData[] saved)
+    {
+        var pieces = new BuildingPiece?[saved.Length];
+        if (buildingSystem is null || craftingSystem is null)
+            return pieces;
+
+        var entries = saved.Select((entry, index) => (entry, index, recipe: craftingSystem.GetRecipeByID(entry.recipeID)));
+        foreach (var (entry, index, recipe) in entries.OrderBy(item => item.recipe?.buildPlacementType != BuildPlacementType.Floor))
+        {
+            if (recipe is null)
+            {
+                Log.Warning($"NightCheckpoint: recipe not found: {entry.recipeID}");
+                continue;
+            }
+
+            var rotation = Quaternion.Normalize(entry.rotation);
+            var piece = pieces[index] = buildingSystem.RestoreBuildingPiece(recipe, entry.position, rotation, entry.durability, SupportOf(entry));
+            if (entry.hasDoorState && piece is { Durability01: > DoorKnockedOut })
+                piece.Door?.SetOpenInstant(entry.doorOpen);
+        }
+
+        // Again now that all stand: a torch may have been saved before the wall it hangs on.
+        foreach (var (piece, entry) in pieces.Zip(saved))
+        {
+            if (piece?.IsFloor() == false && SupportOf(entry) != piece)
+                piece.SetSupportPiece(SupportOf(entry));
+        }
+        return pieces;
+
+        BuildingPiece? SupportOf(BuildingSaveData entry) => pieces.ElementAtOrDefault(entry.supportIndex);
+    }
+}

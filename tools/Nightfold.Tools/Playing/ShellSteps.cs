@@ -1,0 +1,44 @@
+namespace Nightfold.Tools;
+
+/// <summary>Finds the way through the menus.</summary>
+public static class ShellSteps
+{
+    extension(Pilot pilot)
+    {
+        /// <summary>From the main menu to the moment when the player has the hero in hand.</summary>
+        public void StartNewGame()
+        {
+            pilot.Click("menu_new_game");
+            pilot.Click("menu_begin");
+            pilot.AwaitScene(SceneIndex.GameplaySceneIndex);
+            pilot.Until(() => PauseMenuManager.instance!.HasActivePlayerController());
+        }
+
+        /// <summary>Clicks a button that continues the night, and waits for the checkpoint to be back.</summary>
+        public void ContinueNight(string button = "menu_continue")
+        {
+            pilot.Click(button);
+            pilot.Until(() => NightCheckpointSaveManager.IsRestoring, 1);
+            pilot.Until(() => !NightCheckpointSaveManager.IsRestoring, 1);
+        }
+
+        /// <summary>Opens the pause by the key, or on touch by the button.</summary>
+        public void Pause()
+        {
+            if (pilot.UsesTouch)
+                pilot.Click("Pause Button");
+            else
+                pilot.Press(Key.Escape);
+        }
+
+        public void QuitToMenu()
+        {
+            pilot.Pause();
+            pilot.Click("menu_main");
+            pilot.AwaitScene(SceneIndex.MainMenuSceneIndex);
+        }
+
+        /// <summary>Until the scene is there and the loading screen has gone.</summary>
+        public void AwaitScene(int index) => pilot.Until(() => Loader.ActiveIndex == index && !LoadingScreenManager.instance!.IsLoading());
+    }
+}
