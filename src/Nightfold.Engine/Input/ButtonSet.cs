@@ -35,5 +35,7 @@ internal struct ButtonSet
     /// <summary>Hides this frame's press from everybody who asks later.</summary>
     public void Consume(int button) => pressed &= ~(1UL << button);
 
+    public void ConsumeAll() => pressed = 0;
+
     private static bool Has(ulong set, int button) => (set >> button & 1) != 0;
 }

@@ -42,6 +42,13 @@ public sealed class InputState
     /// <inheritdoc cref="Consume(Key)"/>
     public void Consume(MouseButton button) => buttons.Consume((int)button);
 
+    /// <summary>Uses up all of this frame's presses.</summary>
+    public void ConsumeAll()
+    {
+        keys.ConsumeAll();
+        buttons.ConsumeAll();
+    }
+
     public void Feed(Key key, bool down) => keys.Set((int)key, down);
 
     public void Feed(MouseButton button, bool down) => buttons.Set((int)button, down);

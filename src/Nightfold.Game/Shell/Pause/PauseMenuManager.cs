@@ -85,6 +85,10 @@ public sealed class PauseMenuManager : Component
         // A copy that is on its way out must not answer the key as well.
         if (Input.WasPressed(Key.Escape) && instance == this)
             TogglePause();
+
+        // Older than anything in the scene, the manager updates first: no key acts on the game behind the panel.
+        if (IsPaused)
+            Input.ConsumeAll();
     }
 
     protected override void OnDestroy()
