@@ -23,6 +23,7 @@ public static class Layers
     public const int Boundary = 12;
     /// <summary>Triggers, ghosts and whatever else no aim should stop at.</summary>
     public const int Zone = 13;
+    public const int RoofSocket = 14;
 
     public static LayerMask Wooden => LayerMask.Of(Floor, Building, Roof);
     /// <summary>What the hero can stand on.</summary>

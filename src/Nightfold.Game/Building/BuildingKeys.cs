@@ -19,6 +19,8 @@ public sealed class BuildingKeys : Component
 
         if (workbench.IsOpen && Take(Key.E))
             workbench.CloseWorkbench();
+        else if (Input.CursorLocked && WorldInteractionManager.Instance is { HasTarget: true } interaction && Take(Key.E))
+            interaction.Interact();
 
         // With the hammer out, the mouse belongs to the hammer.
         if (!Input.CursorLocked || blockInteraction.InteractionBlockedExternally)

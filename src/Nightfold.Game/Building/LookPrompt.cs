@@ -16,8 +16,9 @@ public static class LookPrompt
         && (hit.Collider == own || hit.Collider.Transform.IsWithin(thing.Transform));
 
     /// <summary>Makes the action the one that the interaction runs; without an action, withdraws the offer.</summary>
-    public static void Offer(this Component thing, WorldInteractionManager? manager, Action? action)
+    public static void Offer(this Component thing, ref WorldInteractionManager? manager, Action? action)
     {
+        manager ??= WorldInteractionManager.Instance ?? Scene.Find<WorldInteractionManager>();
         if (action is null)
             manager?.ClearTarget(thing);
         else

@@ -21,7 +21,8 @@ public sealed class Level
         ForestHud = Hud.Group("Forest Hud");
         BaseHud = Hud.Group("Base Hud");
         ForestHero = new ForestHero(Gameplay, ForestHud, Platform);
-        BaseHero = new BaseHero(Gameplay, BaseHud, Platform);
+        BaseControls = BaseHud.Group("Controls");
+        BaseHero = new BaseHero(Gameplay, BaseControls, Platform);
         ForestHero.Controller.Ultimate.forestLordPlayerUI = Hud;
         ForestHero.Body.SetPose(ForestSpawn, Rotations.Yaw(SpawnYaw));
         BaseHero.Body.SetPose(BaseSpawn, Rotations.Yaw(SpawnYaw));
@@ -57,4 +58,6 @@ public sealed class Level
     public CanvasGroup Hud { get; }
     public CanvasGroup ForestHud { get; }
     public CanvasGroup BaseHud { get; }
+    /// <summary>The part of the base HUD that makes way for the workbench's panel.</summary>
+    public CanvasGroup BaseControls { get; }
 }

@@ -37,7 +37,7 @@ public sealed class WorkbenchInteraction : Component
             return;
         }
 
-        Controller.instance?.UnlockCursorAndDisableLook();
+        HoldHero();
         SetOpen(true);
         craftingSystem ??= workbenchPanel.GetInChildren<CraftingSystem>(includeInactive: true);
         if (craftingSystem is null)
@@ -49,6 +49,7 @@ public sealed class WorkbenchInteraction : Component
     public void CloseWorkbench()
     {
         Controller.instance?.LockCursorAndEnableLook();
+        Input.CursorLocked = LookPrompt.ShowsKeys;
         SetOpen(false);
     }
 
@@ -65,7 +66,6 @@ public sealed class WorkbenchInteraction : Component
 
     protected override void OnStart()
     {
-        interactionManager ??= WorldInteractionManager.Instance ?? Scene.Find<WorldInteractionManager>();
         workbenchCollider ??= Get<Collider>();
         workbenchPanel?.SetActive(false);
         UpdateVisuals();
@@ -73,6 +73,10 @@ public sealed class WorkbenchInteraction : Component
 
     protected override void OnUpdate()
     {
+        // Leaving the pause menu hands the controls back, whatever lay under it.
+        if (IsOpen && Controller.instance is { IsLocked: false })
+            HoldHero();
+
         if (playerCamera is not { IsRunning: true })
             playerCamera = Camera.Active;
         lookingAtWorkbench = this.IsWithinReach(player, interactionDistance)
@@ -89,6 +93,12 @@ public sealed class WorkbenchInteraction : Component
             gizmos.LookRay(playerCamera, rayDistance);
     }
 
+    private static void HoldHero()
+    {
+        Controller.instance?.UnlockCursorAndDisableLook();
+        Input.CursorLocked = false;
+    }
+
     private void SetOpen(bool isOpen)
     {
         IsOpen = isOpen;
@@ -100,7 +110,7 @@ public sealed class WorkbenchInteraction : Component
     private void UpdateVisuals()
     {
         bool usable = lookingAtWorkbench && !nightLocked && !IsOpen;
-        this.Offer(interactionManager, usable ? open ??= OpenWorkbench : null);
+        this.Offer(ref interactionManager, usable ? open ??= OpenWorkbench : null);
         highlightObject?.SetActive(usable);
         interactionHint?.Object.SetActive(usable && LookPrompt.ShowsKeys);
     }

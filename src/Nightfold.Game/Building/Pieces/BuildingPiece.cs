@@ -188,11 +188,18 @@ public sealed class BuildingPiece : Component
         repairWorldUI?.SetVisible(false);
     }
 
-    internal static BuildingPiece Spawn(CraftingRecipe recipe, Vector3 position, Quaternion rotation, BuildingPiece? support)
+    /// <summary>Puts up a whole piece. A wall takes the nearest edge of its floor.</summary>
+    public static BuildingPiece Spawn(CraftingRecipe recipe, Vector3 position, Quaternion rotation, BuildingPiece? support = null)
     {
         var piece = recipe.buildPrefab!.Spawn(position, rotation).GetOrAdd<BuildingPiece>();
         piece.Initialize(recipe);
         piece.supportPiece = support;
+        if (piece.IsWall())
+        {
+            support?.Object.GetAllInChildren<BuildingWallSocket>(includeInactive: true)
+                .MinBy(socket => Vector3.Distance(socket.Transform.Position, piece.Center))?.Occupy(piece.Object);
+        }
+
         return piece;
     }
 
@@ -269,7 +276,7 @@ public sealed class BuildingPiece : Component
 
     private void LoseTorchesAtNight()
     {
-        if (!IsWall() || Durability01 >= nightTorchDestroyDurability || DayNightTime.Instance?.IsGameplayNight != true)
+        if (!IsWall() || Durability01 >= nightTorchDestroyDurability || !DayNightTime.IsNight)
             return;
 
         foreach (var torch in FindCarriedPieces().Where(piece => piece.IsTorch()))

@@ -83,7 +83,6 @@ public sealed class DoorInteraction : Component
         torchBlockedArea?.IsTrigger = true;
         torchBlockedArea?.Enabled = true;
         highlightObject?.SetActive(false);
-        Prompt.Resolve();
         Prompt.HideUnclaimedHint();
 
         // The wall may have been created first, and have knocked the door out already.
@@ -92,8 +91,6 @@ public sealed class DoorInteraction : Component
             SetOpenInstant(startOpen);
         SetParentDurability(lastParentDurability01);
     }
-
-    protected override void OnEnable() => Prompt.Resolve();
 
     protected override void OnUpdate() => Prompt.Show(!IsBroken && !IsMoving && Prompt.IsHeroLooking());
 

@@ -5,15 +5,6 @@ internal sealed class DoorPrompt(DoorInteraction door)
 {
     private readonly Action toggle = door.ToggleDoor;
 
-    public void Resolve()
-    {
-        if (door.player is not { Object.IsActive: true })
-            door.player = FindHero();
-        door.interactionManager ??= WorldInteractionManager.Instance ?? Scene.Find<WorldInteractionManager>();
-        if (door.pcInteractionHint is not { Object.IsActive: true })
-            door.pcInteractionHint = FindHint();
-    }
-
     public bool IsHeroLooking()
     {
         if (door.player is not { Object.IsActive: true })
@@ -28,7 +19,7 @@ internal sealed class DoorPrompt(DoorInteraction door)
 
     public void Show(bool usable)
     {
-        door.Offer(door.interactionManager, usable ? toggle : null);
+        door.Offer(ref door.interactionManager, usable ? toggle : null);
         door.highlightObject?.SetActive(usable);
 
         var hint = door.Simulation.Shared<SharedHint>();
@@ -36,13 +27,14 @@ internal sealed class DoorPrompt(DoorInteraction door)
         if (claims == (hint.pcHintOwner == door))
             return;
 
-        Resolve();
+        ResolveHint();
         hint.pcHintOwner = claims ? door : null;
         door.pcInteractionHint?.Enabled = claims;
     }
 
     public void HideUnclaimedHint()
     {
+        ResolveHint();
         if (door.Simulation.Shared<SharedHint>().pcHintOwner is null)
             door.pcInteractionHint?.Enabled = false;
     }
@@ -61,6 +53,12 @@ internal sealed class DoorPrompt(DoorInteraction door)
         if (tagged is not null && hint is null)
             Log.Warning("DoorInteraction: объект с тегом doorHint найден, но на нём нет компонента Label.", "the door hint has nothing to show");
         return hint;
+    }
+
+    private void ResolveHint()
+    {
+        if (door.pcInteractionHint is not { Object.IsActive: true })
+            door.pcInteractionHint = FindHint() ?? door.pcInteractionHint;
     }
 
     private sealed class SharedHint

@@ -156,12 +156,6 @@ public sealed class BuildingSystem : Component
 
         var piece = BuildingPiece.Spawn(recipe, position, rotation, supportPiece);
         piece.SetDurability(durability);
-        if (piece.IsWall())
-        {
-            supportPiece?.Object.GetAllInChildren<BuildingWallSocket>(includeInactive: true)
-                .MinBy(socket => Vector3.Distance(socket.Transform.Position, piece.Center))?.Occupy(piece.Object);
-        }
-
         return piece;
     }
 

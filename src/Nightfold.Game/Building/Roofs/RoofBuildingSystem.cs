@@ -69,7 +69,7 @@ public sealed class RoofBuildingSystem : Component
             return;
         }
 
-        Raise(roofPrefab, Plan.Position, Plan.Rotation, own => own * Plan.Scale).Initialize(Plan.Floors, freeRoofTestMode ? [] : Plan.Costs, craftingSystem);
+        Plan.Raise(roofPrefab, isPaid: !freeRoofTestMode);
         audioSource.PlayOnce(roofPlacedSound);
         SetTarget(null);
     }
@@ -78,7 +78,7 @@ public sealed class RoofBuildingSystem : Component
     public RoofPiece? RestoreRoofPiece(Vector3 position, Quaternion rotation, Vector3 localScale, IEnumerable<BuildingPiece?> coveredFloors,
         CraftResourceCost[]? paidCosts)
     {
-        var roof = roofPrefab is null ? null : Raise(roofPrefab, position, rotation, _ => localScale);
+        var roof = roofPrefab?.Spawn(position, rotation, prepare: root => root.Transform.LocalScale = localScale).GetOrAdd<RoofPiece>();
         roof?.Initialize(coveredFloors, paidCosts, craftingSystem);
         return roof;
     }
@@ -127,9 +127,6 @@ public sealed class RoofBuildingSystem : Component
     }
 
     protected override void OnDisable() => SetTarget(null);
-
-    private static RoofPiece Raise(Template template, Vector3 position, Quaternion rotation, Func<Vector3, Vector3> scale) =>
-        template.Spawn(position, rotation, prepare: roof => roof.Transform.LocalScale = scale(roof.Transform.LocalScale)).GetOrAdd<RoofPiece>();
 
     private static bool IsEveryFloorRoofed()
     {

@@ -6,7 +6,7 @@ namespace Nightfold.Game;
 public readonly record struct RoofCostPerCell(int resourceID, int amountPerCell = 1);
 
 /// <summary>The largest roof that could go over a floor: which floors it covers, what it costs and how it sits.</summary>
-internal sealed class RoofPlan(RoofBuildingSystem settings)
+public sealed class RoofPlan(RoofBuildingSystem settings)
 {
     private readonly HouseFloorGrid grid = new();
     private readonly HashSet<GridCell> roofless = [];
@@ -16,7 +16,6 @@ internal sealed class RoofPlan(RoofBuildingSystem settings)
     public bool IsValid { get; private set; }
     /// <summary>The only thing in the way is a missing wall.</summary>
     public bool LacksWall { get; private set; }
-    public IReadOnlyList<BuildingPiece> Floors => floors;
     public ReadOnlySpan<CraftResourceCost> Costs => CollectionsMarshal.AsSpan(costs);
     /// <summary>Width and depth in metres.</summary>
     public Vector2 Size { get; private set; }
@@ -39,6 +38,14 @@ internal sealed class RoofPlan(RoofBuildingSystem settings)
         Cover(rectangle);
         Price(rectangle.Area);
         IsValid = true;
+    }
+
+    /// <summary>Puts the planned roof up. Paying for it is the caller's business.</summary>
+    public RoofPiece Raise(Template template, bool isPaid)
+    {
+        var roof = template.Spawn(Position, Rotation, prepare: root => root.Transform.LocalScale *= Scale).GetOrAdd<RoofPiece>();
+        roof.Initialize(floors, isPaid ? Costs : [], settings.craftingSystem);
+        return roof;
     }
 
     private void Survey()

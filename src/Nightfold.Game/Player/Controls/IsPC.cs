@@ -4,6 +4,8 @@ namespace Nightfold.Game;
 public sealed class IsPC : Component
 {
     public bool isPC;
+    public BuildingMiniInventory? miniInventory;
+    public BuildingSystem? buildingSystem;
     public SceneObject?[] androidOnlyObjects = [], pcOnlyObjects = [];
 
     public bool IsPCMode => isPC;
@@ -20,6 +22,8 @@ public sealed class IsPC : Component
         isPC = value;
         androidOnlyObjects.SetActive(!isPC);
         pcOnlyObjects.SetActive(isPC);
+        miniInventory?.SetKeyboardHintsVisible(isPC);
+        buildingSystem?.SetPCHintsVisible(isPC);
     }
 
     protected override void OnCreate() => SetPCMode(isPC);

@@ -1,0 +1,82 @@
+namespace Nightfold.Content;
+
+/// <summary>What the builder sees: the crosshair, the five slots, the buttons, the hints and the price of a roof.</summary>
+public static class BuildingHud
+{
+    private const float SlotSize = 80;
+    private const float PromptDrop = 70;
+
+    public static void Add(Level level, BuildingSystem building, BuildingMiniInventory inventory, BuildingBlockInteractionSystem blocks,
+        RoofBuildingSystem roofs, WorkbenchInteraction workbench)
+    {
+        var hud = level.BaseControls;
+        AddCrosshair(hud);
+        AddSlots(level.BaseHud, inventory);
+        workbench.interactionHint = hud.Prompt("E", "build_use_workbench").At(Anchor.Centre, 0, PromptDrop).Hidden();
+        AddDoorHint(level.BaseHero.Root);
+
+        // Listed from the top on touch, so the most used lie nearest the thumb.
+        var actions = new BuildingActions(hud);
+        inventory.deleteButton = actions.Add("build_return", Symbols.Bin, "Tab");
+        building.rotateButton = actions.Add("build_rotate", Symbols.Rotate, "R");
+        inventory.cancelButton = actions.Add("build_cancel", Symbols.Cross, Symbols.MouseRight);
+        inventory.buildButton = actions.Add("build_place", Symbols.Tick, Symbols.MouseLeft);
+        blocks.deleteButton = actions.Add("build_remove", Symbols.Bin, Symbols.MouseRight);
+        blocks.repairButton = actions.Add("build_repair", Symbols.Hammer, Symbols.MouseLeft);
+        var raiseRoof = actions.Add("build_raise_roof", Symbols.Home, "F");
+        inventory.additionalKeyboardHints = actions.KeyHints;
+        if (App.UsesTouch)
+            roofs.mobileBuildRoofButton = raiseRoof;
+        else
+            roofs.pcBuildRoofHint = raiseRoof.Object;
+
+        var notes = hud.Column(8, Alignment.Centre).At(Anchor.Bottom, 0, App.UsesTouch ? -122 : -174);
+        building.invalidWallHintRoot = Note(notes, "build_wall_needs_edge").Transform.Parent!.Object;
+        roofs.incompleteHouseHint = Note(notes, "build_house_open").Transform.Parent!.Object;
+        var itemName = Note(notes, "").Bold();
+        (inventory.itemHintRoot, inventory.itemHintLocalizedText) = (itemName.Transform.Parent!.Object, itemName.Get<LocalizedText>());
+        AddRoofPanel(notes, roofs);
+    }
+
+    private static Label Note(StackLayout notes, string textID) => notes.Plate().Hidden().Label(textID).Font(17);
+
+    private static void AddCrosshair(IUiElement hud) => hud.Box("Crosshair").Sized(8, 8)
+        .With(new Image { Color = Theme.Cream with { A = 0.9f }, BorderColor = Theme.Shadow, BorderWidth = 1.5f, Radius = 8 });
+
+    // A canvas to itself: doors find it by its tag, so its object must stay on while it does not show.
+    private static void AddDoorHint(SceneObject parent)
+    {
+        var hint = ScreenKit.Screen("Door Hint", ScreenOrder.Hud, parent);
+        hint.Prompt("E", "build_use_door").At(Anchor.Centre, 0, PromptDrop);
+        (hint.Object.Tag, hint.Enabled) = (Tags.DoorHint, false);
+    }
+
+    private static void AddSlots(IUiElement hud, BuildingMiniInventory inventory)
+    {
+        var bar = hud.Plate("Slots").Padded(8, 8).At(Anchor.Bottom, 0, -16);
+        bar.Spacing = 8;
+        inventory.inventoryCanvasGroup = bar.With(new CanvasGroup());
+        inventory.slots = [.. Enumerable.Range(1, BuildingStacks.SlotCount).Select(number =>
+        {
+            var slot = bar.Box($"Slot {number}").Sized(SlotSize, SlotSize).With(new Image { Color = Theme.Sunk, Radius = Theme.ControlRadius });
+            return slot.With(new BuildingMiniInventorySlotUI
+            {
+                button = slot.With(new Button { PressedScale = 0.94f }),
+                selectionFrame = slot.Frame().Hidden().Object,
+                itemIcon = slot.Icon(size: SlotSize - 12),
+                amountText = slot.Number().Font(18).Shadowed().At(Anchor.BottomRight, -6, -3),
+                keyboardHint = slot.KeyCap($"{number}", 19).At(Anchor.TopLeft, 5, 5).Object,
+            });
+        })];
+    }
+
+    private static void AddRoofPanel(StackLayout notes, RoofBuildingSystem roofs)
+    {
+        var panel = notes.Plate("Roof Plan").Hidden();
+        panel.Icon(Icons.Roof, 44);
+        panel.Label("build_roof").Bold();
+        roofs.roofSizeText = panel.Number().Tinted(Theme.Amber);
+        roofs.costDisplay = panel.Row(12).Padded(8, 0).Costs(32);
+        roofs.roofCanvasRoot = panel.Object;
+    }
+}

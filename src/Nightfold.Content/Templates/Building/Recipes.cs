@@ -1,0 +1,41 @@
+using static Nightfold.Game.ResourceKind;
+
+namespace Nightfold.Content;
+
+/// <summary>
+/// What can be made, and for how much. A roofed house of two cells by two comes to about two cartloads of wood and branches,
+/// which grow by the gate; stone and metal go into the defences. No wall takes more than nine of a kind: with that, mending a
+/// salvaged wall costs all that the salvage paid.
+/// </summary>
+public static class Recipes
+{
+    public static readonly CraftingRecipe Floor = Make("floor", BuildPlacementType.Floor, FloorTemplate.Floor, Icons.Floor, [new(Wood, 8)]);
+    public static readonly CraftingRecipe Wall = Make("wall", BuildPlacementType.Wall, WallTemplates.Plain, Icons.Wall, [new(Wood, 9), new(Branches, 2)]);
+    public static readonly CraftingRecipe Window =
+        Make("window", BuildPlacementType.WallWindow, WallTemplates.Window, Icons.WindowWall, [new(Wood, 7), new(Branches, 3)]);
+    public static readonly CraftingRecipe Door =
+        Make("door", BuildPlacementType.WallDoor, WallTemplates.Doorway, Icons.DoorWall, [new(Wood, 9), new(Branches, 4)]);
+    public static readonly CraftingRecipe Torch =
+        Make("torch", BuildPlacementType.Torch, YardTemplates.Torch, Icons.Torch, [new(Wood, 1), new(Branches, 2)]);
+
+    public static readonly CraftingRecipe Fence =
+        Make("fence", BuildPlacementType.Fence, YardTemplates.Fence, Icons.Fence, [new(Wood, 1), new(Branches, 5)], CraftCategory.BaseUpgrade);
+    public static readonly CraftingRecipe Stakes = Make("stakes", BuildPlacementType.Stakes, YardTemplates.Stakes, Icons.Stakes,
+        [new(Wood, 4), new(Stone, 2), new(Metal, 1)], CraftCategory.BaseUpgrade);
+    public static readonly CraftingRecipe Barricade = Make("barricade", BuildPlacementType.Barricade, YardTemplates.Barricade, Icons.Barricade,
+        [new(Wood, 6), new(Stone, 6)], CraftCategory.BaseUpgrade);
+
+    public static CraftingRecipe[] All => [Floor, Wall, Window, Door, Torch, Fence, Stakes, Barricade];
+
+    public static RoofCostPerCell[] RoofPerCell => [new(Wood, 6), new(Branches, 5)];
+
+    public static LocalizationBinding[] Names =>
+    [
+        new(Floor.id, "piece_floor"), new(Wall.id, "piece_wall"), new(Window.id, "piece_window"), new(Door.id, "piece_door"),
+        new(Torch.id, "piece_torch"), new(Fence.id, "piece_fence"), new(Stakes.id, "piece_stakes"), new(Barricade.id, "piece_barricade"),
+    ];
+
+    private static CraftingRecipe Make(string id, BuildPlacementType type, Template template, Icon icon, CraftResourceCost[] costs,
+        CraftCategory category = CraftCategory.Craft) =>
+        new() { id = id, debugName = template.Name, buildPlacementType = type, buildPrefab = template, icon = icon, costs = costs, category = category };
+}

@@ -1,0 +1,82 @@
+using static Nightfold.Content.HouseSizes;
+
+namespace Nightfold.Content;
+
+/// <summary>The three walls. Each carries a repair panel and the marks by which the wolf goes round it.</summary>
+public static class WallTemplates
+{
+    private const float Durability = 100;
+    /// <summary>The triggers in an opening stand proud of the wall, so that a look meets them first.</summary>
+    private const float OpeningDepth = WallThickness + 0.1f;
+
+    public static readonly Template Plain = new("Wall", root => AddWall(root, BuildPlacementType.Wall, Walls.Plain));
+
+    public static readonly Template Window = new("Window Wall", root =>
+    {
+        AddWall(root, BuildPlacementType.WallWindow, Walls.Window);
+        var point = root.AddChild("Window Point");
+        var opening = point.AddChild("Opening", Vectors.Up * WindowSill);
+        var hitbox = point.AddChild("Hammer Hitbox", Vectors.Up * (WindowSill - 0.1f));
+        hitbox.Layer = Layers.Zone;
+        point.Add(new WolfWindowPoint
+        {
+            torchBlockedArea = opening.AddStandingBox(new(WindowWidth, OpeningTop - WindowSill, OpeningDepth), trigger: true),
+            hammerHitbox = hitbox.AddStandingBox(new(1.6f, 1.5f, 1.2f), trigger: true),
+        });
+    });
+
+    public static readonly Template Doorway = new("Door Wall", root =>
+    {
+        var piece = AddWall(root, BuildPlacementType.WallDoor, Walls.Doorway);
+
+        // The main box only gives the wall's measure; what is solid stands around the doorway.
+        piece.boundsCollider!.IsTrigger = true;
+        var jamb = new Vector3((Cell - DoorWidth) / 2, WallHeight, WallThickness);
+        var beside = Vectors.Right * (Cell + DoorWidth) / 4;
+        piece.additionalBoundsColliders =
+        [
+            root.AddChild("Left Jamb", -beside).AddStandingBox(jamb),
+            root.AddChild("Right Jamb", beside).AddStandingBox(jamb),
+            root.AddChild("Lintel", Vectors.Up * OpeningTop).AddStandingBox(new(DoorWidth, WallHeight - OpeningTop, WallThickness)),
+        ];
+        AddDoor(root.AddChild("Door"));
+    });
+
+    private static BuildingPiece AddWall(SceneObject root, BuildPlacementType type, Breakable model)
+    {
+        root.Layer = Layers.Building;
+        var piece = root.AddPiece(type, model, root.AddStandingBox(new(Cell, WallHeight, WallThickness)), Durability);
+        RepairPanel.AddTo(piece);
+        root.CarveNavigation();
+        root.Add(new WolfWallPatrolPoints
+        {
+            leftPoint = root.AddChild("Left Point", Vectors.Right * -Cell / 2).Transform,
+            centerPoint = root.AddChild("Centre Point").Transform,
+            rightPoint = root.AddChild("Right Point", Vectors.Right * Cell / 2).Transform,
+        });
+        return piece;
+    }
+
+    private static void AddDoor(SceneObject door)
+    {
+        var hinge = door.AddChild("Hinge", Vectors.Right * -DoorWidth / 2);
+        var (intact, damaged, stages) = hinge.AddBreakable(DoorModel.Leaf);
+        var leaf = hinge.AddChild("Leaf", Vectors.Right * DoorWidth / 2);
+        door.Add(new DoorInteraction
+        {
+            doorPivot = hinge.Transform,
+            openLocalEuler = new(0, -100, 0),
+            doorBlockingCollider = leaf.AddStandingBox(new(DoorWidth, OpeningTop, 0.12f)),
+            interactionCollider = leaf.AddStandingBox(new(DoorWidth, OpeningTop, 0.16f), trigger: true),
+            torchBlockedArea = door.AddStandingBox(new(DoorWidth, OpeningTop, OpeningDepth), trigger: true),
+            intactMesh = intact,
+            damagedTemplateRoot = damaged,
+            destructionStages = stages,
+            rayMask = PieceKit.LookMask,
+            highlightObject = hinge.AddHighlight(DoorModel.Leaf.Intact),
+            audioSource = door.Add(new AudioSource { Spatial = true }),
+            openSound = HouseSounds.DoorOpen,
+            closeSound = HouseSounds.DoorClose,
+        });
+    }
+}
