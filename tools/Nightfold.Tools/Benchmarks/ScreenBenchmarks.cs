@@ -3,7 +3,7 @@ namespace Nightfold.Tools;
 public static class ScreenBenchmarks
 {
     /// <summary>The settings page, which is the busiest screen: at rest, and with a slider moving.</summary>
-    [Benchmark("screens")]
+    [Benchmark("screens.idle", "screens.repaint", "alloc.screens")]
     public static void Screens(Bench bench)
     {
         using var pilot = new Pilot();

@@ -68,7 +68,7 @@ public static class Cottage
         {
             var torch = TorchModel.Stick.Intact.AddTo(face, new(x, 1.2f, Cell + 0.15f));
             torch.Transform.LocalRotation = Rotations.Euler(24, 0, 0);
-            var flame = TorchModel.Flame.AddTo(torch, TorchModel.FlamePoint);
+            var flame = FlameRig.Rig.AddTo(torch, TorchModel.FlamePoint).Object;
             flame.Transform.Rotation = Quaternion.Identity;
             flame.AddEffect(Vectors.Up * 0.1f, Effects.Flame(), Effects.Embers());
             Kindle(flame.AddChild("Glow", new(0, 0.15f, 0.15f)), intensity: 0.5f, range: 5.5f);

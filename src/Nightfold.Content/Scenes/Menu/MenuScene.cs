@@ -14,7 +14,7 @@ public static class MenuScene
 
         var camera = new SceneObject("Menu Camera") { Tag = Tags.MainCamera, Transform = { Position = MenuScenery.Viewpoint } };
         camera.Add(new Camera { FieldOfView = 44 });
-        camera.Add(new CameraDrift { target = new(0.3f, 3.2f, 0) });
+        camera.Add(new CameraDrift { target = new(0.3f, 2.7f, 0) });
         camera.Add(new AudioSource { Clip = StoryMusic.Menu, Loop = true, PlayOnEnable = true });
         camera.Add(new AudioSource { Clip = AmbienceSounds.NightForest, Loop = true, PlayOnEnable = true });
     }

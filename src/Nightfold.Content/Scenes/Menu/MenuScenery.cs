@@ -3,7 +3,7 @@ namespace Nightfold.Content;
 /// <summary>The fold as the main menu shows it, against the sunset. It is a stage set: only what the camera sees is there.</summary>
 public static class MenuScenery
 {
-    public static readonly Vector3 Viewpoint = new(1, 1.7f, 18.5f);
+    public static readonly Vector3 Viewpoint = new(1, 1.45f, 18.5f);
 
     private static readonly Vector3 House = new(-4.8f, 0, 0);
     private static readonly Model[] Forest = [Trees.Spruce, Trees.Fir, Trees.Spruce, Trees.Pine, Trees.Fir];
@@ -21,9 +21,10 @@ public static class MenuScenery
         Path.AddTo(root);
         Cottage.AddTo(root, House, yaw: 38);
         AddYard(root);
+        AddLamb(root);
         AddForest(root, random);
         AddMeadow(root, random);
-        AddEyes(root.AddChild("Watcher", new(2.6f, 1.9f, -13)));
+        AddEyes(root.AddChild("Watcher", new(3.7f, 1.9f, -14)));
         root.AddEffect(new(-1, 1, 4), Fireflies());
     }
 
@@ -36,13 +37,27 @@ public static class MenuScenery
         Props.Barrel.AddTo(root, new(-6.6f, 0, 4.8f));
         Props.Crate.AddTo(root, new(-5.9f, 0, 5.5f), 25);
         StackBlocks.Wood.AddTo(root, new(-4.1f, 0, 4.6f), 38);
-        Stumps.Seat.AddTo(root, new(-2.9f, 0, 9.4f));
-        Plants.Toadstools.AddTo(root, new(-2.2f, 0, 10));
+        Plants.Toadstools.AddTo(root, new(1.75f, 0, 11.6f));
         Rocks.Boulder.AddTo(root, new(5.5f, 0, -2), 40);
         Bushes.Berry.AddTo(root, new(-8.2f, 0, 4));
 
-        var lamp = Props.LampPost.AddTo(root, new(1.55f, 0, 7), 170);
-        Cottage.Kindle(lamp.AddChild("Flame", Props.LampPostFlame), intensity: 0.8f, range: 7);
+        var lamp = Props.LampPost.AddTo(root, new(1.5f, 0, 11.2f), 200);
+        Cottage.Kindle(lamp.AddChild("Flame", Props.LampPostFlame), intensity: 0.75f, range: 6.5f);
+    }
+
+    private static void AddLamb(SceneObject root)
+    {
+        var lamb = root.AddChild("Hero", new(0.05f, 0, 12.3f));
+        lamb.Transform.LocalRotation = Rotations.Yaw(-14);
+        LambRig.Rig.AddTo(lamb);
+        lamb.Transform.Part(LambModel.StowedMallet).Object.SetActive(false);
+        lamb.Transform.Part(LambModel.Torch).Object.SetActive(false);
+        lamb.AddChild("Face Light", new(0.4f, 1.5f, 1.3f)).Add(new Light { Color = Palette.FlameHeart, Intensity = 0.45f, Range = 3.5f });
+        Blobs.Under(lamb, 0.45f);
+
+        var cart = CartModel.Cart.AddTo(root, new(-2.7f, 0, 11), 235);
+        StackBlocks.Wood.AddTo(cart, Vectors.Up * CartModel.Bed.Min.Y, 90);
+        Blobs.Under(cart, 0.8f);
     }
 
     // Low in the middle, where the sun goes down, and closing in at both sides.
