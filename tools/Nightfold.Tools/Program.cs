@@ -10,5 +10,6 @@ internal static class Program
         ModelsCommand.Create(),
         BenchCommand.Create(),
         SoundsCommand.Create(),
+        TerrainCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -9,6 +9,8 @@ public static class GameplayScene
         CollisionLayers.Apply();
         var level = new Level();
 
+        Forest.Add();
+        ForestOverlays.AddUltimate(level);
         NightFixtures.Add(level);
         Soundtrack.Add(level);
 

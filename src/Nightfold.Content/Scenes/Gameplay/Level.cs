@@ -1,11 +1,11 @@
 namespace Nightfold.Content;
 
-/// <summary>The frame of the gameplay scene, on which everything else in it hangs: the clock, the hero and the HUDs.</summary>
+/// <summary>The frame of the gameplay scene, on which everything else in it hangs: the clock, the hero, the HUDs and the base.</summary>
 public sealed class Level
 {
     /// <summary>Just outside the gate, facing the forest.</summary>
     public static readonly Vector3 ForestSpawn = new(0, 0, -19);
-    public static readonly Vector3 BaseSpawn = new(0, 0, 19);
+    public static readonly Vector3 BaseSpawn = new(0, 0, 25);
     public const float SpawnYaw = 180;
 
     public Level()
@@ -44,6 +44,9 @@ public sealed class Level
             firstPersonCamera = BaseHero.Camera,
             fadeCanvas = fade,
         });
+
+        Cart = CartLoad.Add(this);
+        Base = new HomeBase(this, Landscape.Add());
     }
 
     public DayNightTime Clock { get; }
@@ -53,6 +56,8 @@ public sealed class Level
     public SceneObject Gameplay { get; }
     public ForestHero ForestHero { get; }
     public BaseHero BaseHero { get; }
+    public ResourceInventoryUI Cart { get; }
+    public HomeBase Base { get; }
 
     /// <summary>Shown with either body. It holds the two below.</summary>
     public CanvasGroup Hud { get; }

@@ -40,6 +40,11 @@ public sealed class ForestHero
             },
         });
 
+        var hitBox = body.AddChild("Hammer Hit Box", new Vector3(0, 0.8f, 0.9f));
+        hitBox.Layer = Layers.Zone;
+        hitBox.Add(new BoxCollider { Size = new Vector3(1.9f, 1.4f, 1.6f), IsTrigger = true });
+        hitBox.Add(new TreeDamageDealer { controller = Controller });
+
         var zone = reach.Add(new trigButtonCart { controller = Controller });
         ForestControls.Add(hud, Controller, input, inputSource, zone);
         AddLamb();

@@ -5,6 +5,12 @@ public sealed class AnimationEventProxy : Component
 {
     public ThirdPersonController? controller;
 
+    private TreeDamageDealer? hitBox;
+
+    public void BeginAttackHitbox() => hitBox?.BeginAttackHitbox();
+
+    public void EndAttackHitbox() => hitBox?.EndAttackHitbox();
+
     public void EndAttack() => controller?.EndAttack();
 
     public void ForestLordChargeSound() => controller?.Ultimate.ForestLordChargeSound();
@@ -17,5 +23,9 @@ public sealed class AnimationEventProxy : Component
 
     public void ShakeCamera() => ArcadeCamera.Instance?.Shake(0.8f, 5);
 
-    protected override void OnCreate() => controller = GetInParents<ThirdPersonController>();
+    protected override void OnCreate()
+    {
+        controller = GetInParents<ThirdPersonController>();
+        hitBox = controller?.GetInChildren<TreeDamageDealer>();
+    }
 }

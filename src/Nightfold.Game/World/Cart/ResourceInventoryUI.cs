@@ -7,6 +7,7 @@ public sealed class ResourceInventoryUI : ResourceStore
     /// <summary>Plays the pickup sound.</summary>
     public AudioSource? aud;
     public readonly CartCargo cargo;
+    public ThirdPersonController? playerController;
     public AudioSource? cartLoadAudioSource;
     public float emptyCartPitch = 1;
     public float fullCartPitch = 0.6f;
@@ -19,7 +20,7 @@ public sealed class ResourceInventoryUI : ResourceStore
 
     public bool CanAcceptResource(int id, int amount) => amount > 0 && GetFreeSpace(id) >= amount;
 
-    public float GetCartLoadPercent() => maxCapacity <= 0 ? 0 : Maths.Clamp01(GetUsedCapacity() / (float)maxCapacity);
+    public float GetCartLoadPercent() => Fullness;
 
     /// <summary>Adds as many pieces as fit; false when that is none.</summary>
     public bool AddResource(int id, int amount, bool playSound = true)
@@ -89,6 +90,8 @@ public sealed class ResourceInventoryUI : ResourceStore
         cargo.Rebuild(instant);
 
         float load = GetCartLoadPercent();
+        playerController = playerController.OrNull() ?? TaggedHero.Find();
+        playerController?.SetCartLoadPercent(load);
         cartLoadAudioSource.OrNull()?.Pitch = float.Lerp(emptyCartPitch, fullCartPitch, load);
     }
 }

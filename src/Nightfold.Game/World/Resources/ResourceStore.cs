@@ -12,6 +12,10 @@ public abstract class ResourceStore(int capacity) : Component
     public int metalResourceID = ResourceKind.Metal;
     public Label?[] resourceTexts = [];
     public Label? capacityText;
+    public Image? capacityFill;
+
+    /// <summary>From 0 to 1.</summary>
+    protected float Fullness => maxCapacity <= 0 ? 0 : Maths.Clamp01(GetUsedCapacity() / (float)maxCapacity);
 
     public bool IsValidID(int id) => id >= 0 && id < resources.Length;
 
@@ -82,5 +86,6 @@ public abstract class ResourceStore(int capacity) : Component
         for (int id = 0; id < Math.Min(resources.Length, resourceTexts.Length); id++)
             resourceTexts[id].OrNull()?.SetNumber(resources[id]);
         capacityText.OrNull()?.Text = FormattableString.Invariant($"{GetUsedCapacity()}/{maxCapacity}");
+        capacityFill.OrNull()?.FillAmount = Fullness;
     }
 }

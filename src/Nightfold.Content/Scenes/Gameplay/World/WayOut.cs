@@ -1,0 +1,35 @@
+namespace Nightfold.Content;
+
+/// <summary>The empty cart that waits by the gate to take the hero back to the forest.</summary>
+public static class WayOut
+{
+    public static ForestExitTrigger Add(Level level, HomeBase home)
+    {
+        var cart = AddParkedCart(home.Layout.GetCartAnchor()!);
+        cart.Layer = Layers.Zone;
+        var highlight = CartModel.Cart.AddTo(cart);
+        foreach (var part in highlight.GetAllInChildren<MeshRenderer>())
+            (part.Material, part.Overlay) = (Material.OutlineMask, Material.OutlineFill);
+
+        return cart.Add(new ForestExitTrigger
+        {
+            interactionCollider = cart.Add(BoxCollider.Around(CartModel.Cart.Bounds.Grown(0.35f))),
+            player = level.BaseHero.Body,
+            playerCamera = level.BaseHero.Camera,
+            thirdPersonController = level.ForestHero.Controller,
+            thirdPersonForestSpawnPoint = home.Layout.GetThirdPersonExitAnchor(),
+            baseCartCargoProxy = home.Unload.baseCartCargoProxy,
+            highlightObject = highlight,
+            pcInteractionHint = level.BaseHud.Prompt("E", "base_to_forest").At(Anchor.Centre, 0, 90).Hidden().Object,
+        });
+    }
+
+    /// <summary>A cart that only stands there, solid enough not to be walked through.</summary>
+    public static SceneObject AddParkedCart(Transform place)
+    {
+        var cart = place.Object.AddChild("Parked Cart");
+        CartModel.Cart.AddTo(cart).Add(BoxCollider.Around(CartModel.Bed.Including(CartModel.Bed.Center.WithY(0))));
+        Blobs.Under(cart, CartModel.Bed.Size.XZ() * 1.3f);
+        return cart;
+    }
+}

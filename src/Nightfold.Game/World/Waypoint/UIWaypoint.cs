@@ -1,0 +1,100 @@
+namespace Nightfold.Game;
+
+/// <summary>Marks a place in the world: an icon over it while it is on screen, else an arrow on the screen's edge. Anchor it in the centre.</summary>
+public sealed class UIWaypoint : Component
+{
+    public bool hideOffScreen;
+    public CanvasGroup? canvasGroup;
+    public Transform? target;
+    /// <summary>The forest hero when unset.</summary>
+    public Transform? distanceFrom;
+    public Vector3 worldOffset = new(0, 1.5f, 0);
+    public Camera? targetCamera;
+    public Canvas? canvas;
+    public UiRect? waypointRect;
+    /// <summary>The area along whose edges the arrow slides; the marker's parent when unset.</summary>
+    public UiRect? waypointBounds;
+    public SceneObject? waypointIcon;
+    public UiRect? directionArrow;
+    public Label? distanceText;
+    public Vector2 edgePadding = new(70, 70);
+    /// <summary>Degrees clockwise, for an arrow that is not drawn pointing right.</summary>
+    public float arrowRotationOffset;
+    /// <summary>0 for no smoothing.</summary>
+    public float positionSmoothSpeed = 15, arrowSmoothSpeed = 15;
+    public bool showDistance = true, addMetersSuffix = true;
+    /// <summary>0 for no limit.</summary>
+    public float hideBelowDistance, hideAboveDistance;
+
+    public void SetTarget(Transform? newTarget)
+    {
+        target = newTarget;
+        UpdateWaypoint(instant: true);
+    }
+
+    public void SetDistanceOrigin(Transform? newDistanceFrom) => distanceFrom = newDistanceFrom;
+
+    public void Show() => canvasGroup?.SetVisible(Enabled = true);
+
+    public void Hide() => canvasGroup?.SetVisible(Enabled = false);
+
+    protected override void OnCreate()
+    {
+        canvas ??= GetInParents<Canvas>();
+        waypointRect ??= Get<UiRect>();
+        canvasGroup ??= waypointRect?.Object.GetOrAdd<CanvasGroup>();
+        waypointBounds ??= waypointRect?.Transform.Parent?.Object.Get<UiRect>();
+        directionArrow?.Object.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        distanceFrom ??= Scene.FindWithTag(Tags.ForestHero)?.Transform;
+        UpdateWaypoint(instant: true);
+    }
+
+    protected override void OnLateUpdate() => UpdateWaypoint(instant: false);
+
+    // Real time, so that the marker still finds its place during a pause.
+    private static float Share(float speed, bool instant) => instant || speed <= 0 ? 1 : Smoothing.Factor(speed, Time.UnscaledDelta);
+
+    private void UpdateWaypoint(bool instant)
+    {
+        bool shown = TryPlace(instant);
+        canvasGroup?.SetVisible(shown);
+    }
+
+    private bool TryPlace(bool instant)
+    {
+        if (!target.IsAlive() || (targetCamera.OrNull() ?? Camera.Main) is not { } camera || canvas is null || waypointRect is null)
+            return false;
+
+        float distance = distanceFrom.IsAlive() ? Vector3.Distance(distanceFrom.Position, target.Position) : 0;
+        Vector3 point = target.Position + worldOffset, viewport = camera.WorldToViewport(point);
+        bool onScreen = viewport is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+        if (ShouldHideByDistance(distance) || (hideOffScreen && !onScreen))
+            return false;
+
+        Vector2 place = onScreen
+            ? (new Vector2(viewport.X, viewport.Y) - new Vector2(0.5f)) * canvas.Rect.Area.Size
+            : PointFromEdge(ScreenEdge.DirectionTo(viewport, camera.Transform.ToLocalPoint(point)), instant);
+        waypointRect.Position = Vector2.Lerp(waypointRect.Position, place, Share(positionSmoothSpeed, instant));
+
+        waypointIcon?.SetActive(onScreen);
+        directionArrow?.Object.SetActive(!onScreen);
+        distanceText?.Object.SetActive(showDistance);
+        distanceText?.SetNumber(Maths.RoundToInt(distance), suffix: addMetersSuffix ? " м" : "");
+        return true;
+    }
+
+    private bool ShouldHideByDistance(float distance) =>
+        distanceFrom.IsAlive() && (distance < hideBelowDistance || (hideAboveDistance > 0 && distance > hideAboveDistance));
+
+    private Vector2 PointFromEdge(Vector2 direction, bool instant)
+    {
+        Vector2 room = (waypointBounds ?? canvas!.Rect).Area.Size - waypointRect!.Area.Size * waypointRect.Scale;
+        float angle = MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg + arrowRotationOffset;
+        directionArrow?.Rotation = Maths.LerpAngle(directionArrow.Rotation, angle, Share(arrowSmoothSpeed, instant));
+        return ScreenEdge.Along(direction, room / 2 - edgePadding);
+    }
+}

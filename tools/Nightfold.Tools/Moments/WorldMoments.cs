@@ -1,0 +1,69 @@
+namespace Nightfold.Tools;
+
+internal static class WorldMoments
+{
+    [Moment("tree-falling")]
+    public static void TreeFalling(Pilot pilot)
+    {
+        pilot.BeginDay().Fell(pilot.NearestSourceOf(ResourceKind.Wood));
+        pilot.LookAt(pilot.Body.Position + Rotations.Yaw(35).Rotate(pilot.Body.Forward));
+    }
+
+    [Moment("pickup")]
+    public static void Pickup(Pilot pilot)
+    {
+        pilot.BeginDay().Cart.LoadSaveResources([24, 6, 3, 6]);
+        for (int felled = 0; felled < 3; felled++)
+            pilot.Fell(pilot.NearestSourceOf(ResourceKind.Wood));
+        pilot.Wait(2);
+        pilot.TakeCart();
+        pilot.Wait(0.75f);
+    }
+
+    [Moment("ultimate")]
+    public static void Ultimate(Pilot pilot)
+    {
+        pilot.BeginDay().WalkTo(new Vector3(0, 0, -50), within: 3);
+        pilot.LeaveCart();
+        pilot.Forester.Ultimate.TestFillUltimateCharge();
+        pilot.Step();
+        pilot.PressOrTap(Key.F, "Ultimate");
+        pilot.Until(() => Scene.Find<Toppling>() is not null);
+        pilot.Wait(0.75f);
+    }
+
+    [Moment("base-from-forest")]
+    public static void BaseFromForest(Pilot pilot)
+    {
+        pilot.BeginDay().Cart.LoadSaveResources([42, 12, 6, 12]);
+        pilot.WalkTo(new Vector3(12, 0, -36), within: 2);
+        pilot.WalkTo(new Vector3(8, 0, -28), within: 1);
+        pilot.LookAt(HomeBase.Gate);
+    }
+
+    [Moment("unload")]
+    public static void Unload(Pilot pilot)
+    {
+        Stock(pilot, cart: [48, 18, 9, 12], storage: [60, 24, 6, 24]).PushCartToEntrance();
+        pilot.Wait(1.45f);
+    }
+
+    [Moment("base-inside")]
+    public static void BaseInside(Pilot pilot) => Stock(pilot, cart: [48, 18, 9, 12], storage: [130, 50, 18, 30]).BringCartHome();
+
+    [Moment("base-exit")]
+    public static void BaseExit(Pilot pilot)
+    {
+        pilot.BeginDay().BringCartHome();
+        Vector3 cart = Scene.Require<ForestExitTrigger>().interactionCollider!.Bounds.Center;
+        pilot.WalkTo(cart + new Vector3(-1.6f, 0, 2));
+        pilot.LookAt(cart + Vectors.Up * 0.3f);
+    }
+
+    private static Pilot Stock(Pilot pilot, int[] cart, int[] storage)
+    {
+        pilot.BeginDay().Cart.LoadSaveResources(cart);
+        pilot.Storage.LoadSaveResources(storage);
+        return pilot;
+    }
+}

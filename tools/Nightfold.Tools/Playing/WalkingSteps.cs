@@ -1,0 +1,72 @@
+namespace Nightfold.Tools;
+
+/// <summary>Getting about in either body, by keyboard and mouse or by touch.</summary>
+public static class WalkingSteps
+{
+    private const float CornerReach = 0.5f;
+
+    private static readonly float[] Swerves = [0, 30, -30, 60, -60, 90, -90];
+
+    extension(Pilot pilot)
+    {
+        public bool IsFirstPerson => pilot.Simulation.Scene.Require<ControllerChanger>().IsFirstPerson;
+
+        /// <summary>The body that is in play.</summary>
+        public Transform Body => pilot.Simulation.Scene.Require<ControllerChanger>().ActiveBody!;
+
+        /// <summary>Walks there, round the fence, the house and the trees. Throws if the hero gets stuck.</summary>
+        /// <param name="orUntil">Ends the walk early.</param>
+        public void WalkTo(Vector3 place, float within = 0.5f, Func<bool>? orUntil = null)
+        {
+            using var thumbs = new Thumbs(pilot);
+            foreach (var corner in Routes.Between(pilot.Body.Position, place))
+            {
+                pilot.Until(
+                    () => IsNear(corner, CornerReach) || IsNear(place, within) || orUntil?.Invoke() == true,
+                    seconds: 8 + Vectors.FlatDistance(pilot.Body.Position, corner) / 2,
+                    eachFrame: () => pilot.HeadFor(thumbs, corner),
+                    awaited: $"the hero to get from {pilot.Body.Position} to {corner}");
+            }
+
+            bool IsNear(Vector3 point, float reach) => Vectors.FlatDistance(pilot.Body.Position, point) <= (point == place ? within : reach);
+        }
+
+        /// <summary>Turns the view on a point; in first person, up or down to it as well.</summary>
+        public void LookAt(Vector3 point)
+        {
+            using var thumbs = new Thumbs(pilot);
+            float error = float.PositiveInfinity;
+            pilot.Until(() => error < 0.3f, eachFrame: () => error = thumbs.Turn(point - (pilot.IsFirstPerson ? Thumbs.View : pilot.Body).Position));
+        }
+
+        /// <summary>Uses what the first-person hero is looking at.</summary>
+        public void Use() => pilot.PressOrTap(Key.E, "Use");
+
+        /// <summary>The key on a PC, the button of that name on a touch screen.</summary>
+        public void PressOrTap(Key key, string button)
+        {
+            if (pilot.UsesTouch)
+                pilot.Click(button);
+            else
+                pilot.Press(key);
+        }
+
+        /// <summary>One frame's steering toward a point, swerving round whatever stands in the way.</summary>
+        public void HeadFor(Thumbs thumbs, Vector3 point)
+        {
+            Vector3 from = pilot.Body.Position + Vectors.Up * 0.7f, straight = (point - from).Flat();
+            float lookAhead = MathF.Min(2.5f, straight.Length() - 1.6f);
+            var obstacles = pilot.IsFirstPerson ? LayerMask.Of(Layers.Tree) : LayerMask.Of(Layers.Tree, Layers.Default);
+            Vector3 way = straight;
+            foreach (float swerve in Swerves)
+            {
+                way = Rotations.Yaw(swerve).Rotate(straight);
+                if (lookAhead <= 0 || !Physics.SphereCast(new Ray(from, way), 0.28f, lookAhead, obstacles, Triggers.Ignore, out _))
+                    break;
+            }
+
+            thumbs.Push(way);
+            thumbs.Turn(straight);
+        }
+    }
+}
