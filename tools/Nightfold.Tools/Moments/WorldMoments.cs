@@ -6,7 +6,8 @@ internal static class WorldMoments
     public static void TreeFalling(Pilot pilot)
     {
         pilot.BeginDay().Fell(pilot.NearestSourceOf(ResourceKind.Wood));
-        pilot.LookAt(pilot.Body.Position + Rotations.Yaw(35).Rotate(pilot.Body.Forward));
+        pilot.TurnViewTo(pilot.Body.Position + Rotations.Yaw(35).Rotate(pilot.Body.Forward));
+        pilot.Wait(0.45f);
     }
 
     [Moment("pickup")]
@@ -23,11 +24,11 @@ internal static class WorldMoments
     [Moment("ultimate")]
     public static void Ultimate(Pilot pilot)
     {
-        pilot.BeginDay().WalkTo(new Vector3(0, 0, -50), within: 3);
+        pilot.BeginDay().TravelTo(new Vector3(0, 0, -50), within: 3);
         pilot.LeaveCart();
         pilot.Forester.Ultimate.TestFillUltimateCharge();
         pilot.Step();
-        pilot.PressOrTap(Key.F, "Ultimate");
+        pilot.Act(Key.F, "Ultimate");
         pilot.Until(() => Scene.Find<Toppling>() is not null);
         pilot.Wait(0.75f);
     }
@@ -36,9 +37,9 @@ internal static class WorldMoments
     public static void BaseFromForest(Pilot pilot)
     {
         pilot.BeginDay().Cart.LoadSaveResources([42, 12, 6, 12]);
-        pilot.WalkTo(new Vector3(12, 0, -36), within: 2);
-        pilot.WalkTo(new Vector3(8, 0, -28), within: 1);
-        pilot.LookAt(HomeBase.Gate);
+        pilot.TravelTo(new Vector3(10, 0, -23));
+        pilot.TravelTo(new Vector3(7, 0, -24));
+        pilot.TurnViewTo(HomeBase.Gate + Vectors.Right * 2);
     }
 
     [Moment("unload")]
@@ -56,7 +57,7 @@ internal static class WorldMoments
     {
         pilot.BeginDay().BringCartHome();
         Vector3 cart = Scene.Require<ForestExitTrigger>().interactionCollider!.Bounds.Center;
-        pilot.WalkTo(cart + new Vector3(-1.6f, 0, 2));
+        pilot.TravelTo(cart + new Vector3(-1.6f, 0, 2));
         pilot.LookAt(cart + Vectors.Up * 0.3f);
     }
 

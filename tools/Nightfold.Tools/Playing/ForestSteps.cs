@@ -25,7 +25,7 @@ public static class ForestSteps
         public void LeaveCart()
         {
             if (pilot.Forester.IsCartTaken())
-                pilot.PressOrTap(Key.E, "Leave Cart");
+                pilot.Act(Key.E, "Leave Cart");
         }
 
         public void TakeCart()
@@ -34,9 +34,9 @@ public static class ForestSteps
             if (hero.IsCartTaken())
                 return;
 
-            pilot.WalkTo(hero.cartObject!.Transform.Position, orUntil: () => hero.IsInCartInteractionZone);
+            pilot.TravelTo(hero.cartObject!.Transform.Position, orUntil: () => hero.IsInCartInteractionZone);
             pilot.Until(() => !hero.IsCartSabotageLocked());
-            pilot.PressOrTap(Key.E, "Take Cart");
+            pilot.Act(Key.E, "Take Cart");
             pilot.Until(hero.IsCartTaken, 1);
         }
 
@@ -46,13 +46,13 @@ public static class ForestSteps
             Vector3 foot = tree.Transform.Position;
             float reach = tree.Object.Require<CapsuleCollider>().Radius * tree.Transform.WorldScale.X + 0.95f;
             if (pilot.Forester.IsCartTaken())
-                pilot.WalkTo(foot, within: reach + 3.5f);
+                pilot.TravelTo(foot, within: reach + 3.5f);
             pilot.LeaveCart();
 
             // Again and again, since a creature may shove the hero out of reach.
             for (int tries = 0; tries < 5 && !tree.IsDestroyed; tries++)
             {
-                pilot.WalkTo(foot, within: reach);
+                pilot.TravelTo(foot, within: reach);
                 using (var thumbs = new Thumbs(pilot))
                     pilot.TryUntil(() => Vectors.Angle(pilot.Body.Forward, (foot - pilot.Body.Position).Flat()) < 25, 1, () => pilot.HeadFor(thumbs, foot));
                 pilot.SwingUntil(() => tree.IsDestroyed, seconds: 5);
@@ -80,7 +80,7 @@ public static class ForestSteps
             while (Scene.FindAll<ResourceDropLog>().Where(IsWanted).MinBy(Distance) is { } drop)
             {
                 var piece = drop.Transform.Children[0];
-                pilot.WalkTo(piece.Position, within: drop.magnetDistance / 2, orUntil: () => drop.WholeDropMagnetStarted || !IsWanted(drop));
+                pilot.TravelTo(piece.Position, within: drop.magnetDistance / 2, orUntil: () => drop.WholeDropMagnetStarted || !IsWanted(drop));
                 pilot.TryUntil(() => !IsWanted(drop), seconds: 3);
             }
 
@@ -105,7 +105,7 @@ public static class ForestSteps
         {
             var (unload, bodies) = (Scene.Require<StorageUnloadCutscene>(), Scene.Require<ControllerChanger>());
             pilot.TakeCart();
-            pilot.WalkTo(HomeBase.CartEntrance + Vectors.Forward * 4.5f, within: 1.5f, Arrived);
+            pilot.TravelTo(HomeBase.CartEntrance + Vectors.Forward * 4.5f, within: 1.5f, Arrived);
             using var thumbs = new Thumbs(pilot);
             pilot.Until(Arrived, eachFrame: () => pilot.HeadFor(thumbs, HomeBase.CartEntrance));
 
@@ -123,7 +123,7 @@ public static class ForestSteps
         public void LeaveBase()
         {
             Vector3 cart = Scene.Require<ForestExitTrigger>().interactionCollider!.Bounds.Center;
-            pilot.WalkTo(cart + new Vector3(-1.9f, 0, 0.6f), within: 0.4f);
+            pilot.TravelTo(cart + new Vector3(-1.9f, 0, 0.6f), within: 0.4f);
             pilot.LookAt(cart);
             pilot.Use();
             pilot.AwaitBody(firstPerson: false);

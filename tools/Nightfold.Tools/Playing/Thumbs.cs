@@ -14,7 +14,7 @@ public sealed class Thumbs(Pilot pilot) : IDisposable
 
     private Vector2? stickAt, lookAt;
 
-    public static Transform View => Camera.Active!.Transform;
+    private static Transform View => Camera.Active!.Transform;
 
     /// <summary>Moves along a direction in the world for the next frame, wherever the view points.</summary>
     public void Push(Vector3 direction)
@@ -37,14 +37,13 @@ public sealed class Thumbs(Pilot pilot) : IDisposable
     /// <summary>Turns the view a frame's worth toward a direction, and says how many degrees it was off.</summary>
     public float Turn(Vector3 direction)
     {
-        bool firstPerson = pilot.IsFirstPerson;
-        var error = new Vector2(Maths.DeltaAngle(View.Forward.Yaw(), direction.Yaw()), firstPerson ? Dip(direction) - Dip(View.Forward) : 0);
-        Vector2 pixels = error * Smoothing.Factor(TurnRate, pilot.FrameTime) / DegreesPerPixel(firstPerson);
+        float error = Maths.DeltaAngle(View.Forward.Yaw(), direction.Yaw());
+        Vector2 pixels = Vector2.UnitX * (error * Smoothing.Factor(TurnRate, pilot.FrameTime) / DegreesPerPixel());
         if (!pilot.UsesTouch)
             pilot.MoveMouse(pixels);
         else
             Touch(LookFinger, ref lookAt, lookAt + pixels ?? Input.ScreenSize * new Vector2(0.62f, 0.3f));
-        return error.Length();
+        return MathF.Abs(error);
     }
 
     public void Dispose()
@@ -58,11 +57,9 @@ public sealed class Thumbs(Pilot pilot) : IDisposable
         pilot.Step();
     }
 
-    private static float Dip(Vector3 direction) => MathF.Atan2(-direction.Y, direction.Flat().Length()) * Maths.RadToDeg;
-
-    private float DegreesPerPixel(bool firstPerson)
+    private float DegreesPerPixel()
     {
-        if (firstPerson && Controller.instance is { } body)
+        if (pilot.IsFirstPerson && Controller.instance is { } body)
             return body.sensitivity.X * body.Sensa * body.touchSensitivityMultiplier * (pilot.UsesTouch ? 1 : body.Get<FirstPersonKeys>()!.mouseScale);
 
         var source = Scene.Require<HeroInputSource>();

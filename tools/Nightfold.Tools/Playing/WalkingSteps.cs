@@ -16,7 +16,7 @@ public static class WalkingSteps
 
         /// <summary>Walks there, round the fence, the house and the trees. Throws if the hero gets stuck.</summary>
         /// <param name="orUntil">Ends the walk early.</param>
-        public void WalkTo(Vector3 place, float within = 0.5f, Func<bool>? orUntil = null)
+        public void TravelTo(Vector3 place, float within = 0.5f, Func<bool>? orUntil = null)
         {
             using var thumbs = new Thumbs(pilot);
             foreach (var corner in Routes.Between(pilot.Body.Position, place))
@@ -31,24 +31,12 @@ public static class WalkingSteps
             bool IsNear(Vector3 point, float reach) => Vectors.FlatDistance(pilot.Body.Position, point) <= (point == place ? within : reach);
         }
 
-        /// <summary>Turns the view on a point; in first person, up or down to it as well.</summary>
-        public void LookAt(Vector3 point)
+        /// <summary>Swings the view round until it points that way; its pitch is left alone.</summary>
+        public void TurnViewTo(Vector3 point)
         {
             using var thumbs = new Thumbs(pilot);
             float error = float.PositiveInfinity;
-            pilot.Until(() => error < 0.3f, eachFrame: () => error = thumbs.Turn(point - (pilot.IsFirstPerson ? Thumbs.View : pilot.Body).Position));
-        }
-
-        /// <summary>Uses what the first-person hero is looking at.</summary>
-        public void Use() => pilot.PressOrTap(Key.E, "Use");
-
-        /// <summary>The key on a PC, the button of that name on a touch screen.</summary>
-        public void PressOrTap(Key key, string button)
-        {
-            if (pilot.UsesTouch)
-                pilot.Click(button);
-            else
-                pilot.Press(key);
+            pilot.Until(() => error < 0.5f, eachFrame: () => error = thumbs.Turn(point - pilot.Body.Position));
         }
 
         /// <summary>One frame's steering toward a point, swerving round whatever stands in the way.</summary>

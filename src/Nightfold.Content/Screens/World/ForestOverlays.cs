@@ -31,14 +31,14 @@ public static class ForestOverlays
 
     public static void AddWaypoint(Level level, Transform target)
     {
-        // On a canvas of its own: it moves every frame, and would have the whole HUD painted again with it.
-        var marker = ScreenKit.Screen("Waypoint", ScreenOrder.Markers, level.ForestHud.Object).Box("Marker").Sized(84, 84);
+        var marker = level.ForestHud.Box("Waypoint").Sized(96, 96);
+        marker.Transform.SiblingIndex = 0;
         var pointer = marker.Box("Pointer").Stretch();
-        pointer.Icon(Symbols.Arrow, 22).At(Anchor.Right).Color = Theme.Amber;
+        pointer.Icon(Symbols.Arrow, 20).At(Anchor.Right).Color = Theme.Amber;
 
-        var badge = marker.Box("Badge").Sized(40, 40).Backed(radius: 20);
-        badge.Icon(Symbols.Home, 22).At(Anchor.Centre, 0, -1);
-        var pin = marker.Icon(Symbols.Arrow, 16).At(Anchor.Centre, 0, 29);
+        var badge = marker.Box("Badge").Sized(52, 52).Backed(radius: 26);
+        badge.Icon(Symbols.Home, 20).At(Anchor.Centre, 0, -9);
+        var pin = marker.Icon(Symbols.Arrow, 14).At(Anchor.Centre, 0, 34);
         (pin.Color, pin.Rect.Rotation) = (Theme.Amber, 90);
 
         var waypoint = marker.With(new UIWaypoint
@@ -49,8 +49,8 @@ public static class ForestOverlays
             distanceFrom = level.ForestHero.Body,
             waypointIcon = pin.Object,
             directionArrow = pointer,
-            distanceText = marker.Number().Font(Theme.SmallSize).Shadowed().At(Anchor.Centre, 0, -52),
-            edgePadding = new Vector2(20, 135),
+            distanceText = badge.Number().Font(13).At(Anchor.Centre, 0, 11),
+            edgePadding = new Vector2(8, 125),
         });
         marker.With(new WaypointUnits(waypoint));
     }

@@ -100,7 +100,9 @@ public sealed class ForestHero
             rotationSmooth = 40,
             Framing = { distance = 4.6f, height = 2.3f },
             Shaker = { shakeAudioSource = rig.Add<AudioSource>(), shakeSounds = HeroSounds.Shakes, shakeSoundVolume = 0.35f },
-            Shot = { forestLordCloseupPoint = closeup, forestLordAutoPullBack = false },
+
+            // The pull-back goes above the treetops; any lower and it would end inside a crown.
+            Shot = { forestLordCloseupPoint = closeup, forestLordAutoPullBack = false, forestLordDistanceMultiplier = 4.5f, forestLordHeightMultiplier = 8 },
         });
         return rig.Add(new Camera());
     }

@@ -89,8 +89,7 @@ public sealed class ForestExitTrigger : Component
 
     private void ShowInteraction(bool offered)
     {
-        interactionManager = interactionManager.OrNull() ?? WorldInteractionManager.Instance;
-        this.Offer(interactionManager, offered ? interact ??= InteractWithCart : null);
+        this.Offer(ref interactionManager, offered ? interact ??= InteractWithCart : null);
         highlightObject?.SetActive(offered);
         pcInteractionHint?.SetActive(offered && LookPrompt.ShowsKeys);
     }

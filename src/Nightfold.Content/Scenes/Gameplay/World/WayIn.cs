@@ -11,8 +11,8 @@ public static class WayIn
         var entrance = RailFence.CartEntrance.AddTo(home.Root, HomeBase.CartEntrance);
         ForestOverlays.AddWaypoint(level, entrance.Transform);
 
-        var camera = home.Anchor("Unload Camera", new Vector3(3.4f, 2.5f, 25.4f));
-        camera.LookAt(new Vector3(-3.2f, 1.35f, 21));
+        var camera = home.Anchor("Unload Camera", new Vector3(4.1f, 2.5f, 25.6f));
+        camera.LookAt(new Vector3(-3.2f, 1.05f, 21));
 
         // It reaches into the yard too, for a hero who has pushed the cart in at the gate.
         var trigger = entrance.AddChild("Unload Trigger", Vectors.Up * 2);
@@ -54,7 +54,10 @@ public static class WayIn
 
     private static BaseCartCargoProxy AddLeftovers(Level level, HomeBase home)
     {
-        var cart = WayOut.AddParkedCart(home.Anchor("Leftovers", new Vector3(-3.6f, 0, 22.6f), yaw: 200));
+        // It belongs with the first-person body, so that it turns up only behind the fade and never during the unload.
+        var place = level.BaseHero.Root.AddChild("Leftovers").Transform;
+        place.SetPose(new Vector3(-2.3f, 0, 20.6f), Rotations.Yaw(HeroYaw));
+        var cart = WayOut.AddParkedCart(place);
         cart.SetActive(false);
         return home.Root.Add(new BaseCartCargoProxy
         {

@@ -28,8 +28,8 @@ public static class WayOut
     public static SceneObject AddParkedCart(Transform place)
     {
         var cart = place.Object.AddChild("Parked Cart");
-        CartModel.Cart.AddTo(cart).Add(BoxCollider.Around(CartModel.Bed.Including(CartModel.Bed.Center.WithY(0))));
-        Blobs.Under(cart, CartModel.Bed.Size.XZ() * 1.3f);
+        CartModel.Cart.AddTo(cart).Add(BoxCollider.Around(CartModel.Body));
+        Blobs.Under(cart, CartModel.Body.Size.XZ() * 1.25f);
         return cart;
     }
 }
