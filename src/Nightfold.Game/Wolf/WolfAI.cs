@@ -33,6 +33,8 @@ public sealed class WolfAI : Component
         (Animation, Voice, UnloadPause) = (new(this), new(this), new(this));
     }
 
+    public event Action<WolfCue>? Cued;
+
     public WolfState State { get; private set; }
     public bool PlayerInsideHouse => Senses.PlayerInsideHouse;
     public bool PlayerOnBuildingFloor => Senses.PlayerOnBuildingFloor;
@@ -112,6 +114,12 @@ public sealed class WolfAI : Component
         Animation.OnStateChanged();
         if (settings.debugLogs)
             Log($"State -> {newState}");
+    }
+
+    internal void Cue(WolfCue cue)
+    {
+        Animation.TriggerAnimator(cue);
+        Cued?.Invoke(cue);
     }
 
     internal void ThinkNow() => thinking.Clear();
@@ -247,6 +255,7 @@ public sealed class WolfAI : Component
         Senses.ResolveCurrentPlayer();
         Hunt.TryTeleportNearFarForestPlayer();
         Voice.OnNightStarted();
+        Cue(WolfCue.Arrival);
         Log($"Night started. Blow attacks: {Blow.BlowsRemaining}");
     }
 

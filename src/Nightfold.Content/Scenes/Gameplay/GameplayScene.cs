@@ -12,6 +12,7 @@ public static class GameplayScene
         Forest.Add();
         ForestOverlays.AddUltimate(level);
         NightFixtures.Add(level);
+        WolfNight.Add(level);
         Soundtrack.Add(level);
 
         // Last, so that everything it switches has been created.

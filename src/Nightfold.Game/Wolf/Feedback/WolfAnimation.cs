@@ -13,7 +13,21 @@ internal sealed class WolfAnimation(WolfAI wolf) : WolfFaculty(wolf)
     public bool IsInLocomotionState => State is WolfState.Relocating or WolfState.MovingToTarget or WolfState.Entering
         or WolfState.Hunt or WolfState.IndoorHunt or WolfState.IndoorEscape;
 
-    public void TriggerAnimator(string trigger) => Wolf.animator?.SetTrigger(trigger);
+    public void TriggerAnimator(WolfCue cue)
+    {
+        string? trigger = cue switch
+        {
+            WolfCue.Strike => Config.attackTrigger,
+            WolfCue.Inhale => Config.blowTrigger,
+            WolfCue.Climb => Config.windowClimbTrigger,
+            WolfCue.KnockedOut => Config.windowKnockbackTrigger,
+            WolfCue.GetUp => Config.gettingUpTrigger,
+            WolfCue.Leap => Config.roofAttackTrigger,
+            _ => null,
+        };
+        if (trigger is not null)
+            Wolf.animator?.SetTrigger(trigger);
+    }
 
     public void OnStateChanged()
     {

@@ -30,7 +30,7 @@ internal sealed class Claws(WolfAI wolf) : WolfFaculty(wolf)
 
     public void Strike(BuildingPiece piece, float damage)
     {
-        Wolf.Animation.TriggerAnimator(Config.attackTrigger);
+        Wolf.Cue(WolfCue.Strike);
         DamageBuildingButKeepRepairable(piece, damage);
     }
 
@@ -40,7 +40,7 @@ internal sealed class Claws(WolfAI wolf) : WolfFaculty(wolf)
         if (!bite.TryUse(Scaled.EffectivePlayerAttackCooldown))
             return false;
 
-        Wolf.Animation.TriggerAnimator(Config.attackTrigger);
+        Wolf.Cue(WolfCue.Strike);
         Legs.FacePoint(hero);
         return true;
     }

@@ -26,7 +26,7 @@ internal sealed class PathObstacles(WolfAI wolf) : WolfFaculty(wolf)
         Legs.FacePoint(obstacle.Center);
         if (strike.TryUse(Scaled.EffectiveObstacleAttackInterval))
         {
-            Wolf.Animation.TriggerAnimator(Config.attackTrigger);
+            Wolf.Cue(WolfCue.Strike);
             obstacle.TakeDamage(Scaled.EffectiveObstacleDamage);
             if (obstacle.IsDestroyed)
                 DestroyCurrentPathObstacle(obstacle);

@@ -39,10 +39,11 @@ internal sealed class Blow(WolfAI wolf) : WolfFaculty(wolf)
         }
 
         Legs.FacePointImmediate(GetBlowFacingPoint());
-        Wolf.Animation.TriggerAnimator(Config.blowTrigger);
+        Wolf.Cue(WolfCue.Inhale);
         Wolf.Voice.PlayBlowStartSound();
         yield return Wait.Seconds(Config.blowImpactTime);
 
+        Wolf.Cue(WolfCue.Gust);
         var gust = Wolf.Run(ApplyBlowDamageStaggered());
         yield return Wait.Seconds(Config.blowTotalDuration - Config.blowImpactTime);
         yield return Wait.For(gust);

@@ -28,10 +28,11 @@ internal sealed class RoofAttack(WolfAI wolf) : WolfFaculty(wolf)
         roofAttackUsedThisNight = true;
         Legs.EnterIndoorMovementMode();
         Wolf.SetState(WolfState.RoofAttack);
-        Wolf.Animation.TriggerAnimator(Config.roofAttackTrigger);
+        Wolf.Cue(WolfCue.Leap);
         yield return Wait.For(Tween.Over(Config.roofAttackDuration,
             t => Position = floor + Vectors.Up * float.Lerp(Config.roofApproachHeight, LandingHeight, Maths.SmoothStep(t))));
 
+        Wolf.Cue(WolfCue.Land);
         if (!Wolf.IndoorHunt.TryStartWhereLanded())
             Wolf.Hunt.StartHunt();
     }

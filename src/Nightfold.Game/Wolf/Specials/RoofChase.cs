@@ -46,7 +46,7 @@ internal sealed class RoofChase(WolfAI wolf) : WolfFaculty(wolf)
         Wolf.ManualHunt.StopManualOutdoorMovement();
         Legs.EnterIndoorMovementMode();
         Wolf.SetState(WolfState.RoofChase);
-        Wolf.Animation.TriggerAnimator(Config.roofAttackTrigger);
+        Wolf.Cue(WolfCue.Leap);
 
         var takeOff = Position;
         yield return Wait.For(Tween.Over(Config.roofChaseJumpDuration, t =>
@@ -55,6 +55,7 @@ internal sealed class RoofChase(WolfAI wolf) : WolfFaculty(wolf)
             Legs.FacePoint(landing, TurnSpeed);
         }));
 
+        Wolf.Cue(WolfCue.Land);
         while (IsPlayerStandingOnRoof(out var hero))
         {
             Pursue(hero);

@@ -23,11 +23,12 @@ internal sealed class Stun(WolfAI wolf) : WolfFaculty(wolf)
         Wolf.Reach.SetScreamerTriggerEnabled(false);
         Legs.StopAgent();
         Wolf.animator?.SetBool(Config.stunnedBool, true);
+        Wolf.Cue(WolfCue.Stunned);
         yield return Wait.Seconds(Scaled.EffectiveHammerStunDuration);
 
         Wolf.animator?.SetBool(Config.stunnedBool, false);
         Legs.SnapAgentToCurrentPosition();
-        Wolf.Animation.TriggerAnimator(Config.gettingUpTrigger);
+        Wolf.Cue(WolfCue.GetUp);
         yield return Wait.Seconds(Config.gettingUpDuration);
 
         Wolf.SetState(WolfState.Decide);

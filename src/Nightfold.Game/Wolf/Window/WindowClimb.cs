@@ -119,7 +119,7 @@ internal sealed class WindowClimb(WolfAI wolf) : WolfFaculty(wolf)
         animatorSpeedBeforeWindowClimb = Wolf.animator?.Speed;
         Wolf.animator?.Speed = speed;
         AllowHammer(Config.hammerAllowedFromClimbStart);
-        Wolf.Animation.TriggerAnimator(Config.windowClimbTrigger);
+        Wolf.Cue(WolfCue.Climb);
         yield return Wait.Seconds(Config.windowClimbSafetyDuration / speed);
 
         Wolf.Log("WindowClimb safety timeout -> forcing finish.");
@@ -131,7 +131,7 @@ internal sealed class WindowClimb(WolfAI wolf) : WolfFaculty(wolf)
         Wolf.Reach.SetScreamerTriggerEnabled(false);
         EndClimb();
         Wolf.Transform.SetPose(window.Position, window.Rotation);
-        Wolf.Animation.TriggerAnimator(Config.windowKnockbackTrigger);
+        Wolf.Cue(WolfCue.KnockedOut);
     }
 
     private IEnumerator<Wait> MoveTransformTo(Vector3 position, Quaternion rotation, float duration)

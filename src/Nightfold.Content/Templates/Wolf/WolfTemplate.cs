@@ -1,0 +1,50 @@
+namespace Nightfold.Content;
+
+/// <summary>The wolf's body: its agent, its reach, its looks and its voice.</summary>
+public static class WolfTemplate
+{
+    /// <summary>Builds it switched off; the clock brings it on.</summary>
+    public static WolfAI Add(WolfScreamerManager screamer)
+    {
+        var root = new SceneObject("Wolf", active: false) { Layer = Layers.Wolf };
+        root.Add(new NavigationAgent { Avoidance = false });
+        root.Add(new CapsuleCollider { Radius = 0.35f, Height = 2, Center = Vectors.Up });
+        Blobs.Under(root, 0.7f);
+
+        // As far as the arms reach, which is a little farther than the wolf stops short of the hero.
+        var reach = root.AddChild("Reach");
+        reach.Add(new CapsuleCollider { Radius = 1.1f, Height = 3, Center = new(0, 1, 0.1f), IsTrigger = true });
+        reach.Add(new WolfScreamerTrigger { screamerManager = screamer });
+
+        var head = root.AddChild("Voice", Vectors.Up * 1.7f);
+        var wolf = root.Add(new WolfAI
+        {
+            screamerTriggerObject = reach,
+            settings =
+            {
+                debugLogs = false,
+                floorCheckMask = LayerMask.Of(Layers.Floor),
+                pathObstacleMask = LayerMask.Of(Layers.Building),
+                playerRoofCheckMask = LayerMask.Of(Layers.Roof),
+            },
+            sounds =
+            {
+                voiceAudioSource = head.Add(Source(4, 45)),
+                siegePhrases = WolfSounds.SiegePhrasesRussian,
+                siegePhrasesEnglish = WolfSounds.SiegePhrasesEnglish,
+                terrainHuntPhrases = WolfSounds.HuntPhrasesRussian,
+                terrainHuntPhrasesEnglish = WolfSounds.HuntPhrasesEnglish,
+                footstepAudioSource = root.Add(Source(3, 28)),
+                footstepSounds = WolfSounds.Footsteps,
+                blowAudioSource = head.Add(Source(12, 70)),
+                blowStartSound = WolfSounds.Blow,
+            },
+        });
+        root.Add<WolfHammerReceiver>();
+        WolfEffects.AddTo(wolf, head.Add(Source(5, 45)), howl: head.Add(Source(20, 120)));
+        return wolf;
+    }
+
+    private static AudioSource Source(float fullWithin, float silentBeyond) =>
+        new() { Spatial = true, MinDistance = fullWithin, MaxDistance = silentBeyond };
+}
