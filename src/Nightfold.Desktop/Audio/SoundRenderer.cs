@@ -7,7 +7,7 @@ public sealed class SoundRenderer(SampleBank bank)
 {
     public const int SampleRate = 48000;
 
-    private const float MasterGain = 1.3f;
+    private const float MasterGain = 1.7f;
     private const float Ceiling = 0.95f;
     /// <summary>The share of its lost gain that the limiter wins back with each sample: about a quarter of a second in all.</summary>
     private const float Recovery = 0.0001f;

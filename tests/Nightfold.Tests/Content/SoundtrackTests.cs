@@ -25,6 +25,19 @@ public sealed class SoundtrackTests : Sandbox
         Assert.Null(MusicManager.Instance);
     }
 
+    [Fact]
+    public void The_drums_play_while_the_wolf_hunts_a_hero_in_the_open_and_stop_when_it_is_gone()
+    {
+        Pilot.Load(SceneIndex.GameplaySceneIndex);
+        MusicManager.Instance!.night.terrainSecondsBeforeChase = 0;
+        DayNightTime.Instance!.SetTime(23);
+        Pilot.Until(() => IsHeard(NightTracks.Chases), seconds: 3);
+
+        Scene.Require<WolfAI>().Object.SetActive(false);
+        Pilot.Wait(1);
+        Assert.False(IsHeard(NightTracks.Chases));
+    }
+
     private static bool IsHeard(params AudioClip[] clips) =>
         Audio.Hear(Listener.AtOrigin).ToArray().Any(sound => clips.Contains(sound.Clip));
 }

@@ -58,8 +58,8 @@ public sealed class SoundRendererTests : Sandbox
             output.AddRange(Record(0.12f));
         }
 
-        // The hum's own steepest step is about 0.03.
-        Assert.InRange(output.Zip(output.Skip(1), Vector2.Distance).Max(), 0.01f, 0.06f);
+        // The hum's own steepest step is about 0.05; a click would be ten times that.
+        Assert.InRange(output.Zip(output.Skip(1), Vector2.Distance).Max(), 0.01f, 0.08f);
         Assert.Equal(0, output[^1].Length(), 1e-4f);
     }
 
