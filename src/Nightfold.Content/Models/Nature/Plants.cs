@@ -12,9 +12,8 @@ public static class Plants
     public static readonly Model Poppies = new("Poppies", () => Flowers(Palette.Scarf.Tone(1.12f), Palette.Charcoal));
     public static readonly Model Cornflowers = new("Cornflowers", () => Flowers(Color.Hex(0x7C8FEA), Palette.Wool));
 
-    public static readonly Model Fern = new("Fern", () => Shape.Around(6, i =>
-        Foliage.Leaf(0.72f + 0.12f * Scatter.At(i, 0), 0.24f).Pitch(i % 2 == 0 ? -28 : -52))
-            .Paint(Palette.Needles.Tone(1.2f), Palette.Leaves));
+    public static readonly Model Fern = new("Fern", () =>
+        Shape.Around(5, i => Frond().Scale(0.72f + 0.1f * Scatter.At(i, 0)).Pitch(i % 2 * -14)).Paint(Palette.DeepGrass, Palette.Leaves));
 
     public static readonly Model Toadstools = new("Toadstools", () =>
         Toadstool(0.28f).Roll(6) + Toadstool(0.17f).Roll(-16).Move(0.2f, 0, 0.1f));
@@ -30,6 +29,15 @@ public static class Plants
         return (Lofting.Skin(Lofting.Circle(4, 0.2f, -0.1f), Lofting.Circle(4, 0.13f, 0.62f)).Paint(Palette.Wool) + cap + spots)
             .Scale(height);
     }
+
+    // Overlapping arrowheads along an arch give a toothed edge for very few faces.
+    private static Shape Frond() => Shape.Many(4, i =>
+    {
+        static Vector3 Rib(float along) => new(0, along * (1.5f - 1.1f * along), along * 0.9f);
+        var half = Vector3.UnitX * (0.16f - i * 0.028f);
+        var foot = Rib(i * 0.22f);
+        return Polygon(foot + half, foot - half, Rib(0.46f + i * 0.18f));
+    }).TwoSided();
 
     private static Shape Blades(int count, float height, Color tips) => Shape.Around(count, i =>
         Spike(0.045f, height * (0.8f + 0.25f * Scatter.At(i, count))).Pitch(20 + 13 * Scatter.At(count, i)).Move(0, -0.03f, 0.06f))
