@@ -20,7 +20,11 @@ public sealed class Part(string name, Vector3 pivot, Shape? shape = null, params
     public Material Material { get; init; } = Material.Matte;
 
     /// <summary>The cheap form that is drawn at a distance.</summary>
-    public Shape Far { init => FarMesh = value.Move(-pivot).ToMesh(); }
+    public Shape? Far
+    {
+        get;
+        init => (field, FarMesh) = (value, value?.Move(-pivot).ToMesh());
+    }
 
     /// <summary>The shape about the pivot; null for a bare joint or marker.</summary>
     public Mesh? Mesh => mesh.Value;

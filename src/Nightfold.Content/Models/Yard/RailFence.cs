@@ -54,7 +54,7 @@ public static class RailFence
     });
 
     /// <summary>A five-barred leaf hinged at the origin and reaching along +X.</summary>
-    internal static Shape GateLeaf(float length) =>
+    private static Shape GateLeaf(float length) =>
         Shape.Many(4, i => Plank(new(0, 0.28f + i * 0.32f, 0), new(length, 0.28f + i * 0.32f, 0), 0.15f, 0.06f, Palette.Plank))
         + Plank(new(0.05f, 0.12f, 0), new(0.05f, 1.65f, 0), 0.16f, 0.13f, Palette.Beam)
         + Plank(new(length, 0.14f, 0), new(length, 1.42f, 0), 0.14f, 0.13f, Palette.Beam)

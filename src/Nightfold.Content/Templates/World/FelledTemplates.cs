@@ -11,7 +11,8 @@ public static class FelledTemplates
     public static Template Ore { get; } = Shattered(Rocks.OreRubble, ResourceKind.Metal, drops: 3, ForestSounds.OreBreaks, () => Effects.OreChips(30));
 
     /// <summary>The tree topples off its stump and breaks into three logs where it lands.</summary>
-    public static Template Tree(Model tree, Model stump, Color leaves) => new($"Felled {tree.Name}", root =>
+    /// <param name="severed">The tree above its stump.</param>
+    public static Template Tree(Model severed, Model stump, Color leaves) => new("Felled Tree", root =>
     {
         stump.AddTo(root);
         Sound(root, ForestSounds.TreeFalls);
@@ -23,7 +24,7 @@ public static class FelledTemplates
         remains.AddEffect(new Vector3(0, 0.6f, 2.4f), Effects.WoodChips(18).AtOnce());
         remains.AddEffect(new Vector3(0, 1, 6), Effects.Leaves(leaves, radius: 2.6f, count: 36).AtOnce(), Effects.Dust(2.2f, 8).AtOnce());
 
-        var trunk = tree.AddTo(fall, Vectors.Up * (Stumps.Height / 2));
+        var trunk = severed.AddTo(fall, Vectors.Up * Stumps.Height);
         fall.Add(new Toppling { trunk = trunk.Transform, remains = remains });
     });
 

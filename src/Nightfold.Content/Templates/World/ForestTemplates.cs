@@ -11,7 +11,7 @@ public static class ForestTemplates
         Tree(Content.Trees.Fir, Stumps.Conifer, Palette.Needles),
         Tree(Content.Trees.Pine, Stumps.Pine, Palette.Needles),
         Tree(Content.Trees.Oak, Stumps.Oak, Palette.Leaves),
-        Tree(Content.Trees.Birch, Stumps.Birch, Palette.SunnyGrass),
+        Tree(Content.Trees.Birch, Stumps.Birch, Palette.AutumnLeaves),
     ];
 
     public static IReadOnlyList<Template> Bushes { get; } = [Bush(Content.Bushes.Berry), Bush(Content.Bushes.Hazel)];
@@ -26,7 +26,7 @@ public static class ForestTemplates
     });
 
     private static Template Tree(Model model, Model stump, Color leaves) =>
-        Standing(model, Content.Trees.TrunkRadius, shade: 2.1f, FelledTemplates.Tree(model, stump, leaves), root =>
+        Standing(model, Content.Trees.TrunkRadius, shade: 2.1f, FelledTemplates.Tree(Content.Trees.Severed(model), stump, leaves), root =>
         {
             var chips = root.AddEffect(Vectors.Up * BlowHeight, Effects.WoodChips());
             chips.Object.AddEffect(Vectors.Up * 3, Effects.Leaves(leaves, radius: 1.8f));
