@@ -8,5 +8,5 @@ public static class FlameRig
         .Wave(Pose.Rest.Turn("Flame", 0, 0, 5), cycles: 7).Wave(Pose.Rest.Turn("Flame", 4), cycles: 11)
         .Add(Pose.Rest.Turn("Flame", 0, 720), time => time / 3);
 
-    public static readonly Rig Rig = new(TorchModel.Flame, new(new AnimatorLayer([new("Burn", Burn)])));
+    public static readonly Rig Rig = new(TorchModel.Flame, new(new AnimatorLayer([new(Burn)])));
 }

@@ -2,7 +2,13 @@ namespace Nightfold.Engine;
 
 /// <param name="Clip">None leaves the parts to the layers below.</param>
 /// <param name="Speed">The rate of play, such as a stride that keeps up with the ground; 1 when not given.</param>
-public sealed record AnimatorState(string Name, AnimationClip? Clip, Func<Animator, float>? Speed = null);
+public sealed record AnimatorState(string Name, AnimationClip? Clip, Func<Animator, float>? Speed = null)
+{
+    /// <summary>A state that is named after its clip.</summary>
+    public AnimatorState(AnimationClip clip) : this(clip.Name, clip)
+    {
+    }
+}
 
 /// <summary>A way from some states to another. It is taken when all that it asks for holds; the first listed wins.</summary>
 public sealed record AnimatorTransition(string To)

@@ -26,7 +26,7 @@ public static class HoofRigs
         .Event(0.22f, "HammerHit").Event(0.62f, "HammerFinished");
 
     private static readonly AnimatorLayer Holding = new(
-        [new("Show", Show), new("Hold", Hold), new("Hide", Hide)],
+        [new(Show), new(Hold), new(Hide)],
         new("Hide") { Trigger = "Hide", Fade = 0.08f },
         new("Show") { Trigger = "Show", Fade = 0 },
         new("Hold") { From = ["Show", "Attack"], AtEnd = true });
@@ -34,7 +34,7 @@ public static class HoofRigs
     public static readonly Rig Torch = new(HoofModels.Torch, new(Holding));
 
     public static readonly Rig Mallet = new(HoofModels.Mallet, new(new AnimatorLayer(
-        [.. Holding.States, new("Attack", Attack)], [.. Holding.Transitions, new("Attack") { Trigger = "Attack", Fade = 0.04f }])));
+        [.. Holding.States, new(Attack)], [.. Holding.Transitions, new("Attack") { Trigger = "Attack", Fade = 0.04f }])));
 
     /// <summary>Puts one of these rigs before a camera, switched off.</summary>
     public static Animator HoldBefore(this Rig rig, Camera camera)

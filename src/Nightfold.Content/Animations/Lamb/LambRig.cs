@@ -21,9 +21,7 @@ public static class LambRig
         .Key(0.92f, Fallen.Move("Hips", 0, -0.06f, -0.33f).TurnBoth("Leg", -55, 0, 15), Ease.Out).Key(1.1f, Fallen.TurnBoth("Leg", -40, 0, 15), Ease.In)
         .Key(1.4f, Fallen).Event(0, "EndAttackHitbox");
 
-    public static readonly Rig Rig = new(LambModel.Lamb, new AnimatorGraph(Gait(), new([State(LambGait.Blink)]), Doings()));
-
-    private static AnimatorState State(AnimationClip clip) => new(clip.Name, clip);
+    public static readonly Rig Rig = new(LambModel.Lamb, new AnimatorGraph(Gait(), new AnimatorLayer([new(LambGait.Blink)]), Doings()));
 
     private static AnimatorLayer Gait()
     {
@@ -33,8 +31,8 @@ public static class LambRig
 
         return new(
             [
-                State(LambGait.Idle), State(LambGait.Run) with { Speed = lamb => MathF.Max(0.6f, lamb.GetFloat(HeroParameters.Speed) / RunSpeed) },
-                State(LambGait.Jump), State(LambGait.Fall), State(LambGait.Land), State(LambGait.HoldCart), State(LambGait.PushCart),
+                new(LambGait.Idle), new(LambGait.Run) { Speed = lamb => MathF.Max(0.6f, lamb.GetFloat(HeroParameters.Speed) / RunSpeed) },
+                new(LambGait.Jump), new(LambGait.Fall), new(LambGait.Land), new(LambGait.HoldCart), new(LambGait.PushCart),
             ],
             new("PushCart") { When = lamb => HasCart(lamb) && Moves(lamb) },
             new("HoldCart") { When = lamb => HasCart(lamb) && !Moves(lamb), Fade = 0.15f },
@@ -58,8 +56,8 @@ public static class LambRig
         }).ToArray();
 
         // A swing that is broken off must not leave the hit box open.
-        var free = State(Clip.Once(Free, 0).Event(0, "EndAttackHitbox"));
-        return new([free, .. Swings.Select(State), State(LambSwings.ForestLord), State(Death)],
+        var free = new AnimatorState(Clip.Once(Free, 0).Event(0, "EndAttackHitbox"));
+        return new([free, .. Swings.Select(swing => new AnimatorState(swing)), new(LambSwings.ForestLord), new(Death)],
         [
             new("Death") { Trigger = HeroParameters.Death },
             new("ForestLord") { Trigger = "ForestLord" },

@@ -1,0 +1,37 @@
+namespace Nightfold.Content;
+
+/// <summary>The wolf's state machines: what its whole body does, and over that the strike of its claws.</summary>
+public static class WolfRig
+{
+    /// <summary>A state that no parameter leads to; cross-fade into it.</summary>
+    public const string Howl = "Howl";
+
+    private const float Standing = 0.1f;
+
+    public static readonly Rig Rig = new(WolfModel.Wolf, new AnimatorGraph(Body(), Claws()));
+
+    /// <summary>The places of the wolf's root that the climbing clip was made for.</summary>
+    public static WindowClimbPose[] ClimbPoses => [.. WolfClimb.Steps.Select(step => step.Pose)];
+
+    private static AnimatorLayer Body() => new(
+        [
+            new(WolfMoves.Idle), new(WolfMoves.Run) { Speed = wolf => MathF.Max(0.5f, wolf.GetFloat("RunAnimSpeed")) },
+            new(WolfMoves.Blow), new(WolfMoves.RoofAttack), new(WolfMoves.Howl),
+            new(WolfClimb.Climb), new(WolfClimb.Knockback), new(WolfClimb.Stunned), new(WolfClimb.GettingUp),
+        ],
+        new("WindowKnockback") { Trigger = "WindowKnockback", Fade = 0.03f },
+        new("WindowClimb") { Trigger = "WindowClimb" },
+        new("GettingUp") { Trigger = "GettingUp", Fade = 0.2f },
+        new("Blow") { Trigger = "Blow" },
+        new("RoofAttack") { Trigger = "RoofAttack", Fade = 0.05f },
+        new("Stunned") { When = wolf => wolf.GetBool("Stunned"), Fade = 0.2f },
+        new("Idle") { From = ["Stunned"], When = wolf => !wolf.GetBool("Stunned"), Fade = 0.3f },
+        new("Idle") { From = ["Blow", "RoofAttack", "WindowClimb", "WindowKnockback", "GettingUp"], AtEnd = true, Fade = 0.15f },
+        new("Run") { From = ["Idle"], When = wolf => wolf.GetFloat("Speed") > Standing },
+        new("Idle") { From = ["Run"], When = wolf => wolf.GetFloat("Speed") <= Standing, Fade = 0.2f });
+
+    private static AnimatorLayer Claws() => new(
+        [new("Sheathed", null), new(WolfMoves.Attack)],
+        new("Attack") { Trigger = "Attack", Fade = 0.03f },
+        new("Sheathed") { From = ["Attack"], AtEnd = true });
+}
