@@ -18,9 +18,11 @@ public sealed unsafe class Renderer : IDisposable
 
     public Renderer() => shadowMap = new(meshes, shaders.Depth);
 
+    public static bool DrawsInSoftware =>
+        Gl.RendererName is var name && (name.Contains("llvmpipe") || name.Contains("Software") || name.Contains("Basic Render"));
+
     /// <summary>Without a graphics card, smooth edges would halve the frame rate, so only the levels with shadow maps pay for them.</summary>
-    public bool SparesSamples { get; set; } = Gl.RendererName is var name
-        && (name.Contains("llvmpipe") || name.Contains("Software") || name.Contains("Basic Render"));
+    public bool SparesSamples { get; set; } = DrawsInSoftware;
 
     /// <summary>Adds to each frame's list what is not part of the scene.</summary>
     public Action<DrawList>? Extras { get; set; }
