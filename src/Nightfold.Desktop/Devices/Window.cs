@@ -19,6 +19,9 @@ public sealed unsafe class Window : IDisposable
 {
     private const int Width = 1280, Height = 720;
 
+    // The codes are those for no OpenGL at all, too old a version, and no usable pixel format.
+    private static readonly string[] NoContextWarnings = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     private readonly Logbook log;
     private int frameRate;
 
@@ -77,9 +80,9 @@ public sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnTrace(int level, sbyte* format, sbyte* arguments)
     {
-        string text = new(format);
+        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
         string? reason = text.Contains("Failed to initialize GLFW") ? "the display cannot be reached"
-            : text.Contains("Failed to initialize Window") ? "the graphics driver does not offer OpenGL 3.3"
+            : !Raylib.IsWindowReady() && NoContextWarnings.Any(text.Contains) ? "the graphics driver does not offer OpenGL 3.3"
             : null;
         if (reason is not null)
         {
@@ -88,6 +91,6 @@ public sealed unsafe class Window : IDisposable
         }
 
         if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error"))
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Console.Error.WriteLine(text);
     }
 }

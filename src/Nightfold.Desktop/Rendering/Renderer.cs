@@ -63,14 +63,7 @@ public sealed unsafe class Renderer : IDisposable
 
         target.Begin(size, samples);
         meshes.Load(list);
-        for (var shading = Shading.Ground; shading <= Shading.OutlineFill; shading++)
-        {
-            if (shading == Shading.Sky)
-                DrawSky(world, size, uniforms.Night > 0);
-            else
-                DrawPass(shading);
-        }
-
+        DrawPasses(world, size, uniforms.Night > 0);
         RestoreState();
         DepthLayer.World.Use();
         canvases.DrawWorld(simulation.Ui, list.View.WorldToClip);
@@ -96,30 +89,50 @@ public sealed unsafe class Renderer : IDisposable
         Rlgl.DisableShader();
     }
 
-    private void DrawPass(Shading shading)
+    private void DrawPasses(RenderWorld world, Vector2 size, bool night)
     {
-        // A ghost lays down its depth first, so that only its outside shows and not every board behind it.
-        if (shading is Shading.Ghost or Shading.OutlineMask)
-        {
-            SetState(blends: false, writesDepth: true, twoSided: false);
-            Rlgl.ColorMask(false, false, false, false);
-            DrawBatches(shading);
-            Rlgl.ColorMask(true, true, true, true);
-            if (shading == Shading.OutlineMask)
-                return;
-        }
+        SetState(blends: false, writesDepth: true, twoSided: false);
+        DrawBatches(Shading.Ground);
+        SetState(blends: true, writesDepth: false, twoSided: true);
+        DrawBatches(Shading.BlobShadow);
+        SetState(blends: false, writesDepth: true, twoSided: false);
+        DrawBatches(Shading.Lit);
+        DrawBatches(Shading.Glowing);
+        DrawSky(world, size, night);
 
-        bool solid = shading is Shading.Ground or Shading.Lit or Shading.Glowing or Shading.OutlineFill;
-        SetState(blends: !solid, writesDepth: solid, twoSided: !solid && shading != Shading.Ghost);
-        DrawBatches(shading);
+        DrawShells(Shading.Lit, faded: true);
+        DrawShells(Shading.Ghost);
+        SetState(blends: true, writesDepth: false, twoSided: true);
+        DrawBatches(Shading.Translucent);
+        DrawBatches(Shading.Haze);
+        DrawBatches(Shading.Additive);
+
+        DrawDepthOnly(Shading.OutlineMask);
+        DrawBatches(Shading.OutlineFill);
     }
 
-    private void DrawBatches(Shading shading)
+    /// <summary>Lays the depth down first, so that only the outside of a see-through thing shows and not every board behind it.</summary>
+    private void DrawShells(Shading shading, bool faded = false)
+    {
+        DrawDepthOnly(shading, faded);
+        SetState(blends: true, writesDepth: false, twoSided: false);
+        DrawBatches(shading, faded);
+    }
+
+    private void DrawDepthOnly(Shading shading, bool faded = false)
+    {
+        SetState(blends: false, writesDepth: true, twoSided: false);
+        Rlgl.ColorMask(false, false, false, false);
+        DrawBatches(shading, faded);
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    private void DrawBatches(Shading shading, bool faded = false)
     {
         for (int i = 0; i < list.Batches.Length; i++)
         {
             Batch batch = list.Batches[i];
-            if (batch.Material.Shading != shading)
+            if (batch.Material.Shading != shading || batch.Style.Faded != faded)
                 continue;
 
             (batch.Style.Held ? DepthLayer.Held : DepthLayer.World).Use();

@@ -7,6 +7,7 @@ in vec4 fog;
 #else
 in vec3 finished;
 #endif
+flat in float opacity;
 out vec4 pixel;
 
 #if POINT_LIGHTS > 0
@@ -59,5 +60,5 @@ void main()
 #else
     vec3 color = finished;
 #endif
-    pixel = vec4(color * vignette(gl_FragCoord.xy), 1.0);
+    pixel = vec4(color * vignette(gl_FragCoord.xy), 1.0) * opacity;
 }

@@ -8,6 +8,7 @@ out vec4 fog;
 #else
 out vec3 finished;
 #endif
+flat out float opacity;
 #if POINT_LIGHTS > 0
 out vec3 albedo;
 out vec3 position;
@@ -30,6 +31,7 @@ void main()
 {
     vec3 p = worldPosition(), face = worldNormal(), n = normalize(mix(face, vec3(0.0, 1.0, 0.0), material.y));
     vec3 color = toLinear(vertexColor.rgb * tint.rgb);
+    opacity = tint.a;
     gl_Position = worldToClip * vec4(p, 1.0);
 
     // Moonlight drains the colour from things, and firelight gives it back.

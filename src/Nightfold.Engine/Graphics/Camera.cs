@@ -29,6 +29,8 @@ public sealed class Camera : Component
     public float FarPlane { get; set; } = 130;
     /// <summary>Of several enabled cameras, the one with the highest priority draws the picture.</summary>
     public int Priority { get; set; }
+    /// <summary>What the camera follows, and trees must not hide.</summary>
+    public Transform? Subject { get; set; }
 
     /// <summary>The ray through the middle of the picture.</summary>
     public Ray CentreRay => new(Transform.Position, Transform.Forward);

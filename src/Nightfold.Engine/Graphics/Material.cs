@@ -9,8 +9,8 @@ public sealed class Material(Shading shading)
     private Dictionary<string, Color> colors = [];
 
     public static Material Matte { get; } = new(Shading.Lit);
-    /// <summary>For trees and bushes, which lean in the wind.</summary>
-    public static Material Foliage { get; } = new(Shading.Lit) { Sway = 0.012f, SkyFacing = 0.12f };
+    /// <summary>For trees and bushes, which lean in the wind and let the camera see past them.</summary>
+    public static Material Foliage { get; } = new(Shading.Lit) { Sway = 0.012f, SkyFacing = 0.12f, GivesWay = true };
     public static Material Ground { get; } = new(Shading.Ground);
     public static Material Grass { get; } = new(Shading.Ground) { Sway = 0.16f, SkyFacing = 0.65f };
     public static Material Glowing { get; } = new(Shading.Glowing);
@@ -28,6 +28,8 @@ public sealed class Material(Shading shading)
     public float Sway { get; init; }
     /// <summary>0 to 1: how far faces are lit as if they looked up. Thin leaves let light through, and grass blends with the ground.</summary>
     public float SkyFacing { get; init; }
+    /// <summary>Turns see-through when it stands between a camera and its <see cref="Camera.Subject"/>.</summary>
+    public bool GivesWay { get; init; }
 
     public static Material Ghost(Color color) => new(Shading.Ghost) { Color = color };
 
@@ -53,5 +55,5 @@ public sealed class Material(Shading shading)
     public void SetColor(string name, Color value) => colors[name] = value;
 
     public Material Clone() =>
-        new(Shading) { Color = Color, Sway = Sway, SkyFacing = SkyFacing, floats = new(floats), colors = new(colors) };
+        new(Shading) { Color = Color, Sway = Sway, SkyFacing = SkyFacing, GivesWay = GivesWay, floats = new(floats), colors = new(colors) };
 }

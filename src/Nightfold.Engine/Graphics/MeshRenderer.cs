@@ -20,7 +20,7 @@ public sealed class MeshRenderer : Component, IVisual, ITransformWatcher
     public Material Material { get; set; } = Material.Matte;
     /// <summary>A second material, drawn over the first.</summary>
     public Material? Overlay { get; set; }
-    /// <summary>Multiplies the colours of this one copy.</summary>
+    /// <summary>Multiplies the colours of this one copy. An alpha below 1 makes even a lit material see-through.</summary>
     public Color Tint { get; set; } = Color.White;
     public bool CastsShadow { get; set; } = true;
 

@@ -12,10 +12,10 @@ public sealed record Quality(
 {
     public static IReadOnlyList<Quality> Levels { get; } =
     [
-        new("Very Low", DetailDistance: 20, GrassDistance: 12, SmallestSize: 0.016f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 1),
-        new("Low", DetailDistance: 28, GrassDistance: 22, SmallestSize: 0.012f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 1),
-        new("Medium", DetailDistance: 40, GrassDistance: 34, SmallestSize: 0.008f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 4),
-        new("High", DetailDistance: 65, GrassDistance: 48, SmallestSize: 0.004f, ShadowMapSize: 2048, ShadowDistance: 60, Samples: 4),
-        new("Ultra", DetailDistance: 110, GrassDistance: 70, SmallestSize: 0.002f, ShadowMapSize: 4096, ShadowDistance: 100, Samples: 4),
+        new("Very Low", DetailDistance: 24, GrassDistance: 16, SmallestSize: 0.016f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 1),
+        new("Low", DetailDistance: 36, GrassDistance: 24, SmallestSize: 0.012f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 1),
+        new("Medium", DetailDistance: 56, GrassDistance: 36, SmallestSize: 0.008f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 4),
+        new("High", DetailDistance: 80, GrassDistance: 48, SmallestSize: 0.004f, ShadowMapSize: 2048, ShadowDistance: 60, Samples: 4),
+        new("Ultra", DetailDistance: 130, GrassDistance: 70, SmallestSize: 0.002f, ShadowMapSize: 4096, ShadowDistance: 100, Samples: 4),
     ];
 }

@@ -1,6 +1,6 @@
 namespace Nightfold.Engine;
 
-/// <summary>How a material is drawn. The values stand in drawing order.</summary>
+/// <summary>How a material is drawn.</summary>
 public enum Shading
 {
     /// <summary>Lit like <see cref="Lit"/>, but drawn before the blob shadows, which darken it.</summary>

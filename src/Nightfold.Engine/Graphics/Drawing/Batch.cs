@@ -6,7 +6,8 @@ namespace Nightfold.Engine;
 /// <param name="Held">Hangs under the camera, and is drawn over the world.</param>
 /// <param name="Mirrored">Its pose turns its triangles inside out.</param>
 /// <param name="PointLights">One bit for each of the <see cref="FrameLights.Points"/> that reaches it.</param>
-public readonly record struct DrawStyle(bool Held = false, bool Mirrored = false, int PointLights = 0);
+/// <param name="Faded">Of a solid material, but see-through for now.</param>
+public readonly record struct DrawStyle(bool Held = false, bool Mirrored = false, int PointLights = 0, bool Faded = false);
 
 /// <summary>One copy of a mesh, as the graphics card reads it: three rows of a pose, and a tint.</summary>
 public readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color Tint);

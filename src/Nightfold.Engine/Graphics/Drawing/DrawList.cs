@@ -17,6 +17,7 @@ public sealed class DrawList
     public FrameLights Lights { get; } = new();
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    internal SightLine SightLine { get; private set; }
     internal Quality Quality { get; private set; } = Quality.Levels[0];
     internal bool ShadowsOnly { get; private set; }
 
@@ -75,6 +76,7 @@ public sealed class DrawList
     private void CollectSolids(RenderWorld world, Camera? through, bool shadowsOnly)
     {
         (camera, Quality, ShadowsOnly) = (through, world.Quality, shadowsOnly);
+        SightLine = !shadowsOnly && through?.Subject.OrNull() is { } subject ? new(View.Eye, subject.Position) : default;
         batches.Clear();
         if (++frame % Memory == 0)
             Forget();

@@ -91,8 +91,13 @@ internal sealed class RendererGrid
             Color tint = renderer.Tint;
             if (renderer.Material.Shading == Shading.BlobShadow)
                 tint = tint with { A = tint.A * renderer.GetFloat(Material.BlobPower) };
+            if (renderer.Material.GivesWay)
+                tint = tint with { A = tint.A * list.SightLine.OpacityOf(pose.Translation, bounds.Max.Y) };
 
-            var style = new DrawStyle(Held: list.IsDrawnBy(holder), mirrored, list.Lights.Touching(bounds, renderer.Object.Layer));
+            var style = new DrawStyle(list.IsDrawnBy(holder), mirrored, list.Lights.Touching(bounds, renderer.Object.Layer))
+            {
+                Faded = tint.A < 1 && renderer.Material.Shading == Shading.Lit,
+            };
             list.Add(mesh, renderer.Material, pose, tint, style);
             if (renderer.Overlay is { } overlay)
                 list.Add(mesh, overlay, pose, tint, style);

@@ -77,7 +77,7 @@ internal sealed class ParticleCloud(ParticleSystem system, RandomSource rng)
                 ParticleLook.Ring => (Primitives.Ring, Material.Additive, Level(position, size / 2)),
                 _ => (system.Mesh ?? Primitives.Shard, Material.Matte, Tumbling(particle, position, size * presence)),
             };
-            list.Add(mesh, material, pose, fading, style);
+            list.Add(mesh, material, pose, system.Look == ParticleLook.Chip ? color.WithAlpha(1) : fading, style);
         }
     }
 

@@ -51,6 +51,17 @@ public sealed class DrawListTests : Sandbox
         Assert.Empty(Copies(Far));
     }
 
+    [Theory]
+    [InlineData(0.2f, 3, true)]
+    [InlineData(3, 3, false)]
+    [InlineData(0, 7, false)] // The one being felled.
+    public void OnlyATreeThatHidesTheSubjectTurnsSeeThrough(float x, float z, bool fades)
+    {
+        camera.Subject = new SceneObject("Hero") { Transform = { Position = new(0, 0, 6) } }.Transform;
+        AddTree(new(x, 0, z));
+        Assert.Equal(fades, Assert.Single(Copies(Near)).Tint.A < 1);
+    }
+
     [Fact]
     public void CopiesShareADrawCallAndTheNearestLightsWin()
     {

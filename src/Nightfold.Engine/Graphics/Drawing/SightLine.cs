@@ -1,0 +1,24 @@
+namespace Nightfold.Engine;
+
+/// <summary>The corridor from a camera to its subject, seen from above. The default one is empty.</summary>
+internal readonly record struct SightLine(Vector3 Eye, Vector3 Subject)
+{
+    private const float Faintest = 0.22f;
+    /// <summary>Metres to either side at which fading begins. Near the eye a trunk fills more of the picture.</summary>
+    private const float WidthAtEye = 1.9f, WidthAtSubject = 1;
+    /// <summary>Metres before the subject at which the corridor ends, so that what it stands beside stays solid.</summary>
+    private const float Margin = 1.2f;
+
+    /// <summary>How solid an upright thing should be. One that the eye can look over is left alone.</summary>
+    public float OpacityOf(Vector3 foot, float top)
+    {
+        Vector2 line = (Subject - Eye).XZ(), offset = (foot - Eye).XZ();
+        float length = line.Length();
+        if (length <= Margin || top < Eye.Y)
+            return 1;
+
+        float along = Math.Clamp(Vector2.Dot(offset, line) / length, 0, length - Margin) / length;
+        float aside = Vector2.Distance(offset, line * along) / float.Lerp(WidthAtEye, WidthAtSubject, along);
+        return aside >= 1 ? 1 : float.Lerp(Faintest, 1, Maths.SmoothStep(Maths.InverseLerp(0.6f, 1, aside)));
+    }
+}
