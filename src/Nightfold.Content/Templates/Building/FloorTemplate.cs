@@ -19,6 +19,8 @@ public static class FloorTemplate
             interactionHighlight = root.AddHighlight(FloorModel.Planks),
         });
 
+        Blobs.Under(root, Cell * 0.72f);
+
         for (int yaw = 0; yaw < 360; yaw += 90)
             AddWallSocket(root, yaw);
 

@@ -104,6 +104,6 @@ public sealed class ForestHero
             // The pull-back goes above the treetops; any lower and it would end inside a crown.
             Shot = { forestLordCloseupPoint = closeup, forestLordAutoPullBack = false, forestLordDistanceMultiplier = 4.5f, forestLordHeightMultiplier = 8 },
         });
-        return rig.Add(new Camera());
+        return rig.Add(new Camera { Subject = Body });
     }
 }
