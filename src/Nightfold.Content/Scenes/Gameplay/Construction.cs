@@ -1,7 +1,7 @@
 namespace Nightfold.Content;
 
 /// <summary>Everything that the hero builds with: the workbench, and the systems that place, mend, remove and roof.</summary>
-public sealed class Construction
+public static class Construction
 {
     private static readonly Material Allowed = Material.Ghost(Color.Hex(0x7CF2B0, 0.5f));
     private static readonly Material Blocked = Material.Ghost(Color.Hex(0xFF4A3D, 0.5f));
@@ -13,36 +13,36 @@ public sealed class Construction
         root.Destroy(3);
     });
 
-    public Construction(Level level, BoxCollider buildZone, Transform workbenchAnchor)
+    public static void Add(Level level)
     {
         var root = new SceneObject("Construction");
         var camera = level.BaseHero.Camera;
         var sounds = root.Add<AudioSource>();
 
-        Inventory = new BuildingMiniInventory
+        var inventory = new BuildingMiniInventory
         {
             localizationBindings = Recipes.Names,
             uiAudioSource = sounds,
             cardClickSound = InterfaceSounds.Click,
             deleteItemSound = BuildingSounds.ReturnItem,
         };
-        Crafting = new CraftingSystem
+        var crafting = new CraftingSystem
         {
             recipes = Recipes.All,
-            miniInventory = Inventory,
+            miniInventory = inventory,
             uiAudioSource = sounds,
             cardClickSound = BuildingSounds.Craft,
             unavailableCardClickSound = InterfaceSounds.Refused,
         };
-        Building = NewPlacement(camera, buildZone, sounds);
-        Roofs = NewRoofPlanner(camera, sounds);
-        var workbench = AddWorkbench(level, workbenchAnchor, sounds);
-        Blocks = new BuildingBlockInteractionSystem
+        var building = NewPlacement(level, crafting, sounds);
+        var roofs = NewRoofPlanner(camera, sounds);
+        var workbench = AddWorkbench(level, crafting, sounds);
+        var blocks = new BuildingBlockInteractionSystem
         {
             interactionCamera = camera,
-            buildingSystem = Building,
-            miniInventory = Inventory,
-            craftingSystem = Crafting,
+            buildingSystem = building,
+            miniInventory = inventory,
+            craftingSystem = crafting,
             workbenchInteraction = workbench,
             buildingMask = Layers.Wooden,
             interactionDistance = 5,
@@ -50,21 +50,15 @@ public sealed class Construction
             repairLoopSound = BuildingSounds.Repairing,
         };
 
-        WorkbenchPanel.Add(level, Crafting, workbench);
-        BuildingHud.Add(level, Building, Inventory, Blocks, Roofs, workbench);
-        (level.Platform.miniInventory, level.Platform.buildingSystem) = (Inventory, Building);
+        WorkbenchPanel.Add(level, crafting, workbench);
+        BuildingHud.Add(level, building, inventory, blocks, roofs, workbench);
+        (level.Platform.miniInventory, level.Platform.buildingSystem) = (inventory, building);
 
         // The keys come first: a click that they use never reaches the others.
-        root.Add(new BuildingKeys { miniInventory = Inventory, buildingSystem = Building, blockInteraction = Blocks, roofBuildingSystem = Roofs, workbench = workbench });
-        foreach (var system in (Component[])[Inventory, Crafting, Building, Blocks, Roofs])
+        root.Add(new BuildingKeys { miniInventory = inventory, buildingSystem = building, blockInteraction = blocks, roofBuildingSystem = roofs, workbench = workbench });
+        foreach (var system in (Component[])[inventory, crafting, building, blocks, roofs])
             root.Add(system);
     }
-
-    public BuildingMiniInventory Inventory { get; }
-    public CraftingSystem Crafting { get; }
-    public BuildingSystem Building { get; }
-    public BuildingBlockInteractionSystem Blocks { get; }
-    public RoofBuildingSystem Roofs { get; }
 
     private static RoofBuildingSystem NewRoofPlanner(Camera camera, AudioSource sounds) => new()
     {
@@ -78,14 +72,14 @@ public sealed class Construction
         roofFailedSound = InterfaceSounds.Refused,
     };
 
-    private BuildingSystem NewPlacement(Camera camera, BoxCollider buildZone, AudioSource sounds)
+    private static BuildingSystem NewPlacement(Level level, CraftingSystem crafting, AudioSource sounds)
     {
         var building = new BuildingSystem
         {
-            miniInventory = Inventory,
-            craftingSystem = Crafting,
-            buildCamera = camera,
-            buildZone = buildZone,
+            miniInventory = crafting.miniInventory,
+            craftingSystem = crafting,
+            buildCamera = level.BaseHero.Camera,
+            buildZone = level.Base.BuildingZone,
             placementRayMask = Layers.Walkable,
             wallSocketMask = LayerMask.Of(Layers.Socket),
             groundMask = LayerMask.Of(Layers.Ground),
@@ -113,18 +107,19 @@ public sealed class Construction
         return building;
     }
 
-    private WorkbenchInteraction AddWorkbench(Level level, Transform anchor, AudioSource sounds)
+    private static WorkbenchInteraction AddWorkbench(Level level, CraftingSystem crafting, AudioSource sounds)
     {
-        var bench = WorkbenchModel.Bench.AddTo(anchor.Object);
+        var bench = WorkbenchModel.Bench.AddTo(level.Base.WorkbenchAnchor.Object);
         bench.Layer = Layers.Default;
-        bench.Add(BoxCollider.Around(WorkbenchModel.Bench.Bounds));
+        var box = bench.Add(BoxCollider.Around(WorkbenchModel.Bench.Bounds));
+        bench.Add(new NavigationObstacle { Center = box.Center, Size = box.Size });
         Blobs.Under(bench, new Vector2(WorkbenchModel.Length, WorkbenchModel.Depth) * 1.4f);
         return bench.Add(new WorkbenchInteraction
         {
             player = level.BaseHero.Body,
             playerCamera = level.BaseHero.Camera,
             playerUI = level.BaseControls,
-            craftingSystem = Crafting,
+            craftingSystem = crafting,
             rayMask = PieceKit.LookMask,
             highlightObject = bench.AddHighlight(WorkbenchModel.Bench),
             uiAudioSource = sounds,

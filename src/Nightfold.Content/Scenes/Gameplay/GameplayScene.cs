@@ -11,6 +11,7 @@ public static class GameplayScene
 
         Forest.Add();
         ForestOverlays.AddUltimate(level);
+        Construction.Add(level);
         NightFixtures.Add(level);
         WolfNight.Add(level);
         Soundtrack.Add(level);

@@ -8,9 +8,9 @@ public static class WorkbenchPanel
 
     private static readonly Template Card = new("Card", root =>
     {
-        root.Add(new UiRect());
+        root.Add(new UiRect { Size = new(CardWidth, CardHeight) });
         var group = root.Add(new CanvasGroup());
-        var button = group.Card("Craft").Sized(CardWidth, CardHeight);
+        var button = group.Card("Craft").Stretch();
         var column = button.AsColumn(4, Alignment.Centre).Padded(8, 10);
         root.Add(new CraftingCardUI
         {

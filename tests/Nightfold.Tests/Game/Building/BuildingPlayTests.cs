@@ -1,0 +1,219 @@
+namespace Nightfold.Tests;
+
+/// <summary>Building in the real level, by input alone.</summary>
+public sealed class BuildingPlayTests
+{
+    private static readonly GridCell North = new(0, 1), East = new(1, 0), West = new(-1, 0);
+
+    private static BuildingSystem Building => Scene.Require<BuildingSystem>();
+    private static BuildingMiniInventory Inventory => Scene.Require<BuildingMiniInventory>();
+    private static int[] Stored => StorageInventory.Instance!.resources;
+    private static Vector3 HeroPosition => Controller.instance!.Transform.Position;
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void FromTheWorkbenchToARoofedHouseAndDownAgain(bool touch)
+    {
+        using var pilot = new Pilot(touch: touch).LoadBase(new(0, 0, 18));
+        var (plan, centre) = (HousePlan.Cottage, new Vector3(0, 0, 6));
+        pilot.Stock(wood: 140, branches: 50);
+
+        pilot.Craft([.. plan.Cells.Select(_ => Recipes.Floor), .. plan.Walls.Select(wall => wall.Recipe), Recipes.Torch]);
+        var floors = pilot.BuildHouse(plan, centre);
+        pilot.WalkTo(floors[default].Center);
+        var wall = BuildingPiece.activePieces.Single(piece => piece.supportPiece == floors[default] && piece.placementType == BuildPlacementType.Wall);
+        var torch = pilot.Place(Recipes.Torch, wall.Center + Vectors.Forward);
+        var roof = pilot.BuildRoof(floors[default]);
+
+        Assert.Equal([13, 0, 0, 9], Stored);
+        Assert.Equal((0, 4, wall), (Inventory.GetUsedSlotCount(), roof.CoveredFloorCount, torch.supportPiece));
+        Assert.All(BuildingPiece.activePieces.Where(piece => piece.IsWall()),
+            piece => Assert.True(Vector3.Dot(piece.Transform.Forward, piece.Center - centre) > 2.9f, "a wall faces inward"));
+
+        var door = Scene.Require<DoorInteraction>();
+        pilot.PassThrough(door);
+        Assert.InRange(HeroPosition.Y, -0.05f, 0.05f);
+        pilot.PassThrough(door);
+        Assert.InRange(HeroPosition.Y, 0.15f, 0.25f);
+
+        wall.SetDurability(40);
+        pilot.Repair(wall);
+        Assert.False(wall.NeedsRepair);
+        Assert.Equal([7, 0, 0, 7], Stored);
+
+        pilot.WalkTo(centre + new Vector3(1, 0, -1));
+        pilot.Remove(floors[default]);
+        Assert.Equal([31, 0, 0, 27], Stored);
+        Assert.Equal(["door", "floor", "torch", "wall"], Inventory.GetAllItems().Where(item => item.amount == 1).Select(item => item.recipeID).Order());
+        Assert.Equal((9, false), (BuildingPiece.activePieces.Count, roof.IsAlive()));
+        Assert.DoesNotContain(BuildingPiece.activePieces, piece => piece.IsRoofCovered);
+
+        pilot.Wait(6);
+        Assert.DoesNotContain(Scene.FindAll<RigidBody>(), body => body.Object.Layer == Layers.Loose);
+        Assert.DoesNotContain(Log.Recent, entry => entry.Level != LogLevel.Info);
+    }
+
+    [Theory]
+    [InlineData("floor", 3.4f, 0, 0.3f, true)]
+    [InlineData("floor", 6, 0, -3, false)]
+    [InlineData("floor", 0, 0.2f, -1, false)]
+    [InlineData("wall", 1.5f, 1.2f, 0, true)]
+    [InlineData("wall", 5, 0, -3, false)]
+    [InlineData("fence", 0, 0.2f, 0, false)]
+    [InlineData("stakes", 0, 0.2f, 0, true)]
+    [InlineData("stakes", 0, 0.4f, 1.38f, false)]
+    [InlineData("barricade", 0, 0.2f, 0, false)]
+    [InlineData("barricade", 2, 0, 0, false)]
+    [InlineData("barricade", 4, 0, 0, true)]
+    [InlineData("torch", 1.05f, 1.5f, 1.38f, true)]
+    [InlineData("torch", 0, 1.5f, 1.38f, false)]
+    public void WhereAPieceMayStandBesideAFloorWithTwoWalls(string id, float x, float y, float z, bool allowed)
+    {
+        using var pilot = new Pilot().LoadBase(new(2, 0, -4));
+        _ = new House(new HousePlan("+W+\n|# \n+ +"));
+        var recipe = CraftingRecipe.Find(Recipes.All, id)!;
+        pilot.Give(recipe);
+
+        pilot.Select(recipe);
+        pilot.LookAt(new(x, y, z));
+        pilot.Press(MouseButton.Left);
+
+        Assert.Equal(allowed ? (4, 0) : (3, 1), (BuildingPiece.activePieces.Count, Inventory.GetAmount(id)));
+        Assert.Equal(id == "wall" && !allowed, Building.invalidWallHintRoot!.IsActive);
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void AFenceFitsAlongTheZonesEdgeOnlyOnceItIsTurned(bool touch)
+    {
+        using var pilot = new Pilot(touch: touch).LoadBase(new(10, 0, 0));
+        var spot = new Vector3(Building.buildZone!.Bounds.Max.X - 1, 0, 0);
+        pilot.Give(Recipes.Fence, 2);
+
+        pilot.Select(Recipes.Fence);
+        pilot.LookAt(spot);
+        Assert.False(Building.CanPlace);
+
+        pilot.Rotate();
+        Assert.Equal(90, pilot.Place(Recipes.Fence, spot).Transform.Euler.Y, 0.01);
+
+        pilot.Act(Key.Tab, "build_return");
+        Assert.Equal([1, 0, 0, 5], Stored);
+        Assert.False(Building.IsBuildingActive);
+    }
+
+    [Theory, InlineData(12), InlineData(23)]
+    public void OneClickDoesOneThing(float hour)
+    {
+        using var pilot = new Pilot().LoadBase(new(0, 0.3f, 0), hour);
+        var wall = new House(HousePlan.Hut).Wall(0, 0, North);
+        wall.SetDurability(80);
+        pilot.Stock(wood: 20, branches: 20);
+        pilot.Give(Recipes.Torch);
+        pilot.Give(Recipes.Floor);
+
+        pilot.Select(Recipes.Floor);
+        pilot.LookAt(wall.Center);
+        pilot.Press(MouseButton.Right, seconds: 0.3f);
+        pilot.Select(Recipes.Torch);
+        pilot.Press(MouseButton.Left, seconds: 1);
+
+        Assert.Equal((true, 80, 1), (wall.IsAlive(), wall.currentDurability, wall.FindCarriedPieces().Count));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void ARepairIsPaidForAsFarAsItGot(bool touch)
+    {
+        using var pilot = new Pilot(touch: touch).LoadBase(new(0, 0.3f, 0));
+        var wall = new House(HousePlan.Hut).Wall(0, 0, North);
+        wall.SetDurability(40);
+
+        pilot.Repair(wall, seconds: 0.5f);
+        pilot.Stock(wood: 20, branches: 20);
+        pilot.Repair(wall, seconds: 0.1f);
+        Assert.Equal((40, 20), (wall.currentDurability, Stored[0]));
+
+        pilot.Repair(wall, seconds: 0.15f + 1.25f);
+        Assert.InRange(wall.currentDurability, 69, 72);
+        Assert.Equal([17, 0, 0, 19], Stored);
+
+        float before = wall.currentDurability;
+        pilot.HoldRepair(true);
+        pilot.Wait(1);
+        pilot.Stock();
+        pilot.HoldRepair(false);
+        Assert.Equal(before, wall.currentDurability);
+    }
+
+    [Theory, InlineData(80, 9, 2), InlineData(50, 4, 1), InlineData(30, 0, 0)]
+    public void AtNightAWallIsStrippedOnceAndStaysStanding(float durability, int wood, int branches)
+    {
+        using var pilot = new Pilot().LoadBase(new(0, 0.3f, 0), hour: 23);
+        var house = new House(HousePlan.Hut);
+        var wall = house.Wall(0, 0, North);
+        foreach (float start in new[] { durability, 100 })
+        {
+            wall.SetDurability(start);
+            pilot.Remove(wall);
+            Assert.Equal((true, 10), (wall.IsAlive(), wall.currentDurability));
+            Assert.Equal([wood, 0, 0, branches], Stored);
+        }
+
+        Assert.Throws<TimeoutException>(() => pilot.Target(house.Floor(0, 0)));
+        pilot.WalkTo(new(0, 0, 3));
+        wall.SetDurability(11);
+        Assert.Throws<TimeoutException>(() => pilot.WalkTo(Vector3.Zero));
+    }
+
+    [Fact]
+    public void NightShutsTheWorkbenchAndHandsTheControlsBack()
+    {
+        using var pilot = new Pilot().LoadBase(new(0, 0, 18));
+        pilot.OpenWorkbench();
+        Assert.False(Input.CursorLocked);
+
+        pilot.SetHour(22.1f);
+        pilot.Press(Key.E);
+
+        Assert.Equal((false, true, false), (Scene.Require<WorkbenchInteraction>().IsOpen, Input.CursorLocked, Controller.instance!.IsLocked));
+    }
+
+    [Fact]
+    public void ARoofNeedsAClosedHouseAndItsPrice()
+    {
+        using var pilot = new Pilot().LoadBase(new(0, 0.3f, 0));
+        var floor = new House(new HousePlan("+-+\n|# \n+-+")).Floor(0, 0);
+        var roofs = Scene.Require<RoofBuildingSystem>();
+        pilot.LookAt(Vectors.Forward);
+        Assert.Equal((false, true), (roofs.IsOffering, roofs.incompleteHouseHint!.IsActive));
+
+        pilot.Give(Recipes.Door);
+        pilot.PlaceWall(Recipes.Door, floor, East);
+        pilot.Stock(wood: 6, branches: 4);
+        Assert.Throws<InvalidOperationException>(() => pilot.BuildRoof(floor));
+        Assert.Equal(("3x3", 6, false), (roofs.roofSizeText!.Text, Stored[0], roofs.HouseFullyCovered));
+
+        pilot.Stock(wood: 6, branches: 5);
+        pilot.BuildRoof(floor);
+        Assert.Equal((0, true), (Stored.Sum(), roofs.HouseFullyCovered));
+    }
+
+    [Fact]
+    public void ByDayABarricadeIsAStepUpToTheRoof()
+    {
+        using var pilot = new Pilot().LoadBase(new(-7.5f, 0, 1.5f));
+        var outside = new House(HousePlan.Cottage, roofed: true).Wall(0, 1, West).Transform.Position.WithY(0);
+        BuildingPiece.Spawn(Recipes.Barricade, outside - Vectors.Right * 1.8f, Rotations.Yaw(90));
+        pilot.LookAt(new(0, BaseHero.EyeHeight, 1.5f));
+
+        foreach (float takeOff in new[] { -7f, -4.9f })
+        {
+            pilot.PushForward(true);
+            pilot.Until(() => HeroPosition.X > takeOff, 2);
+            pilot.Jump();
+            pilot.Wait(0.3f);
+            pilot.Until(() => Controller.instance!.Legs.IsGrounded, 2); Console.WriteLine("AT " + HeroPosition);
+        }
+
+        pilot.WalkTo(Vector3.Zero);
+        Assert.InRange(HeroPosition.Y, 4, 4.6f);
+    }
+}

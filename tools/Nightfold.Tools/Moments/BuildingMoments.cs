@@ -1,0 +1,113 @@
+namespace Nightfold.Tools;
+
+internal static class BuildingMoments
+{
+    private static readonly GridCell East = new(1, 0), North = new(0, 1), West = new(-1, 0);
+
+    private static readonly HousePlan HalfBuilt = new("""
+        +-+ +
+        |# #W
+        + + +
+        |# #
+        + + +
+        """);
+
+    [Moment("workbench")]
+    public static void Workbench(Pilot pilot)
+    {
+        pilot.LoadBase(new(0, 0, 18)).Stock(wood: 58, stone: 14, metal: 3, branches: 7);
+        pilot.OpenWorkbench();
+        foreach (var recipe in new[] { Recipes.Floor, Recipes.Floor, Recipes.Wall, Recipes.Wall })
+            pilot.ClickCard(recipe);
+        pilot.Wait(0.3f);
+    }
+
+    [Moment("ghost-allowed")]
+    public static void GhostAllowed(Pilot pilot)
+    {
+        Site(pilot, new(1.2f, 0.3f, -2.2f));
+        pilot.Select(Recipes.Wall);
+        pilot.LookAt(new(1.3f, 1.3f, 3));
+    }
+
+    [Moment("ghost-blocked")]
+    public static void GhostBlocked(Pilot pilot)
+    {
+        Site(pilot, new(7.5f, 0, -4.5f));
+        pilot.Select(Recipes.Barricade);
+        pilot.LookAt(new(3.6f, 0, 0.2f));
+    }
+
+    [Moment("house-outside")]
+    public static void HouseOutside(Pilot pilot)
+    {
+        pilot.LoadBase(new(7, 0, -10), hour: 15);
+        Homestead();
+        pilot.LookAt(new(0, 1.8f, 0));
+    }
+
+    [Moment("house-inside-night")]
+    public static void HouseInsideNight(Pilot pilot)
+    {
+        pilot.LoadBase(new(-2, 0.3f, -2), hour: 23);
+        Homestead().Wall(1, 1, North).SetDurabilityPercent(0.55f);
+        pilot.Wait(4);
+        pilot.LookAt(new(3, 1.6f, 2.4f));
+    }
+
+    [Moment("wall-stages")]
+    public static void WallStages(Pilot pilot)
+    {
+        pilot.LoadBase(new(0, 0, -10.5f));
+        var row = new House(new HousePlan("""
+            + + + + + +
+             # # # # #
+            +-+W+-+D+-+
+            """));
+        foreach (var (index, wall) in row.Walls.Index())
+            wall.SetDurabilityPercent(1 - index * 0.25f);
+        pilot.Wait(4);
+        pilot.LookAt(new(0, 1.3f, 0));
+    }
+
+    [Moment("repair")]
+    public static void Repair(Pilot pilot)
+    {
+        pilot.LoadBase(new(0.6f, 0.3f, -0.4f)).Stock(wood: 22, branches: 1);
+        var wall = new House(HousePlan.Cottage).Wall(1, 1, North);
+        wall.SetDurabilityPercent(0.4f);
+        pilot.Wait(4);
+        pilot.Target(wall);
+    }
+
+    [Moment("roof-plan")]
+    public static void RoofPlan(Pilot pilot)
+    {
+        pilot.LoadBase(new(-2.2f, 0.3f, -2.2f)).Stock(wood: 40, branches: 26);
+        _ = new House(HousePlan.Cottage);
+        pilot.LookAt(new(1.5f, 2.8f, 1.5f));
+    }
+
+    private static void Site(Pilot pilot, Vector3 standpoint)
+    {
+        pilot.LoadBase(standpoint).Stock(wood: 31, stone: 8, branches: 12);
+        _ = new House(HalfBuilt);
+        pilot.Give(Recipes.Wall, 3);
+        pilot.Give(Recipes.Door);
+        pilot.Give(Recipes.Torch, 2);
+        pilot.Give(Recipes.Barricade);
+    }
+
+    private static House Homestead()
+    {
+        var house = new House(HousePlan.Cottage, roofed: true);
+        House.HangTorch(house.DoorWall, outside: true, along: -1.05f);
+        House.HangTorch(house.Wall(1, 0, East), along: -0.6f);
+        House.HangTorch(house.Wall(0, 1, West));
+        BuildingPiece.Spawn(Recipes.Barricade, new(5.2f, 0, 1.5f), Rotations.Yaw(90));
+        BuildingPiece.Spawn(Recipes.Stakes, new(2, 0, -5), Rotations.Yaw(180));
+        BuildingPiece.Spawn(Recipes.Fence, new(-4.6f, 0, -5), Rotations.Yaw(180));
+        BuildingPiece.Spawn(Recipes.Torch, new(-2.8f, 0, -5), Quaternion.Identity);
+        return house;
+    }
+}
