@@ -2,7 +2,7 @@ namespace Nightfold.Tools;
 
 internal static class BuildingMoments
 {
-    private static readonly GridCell East = new(1, 0), North = new(0, 1), West = new(-1, 0);
+    private static readonly GridCell East = new(1, 0), North = new(0, 1);
 
     private static readonly HousePlan HalfBuilt = new("""
         +-+ +
@@ -25,9 +25,9 @@ internal static class BuildingMoments
     [Moment("ghost-allowed")]
     public static void GhostAllowed(Pilot pilot)
     {
-        Site(pilot, new(1.2f, 0.3f, -2.2f));
+        Site(pilot, new(-2.4f, 0, -7.6f));
         pilot.Select(Recipes.Wall);
-        pilot.LookAt(new(1.3f, 1.3f, 3));
+        pilot.LookAt(new(1, 1.2f, -3));
     }
 
     [Moment("ghost-blocked")]
@@ -41,7 +41,7 @@ internal static class BuildingMoments
     [Moment("house-outside")]
     public static void HouseOutside(Pilot pilot)
     {
-        pilot.LoadBase(new(7, 0, -10), hour: 15);
+        pilot.LoadBase(new(3.2f, 0, -10), hour: 15);
         Homestead();
         pilot.LookAt(new(0, 1.8f, 0));
     }
@@ -58,7 +58,7 @@ internal static class BuildingMoments
     [Moment("wall-stages")]
     public static void WallStages(Pilot pilot)
     {
-        pilot.LoadBase(new(0, 0, -10.5f));
+        pilot.LoadBase(new(0, 0, -9));
         var row = new House(new HousePlan("""
             + + + + + +
              # # # # #
@@ -73,7 +73,7 @@ internal static class BuildingMoments
     [Moment("repair")]
     public static void Repair(Pilot pilot)
     {
-        pilot.LoadBase(new(0.6f, 0.3f, -0.4f)).Stock(wood: 22, branches: 1);
+        pilot.LoadBase(new(0.6f, 0.3f, -0.4f)).Stock(wood: 22, branches: 7);
         var wall = new House(HousePlan.Cottage).Wall(1, 1, North);
         wall.SetDurabilityPercent(0.4f);
         pilot.Wait(4);
@@ -103,9 +103,8 @@ internal static class BuildingMoments
         var house = new House(HousePlan.Cottage, roofed: true);
         House.HangTorch(house.DoorWall, outside: true, along: -1.05f);
         House.HangTorch(house.Wall(1, 0, East), along: -0.6f);
-        House.HangTorch(house.Wall(0, 1, West));
         BuildingPiece.Spawn(Recipes.Barricade, new(5.2f, 0, 1.5f), Rotations.Yaw(90));
-        BuildingPiece.Spawn(Recipes.Stakes, new(2, 0, -5), Rotations.Yaw(180));
+        BuildingPiece.Spawn(Recipes.Stakes, new(4.4f, 0, -4.2f), Rotations.Yaw(180));
         BuildingPiece.Spawn(Recipes.Fence, new(-4.6f, 0, -5), Rotations.Yaw(180));
         BuildingPiece.Spawn(Recipes.Torch, new(-2.8f, 0, -5), Quaternion.Identity);
         return house;

@@ -3,7 +3,6 @@ namespace Nightfold.Tools;
 /// <summary>Looking, walking and using things in first person: by keyboard and mouse, or by thumbs when the pilot plays on touch.</summary>
 public static class BaseSteps
 {
-    private const int LookFinger = 81, StickFinger = 82;
     private const float AimTolerance = 0.25f;
     private const float TurnSeconds = 0.25f;
 
@@ -26,7 +25,8 @@ public static class BaseSteps
         {
             for (int attempt = 0; attempt < 6 && TurnToward(point).Length() > AimTolerance; attempt++)
             {
-                pilot.Turn(TurnToward(point));
+                using var thumbs = new Thumbs(pilot);
+                thumbs.Swivel(TurnToward(point));
                 pilot.Wait(TurnSeconds);
             }
         }
@@ -40,29 +40,19 @@ public static class BaseSteps
 
             var body = Hero.Object.Require<RigidBody>();
             pilot.LookAt(point.WithY(Eyes.Position.Y));
-            pilot.PushForward(true);
-            try
-            {
-                pilot.Until(() => Vector3.Dot((point - Hero.Transform.Position).Flat(), Hero.Transform.Forward) <= Glide(), 2 + Remaining());
-            }
-            finally
-            {
-                pilot.PushForward(false);
-            }
-
+            var way = Hero.Transform.Forward;
+            pilot.PushUntil(way, () => Vector3.Dot(point - Hero.Transform.Position, way) <= Glide(), 2 + Remaining());
             pilot.Until(() => Glide() < 0.02f, 2);
 
             float Remaining() => Vectors.FlatDistance(Hero.Transform.Position, point);
             float Glide() => body.Velocity.Flat().Length() / Hero.Legs.motionSmooth;
         }
 
-        /// <summary>Walks there round walls and barricades, as the wolf would. It does not know of doors or fences.</summary>
+        /// <summary>Goes round walls and barricades, and comes to rest on the spot. It does not know of doors or fences.</summary>
         public void WalkRoundTo(Vector3 point)
         {
-            var path = new NavigationPath();
-            Navigation.FindPath(Navigation.SampleOrKeep(Hero.Transform.Position, 2), Navigation.SampleOrKeep(point, 2), path);
-            foreach (var corner in path.Corners.ToArray().Skip(1).Append(point))
-                pilot.WalkTo(corner);
+            pilot.TravelTo(point, within: 1.5f);
+            pilot.WalkTo(point);
         }
 
         /// <summary>Uses the door, workbench or cart that the hero is looking at.</summary>
@@ -92,38 +82,10 @@ public static class BaseSteps
                 pilot.Press(button);
         }
 
-        public void PushForward(bool pushing)
+        public void PushUntil(Vector3 direction, Func<bool> arrived, float seconds)
         {
-            if (pilot.UsesTouch)
-            {
-                var stick = Hero.joystick!.Rect.ScreenArea;
-                pilot.Finger(StickFinger, pushing ? TouchPhase.Began : TouchPhase.Ended, stick.Centre);
-                if (pushing)
-                    pilot.Finger(StickFinger, TouchPhase.Moved, stick.Centre - Vector2.UnitY * stick.Size.Y / 2);
-            }
-            else
-            {
-                pilot.Hold(Key.W, pushing);
-            }
-
-            pilot.Step();
-        }
-
-        /// <param name="degrees">To the right, and downward.</param>
-        private void Turn(Vector2 degrees)
-        {
-            var pixels = degrees / (Hero.sensitivity * Hero.Sensa * Hero.touchSensitivityMultiplier);
-            if (!pilot.UsesTouch)
-            {
-                pilot.MoveMouse(pixels / Hero.Object.Require<FirstPersonKeys>().mouseScale);
-                return;
-            }
-
-            var thumb = Input.ScreenSize * new Vector2(0.6f, 0.35f);
-            pilot.Finger(LookFinger, TouchPhase.Began, thumb);
-            pilot.Finger(LookFinger, TouchPhase.Moved, thumb + pixels);
-            pilot.Step();
-            pilot.Finger(LookFinger, TouchPhase.Ended, thumb + pixels);
+            using var thumbs = new Thumbs(pilot);
+            pilot.Until(arrived, seconds, () => thumbs.Push(direction), $"the hero to get on from {Hero.Transform.Position}");
         }
     }
 

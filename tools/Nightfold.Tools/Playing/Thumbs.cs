@@ -38,12 +38,23 @@ public sealed class Thumbs(Pilot pilot) : IDisposable
     public float Turn(Vector3 direction)
     {
         float error = Maths.DeltaAngle(View.Forward.Yaw(), direction.Yaw());
-        Vector2 pixels = Vector2.UnitX * (error * Smoothing.Factor(TurnRate, pilot.FrameTime) / DegreesPerPixel());
-        if (!pilot.UsesTouch)
-            pilot.MoveMouse(pixels);
-        else
-            Touch(LookFinger, ref lookAt, lookAt + pixels ?? Input.ScreenSize * new Vector2(0.62f, 0.3f));
+        Swivel(Vector2.UnitX * error * Smoothing.Factor(TurnRate, pilot.FrameTime));
         return MathF.Abs(error);
+    }
+
+    /// <param name="degrees">To the right, and downward.</param>
+    public void Swivel(Vector2 degrees)
+    {
+        Vector2 pixels = degrees / DegreesPerPixel();
+        if (!pilot.UsesTouch)
+        {
+            pilot.MoveMouse(pixels);
+            return;
+        }
+
+        if (lookAt is null)
+            Touch(LookFinger, ref lookAt, Input.ScreenSize * new Vector2(0.62f, 0.3f));
+        Touch(LookFinger, ref lookAt, lookAt!.Value + pixels);
     }
 
     public void Dispose()

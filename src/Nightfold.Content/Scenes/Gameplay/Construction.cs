@@ -5,7 +5,6 @@ public static class Construction
 {
     private static readonly Material Allowed = Material.Ghost(Color.Hex(0x7CF2B0, 0.5f));
     private static readonly Material Blocked = Material.Ghost(Color.Hex(0xFF4A3D, 0.5f));
-    private static readonly Material Planned = Material.Ghost(Color.Hex(0xFFD98A, 0.4f));
 
     private static readonly Template Puff = new("Puff", root =>
     {
@@ -66,7 +65,7 @@ public static class Construction
         roofSocketRayMask = LayerMask.Of(Layers.RoofSocket, Layers.Building, Layers.Roof),
         roofPrefab = RoofTemplate.Roof,
         costsPerCell = Recipes.RoofPerCell,
-        ghostMaterial = Planned,
+        ghostMaterial = Allowed,
         audioSource = sounds,
         roofPlacedSound = BuildingSounds.PlaceRoof,
         roofFailedSound = InterfaceSounds.Refused,
@@ -121,7 +120,7 @@ public static class Construction
             playerUI = level.BaseControls,
             craftingSystem = crafting,
             rayMask = PieceKit.LookMask,
-            highlightObject = bench.AddHighlight(WorkbenchModel.Bench),
+            highlightObject = bench.AddHighlight(),
             uiAudioSource = sounds,
             openWorkbenchSound = BuildingSounds.OpenWorkbench,
         });

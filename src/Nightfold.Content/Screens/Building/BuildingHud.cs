@@ -3,7 +3,7 @@ namespace Nightfold.Content;
 /// <summary>What the builder sees: the crosshair, the five slots, the buttons, the hints and the price of a roof.</summary>
 public static class BuildingHud
 {
-    private const float SlotSize = 80;
+    private const float SlotSize = 72;
     private const float PromptDrop = 70;
 
     public static void Add(Level level, BuildingSystem building, BuildingMiniInventory inventory, BuildingBlockInteractionSystem blocks,

@@ -7,7 +7,7 @@ public static class RepairPanel
 
     public static void AddTo(BuildingPiece wall)
     {
-        var canvas = wall.Object.WorldCanvas("Repair Panel", unitsPerMetre: 210);
+        var canvas = wall.Object.WorldCanvas("Repair Panel", unitsPerMetre: 170);
         canvas.Transform.LocalPosition = Place;
         var panel = canvas.Panel(padding: 12).Sized(200);
 

@@ -16,7 +16,7 @@ public static class FloorTemplate
         {
             placementType = BuildPlacementType.Floor,
             intactMesh = FloorModel.Planks.AddTo(root),
-            interactionHighlight = root.AddHighlight(FloorModel.Planks),
+            interactionHighlight = root.AddHighlight(),
         });
 
         Blobs.Under(root, Cell * 0.72f);

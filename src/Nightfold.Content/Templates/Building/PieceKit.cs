@@ -6,20 +6,14 @@ public static class PieceKit
     /// <summary>Sockets and zones are no obstacle to looking at a door or the workbench.</summary>
     public static readonly LayerMask LookMask = Layers.Walkable;
 
-    private static readonly Material Glow = Material.Ghost(Theme.Amber with { A = 0.16f });
     private static readonly float[] StageThresholds = [0.75f, 0.5f, 0.25f, 0];
 
     /// <summary>A box that stands on the object's origin.</summary>
     public static BoxCollider AddStandingBox(this SceneObject owner, Vector3 size, bool trigger = false) =>
         owner.Add(new BoxCollider { Size = size, Center = Vectors.Up * size.Y / 2, IsTrigger = trigger });
 
-    /// <summary>A warm sheen in the model's shape, switched off.</summary>
-    public static SceneObject AddHighlight(this SceneObject parent, Model model)
-    {
-        var highlight = parent.AddChild("Highlight", active: false);
-        highlight.Add(new MeshRenderer { Mesh = model.Mesh, Material = Glow, CastsShadow = false });
-        return highlight;
-    }
+    /// <summary>A child that, while it is switched on, lights up everything under the object.</summary>
+    public static SceneObject AddHighlight(this SceneObject looks) => looks.AddChild("Highlight", active: false).Add<Sheen>().Object;
 
     /// <summary>The whole model, and its loose parts switched off beside it.</summary>
     public static (SceneObject Intact, SceneObject Damaged, DestructionStage[] Stages) AddBreakable(this SceneObject parent, Breakable model)
@@ -50,7 +44,7 @@ public static class PieceKit
             shakeTarget = looks.Transform,
             shakePositionAmount = 0.05f,
             shakeDuration = 0.2f,
-            interactionHighlight = looks.AddHighlight(model.Intact),
+            interactionHighlight = looks.AddHighlight(),
             damageAudioSource = root.Add(new AudioSource { Spatial = true }),
             damageHitSound = HouseSounds.Hits,
             destructionStageSound = HouseSounds.Breaks,

@@ -73,7 +73,7 @@ public static class WallTemplates
             damagedTemplateRoot = damaged,
             destructionStages = stages,
             rayMask = PieceKit.LookMask,
-            highlightObject = hinge.AddHighlight(DoorModel.Leaf.Intact),
+            highlightObject = hinge.AddHighlight(),
             audioSource = door.Add(new AudioSource { Spatial = true }),
             openSound = HouseSounds.DoorOpen,
             closeSound = HouseSounds.DoorClose,

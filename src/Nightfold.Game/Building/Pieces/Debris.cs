@@ -17,6 +17,9 @@ public sealed class Debris
     {
         part.Transform.SetParent(null);
         part.SetActive(true);
+
+        // It takes no highlight along.
+        part.Get<MeshRenderer>()?.Tint = Color.White;
         if (part.Get<Collider>() is null && part.Get<MeshRenderer>()?.Mesh is { } mesh)
             part.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size });
 

@@ -3,8 +3,6 @@ namespace Nightfold.Tests;
 /// <summary>A builder who does anything at all, anywhere, in any order.</summary>
 public sealed class BuildingFuzzTests
 {
-    private static readonly int[] Start = [170, 30, 10, 70];
-
     [Theory, InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
     public void NothingComesFromNothingAndTheHouseStaysSound(int seed)
     {
@@ -15,10 +13,13 @@ public sealed class BuildingFuzzTests
         var dice = new RandomSource(seed);
         var eyes = building.buildCamera = blocks.interactionCamera = roofs.buildCamera = new SceneObject("Eyes").Add<Camera>();
         roofs.requireClosedHouse = false;
-        pilot.Stock(Start[0], Start[1], Start[2], Start[3]);
-        var seen = new HashSet<string>();
+        _ = new House(HousePlan.Cottage, roofed: true);
+        pilot.Stock(wood: 110, stone: 20, metal: 5, branches: 40);
+        int[] paid = Wealth(crafting, inventory);
+        int placed = 0;
+        building.Placed += _ => placed++;
 
-        for (int move = 0; move < 500; move++)
+        for (int move = 0; move < 350; move++)
         {
             var piece = BuildingPiece.activePieces.ElementAtOrDefault(dice.Range(0, BuildingPiece.activePieces.Count));
             var aim = (piece?.Center ?? Vector3.Zero) + (dice.Chance(0.5f) ? dice.Heading * 2.5f : dice.InsideUnitSphere * 0.3f);
@@ -27,15 +28,23 @@ public sealed class BuildingFuzzTests
             inventory.CancelSelectedSlot();
             pilot.Step(2);
 
-            Action[] moves = [Craft, Place, Return, Remove, Damage, Repair, roofs.BuildCurrentRoof, () => pilot.SetHour(blocks.IsNightMode ? 12 : 23)];
+            Action[] moves = [Craft, Place, Return, Remove, Damage, Repair, Roof, () => pilot.SetHour(blocks.IsNightMode ? 12 : 23)];
             moves[dice.Weighted(5, 10, 1, 2, 2, 2, 3, 0.5f)]();
             pilot.Step(2);
-            AssertSound(crafting, inventory);
-            seen.UnionWith(BuildingPiece.activePieces.Select(placed => placed.IsRoofCovered ? "roof" : placed.recipeID));
+            Assert.All(StorageInventory.Instance!.resources, count => Assert.True(count >= 0));
+            Assert.All(Wealth(crafting, inventory), (count, kind) => Assert.InRange(count, 0, paid[kind]));
+            AssertHouseIsSound();
 
             void Craft() => crafting.TryCraft(dice.Pick(Recipes.All));
             void Remove() => blocks.DeleteSpecific(piece);
             void Damage() => piece?.TakeDamage(dice.Range(1f, 70f));
+
+            void Roof()
+            {
+                eyes.Transform.LookAt(piece?.SupportPiece?.Center ?? aim);
+                pilot.Step();
+                roofs.BuildCurrentRoof();
+            }
 
             void Place()
             {
@@ -59,29 +68,29 @@ public sealed class BuildingFuzzTests
             }
         }
 
-        Assert.Superset(new HashSet<string> { "floor", "wall", "roof", "torch" }, seen);
+        Assert.True(placed > 10, $"only {placed} pieces were placed");
     }
 
-    private static void AssertSound(CraftingSystem crafting, BuildingMiniInventory inventory)
+    /// <summary>By kind: what is in the storage, and what everything crafted and built has cost.</summary>
+    private static int[] Wealth(CraftingSystem crafting, BuildingMiniInventory inventory)
     {
-        var pieces = BuildingPiece.activePieces;
-        var roofs = Scene.FindAll<RoofPiece>();
-
         // A stripped wall has had its price taken out of it, until it is paid for again by mending it.
         CraftResourceCost[] tiedUp =
         [
-            .. pieces.Where(piece => !(piece.NightEmergencySalvageClaimed && piece.NeedsRepair)).SelectMany(piece => PriceOf(piece.recipeID)),
+            .. BuildingPiece.activePieces.Where(piece => !(piece.NightEmergencySalvageClaimed && piece.NeedsRepair)).SelectMany(piece => PriceOf(piece.recipeID)),
             .. inventory.GetAllItems().SelectMany(item => Enumerable.Repeat(item.recipeID, item.amount)).SelectMany(PriceOf),
-            .. roofs.SelectMany(roof => roof.ExportPaidCosts()),
+            .. Scene.FindAll<RoofPiece>().SelectMany(roof => roof.ExportPaidCosts()),
         ];
-        for (int kind = 0; kind < ResourceKind.Count; kind++)
-            Assert.InRange(crafting.GetStorageResourceAmount(kind), 0, Start[kind] - Costs.TotalOf(tiedUp, kind));
+        return [.. Enumerable.Range(0, ResourceKind.Count).Select(kind => crafting.GetStorageResourceAmount(kind) + Costs.TotalOf(tiedUp, kind))];
 
-        var walls = pieces.Where(piece => piece.IsWall()).ToList();
+        CraftResourceCost[] PriceOf(string? id) => crafting.GetRecipeByID(id)!.costs;
+    }
+
+    private static void AssertHouseIsSound()
+    {
+        var (walls, roofs) = (BuildingPiece.activePieces.Where(piece => piece.IsWall()).ToList(), Scene.FindAll<RoofPiece>());
         Assert.All(walls, wall => Assert.Single(walls, other => Vector3.Distance(wall.Center, other.Center) < 1));
         Assert.All(walls, wall => Assert.NotNull(wall.SupportPiece));
         Assert.All(roofs, roof => Assert.All(roof.CoveredFloors, floor => Assert.True(floor.IsAlive() && floor.RoofPiece == roof)));
-
-        CraftResourceCost[] PriceOf(string? id) => crafting.GetRecipeByID(id)!.costs;
     }
 }

@@ -3,7 +3,7 @@ namespace Nightfold.Tests;
 /// <summary>Building in the real level, by input alone.</summary>
 public sealed class BuildingPlayTests
 {
-    private static readonly GridCell North = new(0, 1), East = new(1, 0), West = new(-1, 0);
+    private static readonly GridCell North = new(0, 1), East = new(1, 0);
 
     private static BuildingSystem Building => Scene.Require<BuildingSystem>();
     private static BuildingMiniInventory Inventory => Scene.Require<BuildingMiniInventory>();
@@ -196,21 +196,18 @@ public sealed class BuildingPlayTests
         Assert.Equal((0, true), (Stored.Sum(), roofs.HouseFullyCovered));
     }
 
-    [Fact]
-    public void ByDayABarricadeIsAStepUpToTheRoof()
+    [Theory, InlineData(-4.3f), InlineData(-5)]
+    public void ByDayABarricadeIsAStepUpToTheRoof(float barricadeX)
     {
-        using var pilot = new Pilot().LoadBase(new(-7.5f, 0, 1.5f));
-        var outside = new House(HousePlan.Cottage, roofed: true).Wall(0, 1, West).Transform.Position.WithY(0);
-        BuildingPiece.Spawn(Recipes.Barricade, outside - Vectors.Right * 1.8f, Rotations.Yaw(90));
-        pilot.LookAt(new(0, BaseHero.EyeHeight, 1.5f));
+        using var pilot = new Pilot().LoadBase(new(barricadeX - 1.4f, 0, 1.5f));
+        _ = new House(HousePlan.Cottage, roofed: true);
+        BuildingPiece.Spawn(Recipes.Barricade, new(barricadeX, 0, 1.5f), Rotations.Yaw(90));
 
-        foreach (float takeOff in new[] { -7f, -4.9f })
+        foreach (float landing in new[] { barricadeX - 0.6f, -3 })
         {
-            pilot.PushForward(true);
-            pilot.Until(() => HeroPosition.X > takeOff, 2);
             pilot.Jump();
-            pilot.Wait(0.3f);
-            pilot.Until(() => Controller.instance!.Legs.IsGrounded, 2); Console.WriteLine("AT " + HeroPosition);
+            pilot.PushUntil(Vectors.Right, () => HeroPosition.X > landing, 2);
+            pilot.Wait(1);
         }
 
         pilot.WalkTo(Vector3.Zero);
