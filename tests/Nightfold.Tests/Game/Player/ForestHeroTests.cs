@@ -1,0 +1,165 @@
+namespace Nightfold.Tests;
+
+public sealed class ForestHeroTests
+{
+    /// <summary>A straight, level stretch of the path beside the fence.</summary>
+    private static readonly Vector3 Lane = new(21, 0, -8);
+
+    [Theory]
+    [InlineData(false, 0, 5.335f)]
+    [InlineData(true, 0.89f, 4.8f)]
+    [InlineData(true, 0.9f, 4)]
+    public void TheCartAndItsLoadSetThePace(bool withCart, float load, float pace)
+    {
+        using var pilot = OnTheLane(withCart: withCart);
+        pilot.Forester.SetCartLoadPercent(load);
+        pilot.Hold(Key.W);
+        pilot.Wait(1);
+
+        Assert.Equal(pace, Travel(pilot, seconds: 1).Z, 0.05f);
+        Assert.Equal(withCart, pilot.Forester.Foley.cartCreakAudioSource!.IsPlaying);
+    }
+
+    [Fact]
+    public void RunningAndJumpingAgreeAcrossFrameRates()
+    {
+        var (slow, fast) = (Measure(30), Measure(120));
+
+        // The speed closes a share of the gap each frame, and gravity acts before the move: each is off by up to a frame's worth.
+        Assert.Equal(fast.Distance, slow.Distance, 5.335f / 30);
+        Assert.Equal(fast.Height, slow.Height, 6f / 2 / 30);
+        Assert.Equal(1.2f, fast.Height, 0.03f);
+
+        static (float Distance, float Height) Measure(int fps)
+        {
+            using var pilot = OnTheLane(fps);
+            float height = JumpHeight(pilot);
+            pilot.Hold(Key.W);
+            return (Travel(pilot, seconds: 2).Z, height);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 12)]
+    [InlineData(false, 22)]
+    public void NobodyJumpsWithTheCartOrAtNight(bool withCart, float hour)
+    {
+        using var pilot = OnTheLane(withCart: withCart);
+        DayNightTime.Instance!.SetTime(hour);
+        Assert.Equal(0, JumpHeight(pilot), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCartStaysWhereItIsLeftAndIsTakenOnlyFromNearby(bool touch)
+    {
+        using var pilot = OnTheLane(touch: touch);
+        var (hero, cart) = (pilot.Forester, pilot.Forester.cartObject!.Transform);
+        var parked = cart.Position;
+
+        pilot.Press(Key.E);
+        hero.TakeCart();
+        Assert.False(hero.IsCartTaken());
+
+        pilot.TravelTo(parked, orUntil: () => hero.IsInCartInteractionZone);
+        hero.SetCartSabotageLocked(true);
+        pilot.Act(Key.E, "Take Cart");
+        Assert.Equal(parked, cart.Position);
+
+        hero.SetCartSabotageLocked(false);
+        pilot.Act(Key.E, "Take Cart");
+        Assert.True(hero.IsCartTaken());
+        Assert.True(pilot.Body.ToLocalPoint(cart.Position).Z > 0.5f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeldAttackChainsAllFourSwingsAndStopsWhenLetGo(bool touch)
+    {
+        using var pilot = OnTheLane(touch: touch);
+        var animator = pilot.Forester.GetInChildren<Animator>()!;
+        HashSet<string> shown = [];
+        pilot.Stepped += () => shown.Add(animator.StateName(layer: 1));
+
+        pilot.SwingUntil(() => !pilot.Forester.Hammer.IsSwinging, seconds: 20);
+        Assert.Superset(new HashSet<string> { "Chop", "Whirl", "Uppercut", "Smash" }, shown);
+        pilot.Until(() => !pilot.Forester.Hammer.IsSwinging, seconds: 1);
+    }
+
+    [Fact]
+    public void TheUltimateTakesTheHeroOverFellsAllItReachesAndGivesItBack()
+    {
+        using var pilot = OnTheLane();
+        var (hero, shot) = (pilot.Forester, ArcadeCamera.Instance!.Shot);
+        hero.AddUltimateCharge(34);
+        pilot.Press(Key.F);
+        Assert.False(hero.IsUltimateActive);
+
+        List<ForestLordCameraPhase> phases = [];
+        pilot.Stepped += () => phases.Add(shot.Phase);
+        hero.NotifyTreeDestroyed(5);
+        pilot.Press(Key.F);
+        pilot.Hold(Key.W);
+        Assert.Equal(0, hero.Ultimate.forestLordPlayerUI!.Alpha);
+        pilot.Until(() => !hero.IsUltimateActive);
+
+        Near.Equal(Lane, pilot.Body.Position, 0.01f);
+        Assert.Equal([1, 2, 3, 0], phases.Distinct().Select(phase => (int)phase));
+        Assert.Equal((0, false, 1f), (hero.UltimateChargeCurrent, hero.IsUltimateReady, hero.Ultimate.forestLordPlayerUI.Alpha));
+        Assert.True(Travel(pilot, seconds: 1).Length() > 3);
+        Assert.DoesNotContain(Scene.FindAll<TreeHealth>(), tree => Vector3.Distance(tree.Transform.Position, Lane) < 69);
+    }
+
+    [Fact]
+    public void PushesAddUpToTheirCapAndDieAway()
+    {
+        using var pilot = OnTheLane();
+        for (int i = 0; i < 3; i++)
+            pilot.Forester.ApplyExternalPush(new Vector3(0, 5, 1), 4);
+        pilot.Step();
+        Assert.Equal(10, pilot.Forester.Motor.GroundSpeed, 0.01f);
+
+        // From 10 m/s at 10 m/s²: five metres.
+        Assert.Equal(5, Travel(pilot, seconds: 3).Z, 0.5f);
+    }
+
+    [Fact]
+    public void TheDeadDropTheCartAndMoveAgainOnlyOnceRespawned()
+    {
+        using var pilot = OnTheLane(withCart: true);
+        pilot.Forester.Die();
+        pilot.Hold(Key.W);
+        Assert.Equal(Vector3.Zero, Travel(pilot, seconds: 1));
+        Assert.False(pilot.Forester.IsCartTaken());
+
+        pilot.Forester.Respawn(Lane + Vectors.Forward * 5);
+        Assert.True(Travel(pilot, seconds: 1).Z > 4);
+    }
+
+    private static Pilot OnTheLane(int fps = 60, bool touch = false, bool withCart = false)
+    {
+        var pilot = new Pilot(fps: fps, touch: touch).BeginDay();
+        if (!withCart)
+            pilot.LeaveCart();
+        ControllerChanger.instance!.RestoreSavedControllerState(firstPerson: false, Lane, Quaternion.Identity);
+        pilot.Wait(0.7f);
+        return pilot;
+    }
+
+    private static Vector3 Travel(Pilot pilot, float seconds)
+    {
+        var from = pilot.Body.Position;
+        pilot.Wait(seconds);
+        return pilot.Body.Position - from;
+    }
+
+    private static float JumpHeight(Pilot pilot)
+    {
+        float top = 0;
+        pilot.Press(Key.Space);
+        pilot.TryUntil(() => false, seconds: 1.2f, () => top = MathF.Max(top, pilot.Body.Position.Y));
+        return top;
+    }
+}
