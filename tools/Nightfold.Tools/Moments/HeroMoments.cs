@@ -7,7 +7,7 @@ internal static class HeroMoments
     {
         pilot.BeginDay().LeaveCart();
         pilot.TravelTo(new Vector3(9, 0, -22));
-        Stride(pilot, Vectors.Right, viewFrom: 55);
+        Stride(pilot, Vectors.Right, viewFrom: -40);
     }
 
     [Moment("hero-swing")]
@@ -15,7 +15,7 @@ internal static class HeroMoments
     {
         var tree = pilot.BeginDay().NearestSourceOf(ResourceKind.Wood);
         pilot.StandAt(tree);
-        pilot.TurnViewTo(pilot.Body.Position + Rotations.Yaw(-75).Rotate(pilot.Body.Forward));
+        pilot.TurnViewTo(pilot.Body.Position + Rotations.Yaw(65).Rotate(pilot.Body.Forward));
         pilot.SwingUntil(() => tree.CurrentHealth < tree.MaxHealth, seconds: 2);
         pilot.Wait(0.08f);
     }
@@ -35,7 +35,7 @@ internal static class HeroMoments
         _ = new House(HousePlan.Cottage, Vector3.Zero, roofed: true);
         DayNightTime.Instance!.SetTime(5.999f);
         DayNightTime.Instance.StartTime();
-        pilot.Wait(1.6f);
+        pilot.Wait(1.95f);
     }
 
     /// <summary>Leaves the hero in mid-stride, seen along a heading of the compass.</summary>

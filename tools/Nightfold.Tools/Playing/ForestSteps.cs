@@ -40,21 +40,25 @@ public static class ForestSteps
             pilot.Until(hero.IsCartTaken, 1);
         }
 
-        /// <summary>Brings the cart up, puts it down and swings until the thing falls.</summary>
-        public void Fell(TreeHealth tree)
+        /// <summary>Brings the cart up, puts it down and stands facing the thing, within the hammer's reach.</summary>
+        public void StandAt(TreeHealth tree)
         {
             Vector3 foot = tree.Transform.Position;
             float reach = tree.Object.Require<CapsuleCollider>().Radius * tree.Transform.WorldScale.X + 0.95f;
             if (pilot.Forester.IsCartTaken())
                 pilot.TravelTo(foot, within: reach + 3.5f);
             pilot.LeaveCart();
+            pilot.TravelTo(foot, within: reach);
+            using var thumbs = new Thumbs(pilot);
+            pilot.TryUntil(() => Vectors.Angle(pilot.Body.Forward, (foot - pilot.Body.Position).Flat()) < 25, 1, () => pilot.HeadFor(thumbs, foot));
+        }
 
+        public void Fell(TreeHealth tree)
+        {
             // Again and again, since a creature may shove the hero out of reach.
             for (int tries = 0; tries < 5 && !tree.IsDestroyed; tries++)
             {
-                pilot.TravelTo(foot, within: reach);
-                using (var thumbs = new Thumbs(pilot))
-                    pilot.TryUntil(() => Vectors.Angle(pilot.Body.Forward, (foot - pilot.Body.Position).Flat()) < 25, 1, () => pilot.HeadFor(thumbs, foot));
+                pilot.StandAt(tree);
                 pilot.SwingUntil(() => tree.IsDestroyed, seconds: 5);
             }
 

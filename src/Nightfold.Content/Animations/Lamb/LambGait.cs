@@ -55,6 +55,14 @@ internal static class LambGait
         .Key(0.07f, Shouldered.Squash("Lamb", 0.8f).Turn("Body", 12).Turn("Head", 10).Turn("ArmL", 0, 0, -45).TurnBoth("Ear", 0, 0, -35), Ease.Out)
         .Key(0.3f, Shouldered, Ease.Overshoot).Lag("EarL", 0.04f).Lag("EarR", 0.04f);
 
+    private static readonly Pose Crouched = Pose.Rest.Squash("Lamb", 0.84f).Turn("Body", 8).TurnBoth("Arm", -20, 0, 70).Turn("Mallet", 60).TurnBoth("Ear", 0, 0, -30);
+
+    private static readonly Pose Elated = Pose.Rest.Move("Hips", 0, 0.42f, 0).Squash("Hips", 1.08f).Turn("Head", -14, 0, 6).TurnBoth("Arm", -15, 0, 140).Turn("Mallet", 70)
+        .TurnBoth("Leg", 10, 0, 18).TurnBoth("Foot", 60).TurnBoth("Ear", 0, 0, 40).Turn("Scarf", 60).Turn("ScarfTip", 35);
+
+    public static readonly AnimationClip Cheer = Clip.Loop("Cheer", 0.8f)
+        .Key(0, Crouched).Key(0.36f, Elated, Ease.Out).Key(0.68f, Crouched.Squash("Lamb", 1.05f), Ease.In).Lag("EarL", 0.06f).Lag("EarR", 0.06f);
+
     public static readonly AnimationClip Blink = Clip.Loop("Blink", 3.3f)
         .Key(3.1f, Pose.Rest).Key(3.17f, Pose.Rest.Scale("Eyes", 1, 0.08f, 1)).Key(3.3f, Pose.Rest);
 

@@ -23,6 +23,9 @@ public static class LambRig
 
     public static readonly Rig Rig = new(LambModel.Lamb, new AnimatorGraph(Gait(), new AnimatorLayer([new(LambGait.Blink)]), Doings()));
 
+    public static readonly Rig Victor =
+        new(LambModel.Lamb, new AnimatorGraph(new AnimatorLayer([new(LambGait.Cheer)]), new AnimatorLayer([new(LambGait.Blink)])));
+
     private static AnimatorLayer Gait()
     {
         static bool Moves(Animator lamb) => lamb.GetFloat(HeroParameters.Speed) > Standing;

@@ -23,13 +23,22 @@ public static class NightFixtures
     private static void AddVictory(Level level)
     {
         var stage = new SceneObject("Victory Camera", active: false);
-        stage.Transform.Position = new Vector3(-14, 5, -12);
-        stage.Transform.LookAt(new Vector3(0, 2, 0));
+        stage.Transform.Position = new Vector3(-0.6f, 1.2f, -18.2f);
+        stage.Transform.LookAt(new Vector3(-0.6f, 2, -8));
+        var celebration = new SceneObject("Victory", active: false);
+        EndScreens.Victory(celebration).SetActive(true);
+
+        // The lamb dances in the gateway, with the house and the sunrise behind it.
+        var victor = celebration.AddChild("Victor");
+        victor.Transform.SetPose(new Vector3(-1.7f, 0, -14.6f), Rotations.Yaw(160));
+        LambRig.Victor.AddTo(victor).Transform.Part(LambModel.Torch).Object.SetActive(false);
+        Blobs.Under(victor, 0.45f);
+        victor.AddChild("Glow", new Vector3(0, 1.5f, 2)).Add(new Light { Kind = LightKind.Point, Color = Palette.Flame, Intensity = 0.7f, Range = 6 });
 
         var victory = level.Clock.victory;
         victory.demoPlayerControllerRoots = [level.Gameplay];
         victory.demoVictoryCamera = stage.Add(new Camera { Priority = 10 });
-        victory.demoVictoryScreen = EndScreens.Victory();
+        victory.demoVictoryScreen = celebration;
         stage.Add(new AudioSource { Clip = StoryMusic.Victory, PlayOnEnable = true });
     }
 }

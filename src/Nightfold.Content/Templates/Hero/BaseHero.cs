@@ -25,7 +25,14 @@ public sealed class BaseHero
             joystick = touch.Stick(),
             touchField = PlatformKit.LookArea(Root, platform),
             cameraTransform = eyes.Transform,
-            Legs = { walkSpeed = 4.2f, groundMask = Layers.Walkable, airWallMask = Layers.Walkable | LayerMask.Of(Layers.Boundary) },
+            Legs =
+            {
+                walkSpeed = 4.2f,
+                groundMask = Layers.Walkable,
+                // Far enough to keep a footing all the way up a step.
+                groundCheckDistance = 0.25f,
+                airWallMask = Layers.Walkable | LayerMask.Of(Layers.Boundary),
+            },
             Gait =
             {
                 stepsAudio = body.Add<AudioSource>(),

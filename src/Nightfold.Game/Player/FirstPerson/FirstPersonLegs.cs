@@ -116,8 +116,12 @@ public sealed class FirstPersonLegs(Controller hero)
         }
 
         float height = top.Point.Y - feet;
-        if (height > 0.01f && height <= maxStepHeight)
-            body.MovePosition(hero.Transform.Position + Vectors.Up * MathF.Min(height, stepUpSpeed * Time.Delta));
+        if (height <= 0.01f || height > maxStepHeight)
+            return;
+
+        // Falling speed gathered during the climb would soon outweigh it.
+        body.Velocity = body.Velocity.WithY(MathF.Max(0, body.Velocity.Y));
+        body.MovePosition(hero.Transform.Position + Vectors.Up * MathF.Min(height, stepUpSpeed * Time.Delta));
     }
 
     private bool Cast(Vector3 from, Vector3 direction, float distance, out RayHit hit) =>

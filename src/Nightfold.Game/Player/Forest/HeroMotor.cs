@@ -33,6 +33,7 @@ public sealed class HeroMotor(ThirdPersonController hero)
     private float speed, animationBlend, heading, turnVelocity, verticalVelocity;
     private float jumpTimeoutDelta, fallTimeoutDelta;
     private Vector3 pushVelocity;
+    private bool wasPushed;
     private Transform? mainCamera;
 
     public float GroundSpeed => hero.Body.Velocity.Flat().Length();
@@ -61,6 +62,7 @@ public sealed class HeroMotor(ThirdPersonController hero)
         hero.Cart.RefreshPlaybackSpeed();
         Turn();
         hero.Body.Move((Vectors.FromYaw(heading) * speed + Vectors.Up * verticalVelocity + pushVelocity) * Time.Delta);
+        wasPushed = pushVelocity != Vector3.Zero;
         pushVelocity = Vectors.MoveTowards(pushVelocity, Vector3.Zero, externalPushDeceleration * Time.Delta);
         hero.Animator?.SetFloat(HeroParameters.Speed, animationBlend);
     }
@@ -137,7 +139,10 @@ public sealed class HeroMotor(ThirdPersonController hero)
         var wishes = hero.Wishes;
         float target = wishes.HasMove ? SprintSpeed * hero.Cart.SpeedMultiplier : 0;
         float tilt = wishes.analogMovement ? wishes.move.Length() : 1;
-        speed = MathF.Abs(GroundSpeed - target) > 0.1f ? MathF.Round(Maths.Lerp(GroundSpeed, target * tilt, Time.Delta * SpeedChangeRate), 3) : target;
+
+        // A shove must not count as the hero's own pace: it would be added again every frame and launch the hero across the forest.
+        float current = wasPushed ? speed : GroundSpeed;
+        speed = MathF.Abs(current - target) > 0.1f ? MathF.Round(Maths.Lerp(current, target * tilt, Time.Delta * SpeedChangeRate), 3) : target;
 
         // The legs stop three times as fast as they start.
         float rate = target > animationBlend ? SpeedChangeRate : 3 * SpeedChangeRate;

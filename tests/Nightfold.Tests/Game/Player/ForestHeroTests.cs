@@ -28,7 +28,9 @@ public sealed class ForestHeroTests
         // The speed closes a share of the gap each frame, and gravity acts before the move: each is off by up to a frame's worth.
         Assert.Equal(fast.Distance, slow.Distance, 5.335f / 30);
         Assert.Equal(fast.Height, slow.Height, 6f / 2 / 30);
-        Assert.Equal(1.2f, fast.Height, 0.03f);
+
+        // The feet push off for as long as the ground check still reaches the ground, 14 cm.
+        Assert.InRange(fast.Height, 1.2f, 1.34f);
 
         static (float Distance, float Height) Measure(int fps)
         {
@@ -81,7 +83,7 @@ public sealed class ForestHeroTests
         using var pilot = OnTheLane(touch: touch);
         var animator = pilot.Forester.GetInChildren<Animator>()!;
         HashSet<string> shown = [];
-        pilot.Stepped += () => shown.Add(animator.StateName(layer: 1));
+        pilot.Stepped += () => shown.Add(animator.StateName(layer: 2));
 
         pilot.SwingUntil(() => !pilot.Forester.Hammer.IsSwinging, seconds: 20);
         Assert.Superset(new HashSet<string> { "Chop", "Whirl", "Uppercut", "Smash" }, shown);
