@@ -23,15 +23,17 @@ public static class NightFixtures
     private static void AddVictory(Level level)
     {
         var stage = new SceneObject("Victory Camera", active: false);
-        stage.Transform.Position = new Vector3(-0.6f, 1.2f, -18.2f);
-        stage.Transform.LookAt(new Vector3(-0.6f, 2, -8));
+        stage.Transform.Position = new Vector3(-0.3f, 1.2f, -17.3f);
+        stage.Transform.LookAt(new Vector3(-0.3f, 2, -8));
         var celebration = new SceneObject("Victory", active: false);
         EndScreens.Victory(celebration).SetActive(true);
 
         // The lamb dances in the gateway, with the house and the sunrise behind it.
         var victor = celebration.AddChild("Victor");
-        victor.Transform.SetPose(new Vector3(-1.7f, 0, -14.6f), Rotations.Yaw(160));
-        LambRig.Victor.AddTo(victor).Transform.Part(LambModel.Torch).Object.SetActive(false);
+        victor.Transform.SetPose(new Vector3(-1.5f, 0, -13.8f), Rotations.Yaw(160));
+        var lamb = LambRig.Victor.AddTo(victor).Transform;
+        lamb.Part(LambModel.Torch).Object.SetActive(false);
+        lamb.Part(LambModel.StowedMallet).Object.SetActive(false);
         Blobs.Under(victor, 0.45f);
         victor.AddChild("Glow", new Vector3(0, 1.5f, 2)).Add(new Light { Kind = LightKind.Point, Color = Palette.Flame, Intensity = 0.7f, Range = 6 });
 

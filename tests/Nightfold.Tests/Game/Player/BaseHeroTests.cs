@@ -38,7 +38,8 @@ public sealed class BaseHeroTests
     {
         using var pilot = InTheYard(touch: true);
         var (thumb, stranger) = (new Vector2(800, 250), new Vector2(600, 200));
-        pilot.PushForward(true);
+        var stick = Controller.instance!.joystick!.Rect.ScreenArea;
+        pilot.Finger(0, TouchPhase.Began, stick.Centre - Vector2.UnitY * stick.Size.Y * 0.4f);
         pilot.Finger(1, TouchPhase.Began, thumb);
         pilot.Finger(1, TouchPhase.Moved, thumb + new Vector2(100, -1000));
         pilot.Step();
