@@ -55,7 +55,7 @@ vec4 fogAt(vec3 position)
 {
     vec3 ray = position - eye;
     float range = length(ray);
-    float edge = smoothstep(0.45, 0.98, range / reach);
+    float edge = smoothstep(0.58, 0.99, range / reach);
     float clear = exp(-range * (fogLinear + range * fogSquared)) * (1.0 - edge);
     return vec4(mix(fogColor, skyGradient(ray / range), saturate(range / reach * 1.3)), 1.0 - clear);
 }

@@ -53,10 +53,13 @@ void main()
 #if SHADOWS
     light *= unshadowed();
 #endif
+    light += shade;
 #if POINT_LIGHTS > 0
-    light += albedo * firelight();
+    // Firelight drives the blue of the night out; added to it, it would only make pink.
+    vec3 fire = firelight();
+    light = light / (1.0 + fire.r * night * 9.0) + albedo * fire;
 #endif
-    vec3 color = mix(toDisplay(max(light + shade, 0.0)), fog.rgb, fog.a);
+    vec3 color = mix(toDisplay(max(light, 0.0)), fog.rgb, fog.a);
 #else
     vec3 color = finished;
 #endif

@@ -36,7 +36,7 @@ void main()
 
     // Moonlight drains the colour from things, and firelight gives it back.
     vec3 seen = mix(color, vec3(dot(color, vec3(0.3, 0.5, 0.2)) * 1.1 + 0.02), night * 0.62);
-    vec3 skyLight = ambientLight * mix(vec3(0.72, 0.62, 0.46), vec3(1.05), n.y * 0.5 + 0.5);
+    vec3 skyLight = ambientLight * mix(vec3(0.92, 0.8, 0.58), vec3(1.05), n.y * 0.5 + 0.5);
     // Even the shaded side keeps its facets: those turned to the viewer catch a little more.
     skyLight *= 0.92 - 0.2 * dot(n.xz, viewForward.xz) + 0.12 * dot(n, viewRight);
     vec3 indirect = seen * (skyLight + fillLight * facing(n, fillDirection));
@@ -52,7 +52,7 @@ void main()
 #endif
 #if POINT_LIGHTS > 0
     // The eye makes much of a flame at night and little of it at noon.
-    albedo = mix(color, seen, 0.3) * mix(3.0, 0.6, saturate(ambientLight.g * 2.2));
+    albedo = mix(color, seen, 0.45) * mix(3.2, 0.6, saturate(ambientLight.g * 2.2));
     position = p;
     normal = n;
 #endif

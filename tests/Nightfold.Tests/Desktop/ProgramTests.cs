@@ -35,6 +35,14 @@ public sealed class ProgramTests
         Frame ahead = screen.Look();
         Await(() => screen.Send("mousemove_relative 150 0") == "" && screen.Look().Change(ahead) > 0.08);
 
+        // A captured cursor cannot leave the window; without focus it can.
+        bool CursorEscapes() => screen.Send("mousemove 1200 700 getmouselocation").StartsWith("x:1200", StringComparison.Ordinal);
+        Assert.False(CursorEscapes());
+        screen.Send($"windowfocus {screen.Send("search --maxdepth 0 --name .*")}");
+        Await(CursorEscapes);
+        screen.Send($"windowfocus {window}");
+        Await(() => !CursorEscapes());
+
         screen.Send("key --delay 0 Escape");
         Await(() => ShowsMainButton(screen, resume));
         ClickUntil(screen, mainMenu, () => Logged("(Menu)") == 2);

@@ -18,7 +18,7 @@ public static class SkyMoments
     public static void Dawn(Pilot pilot) => WatchTheSky(pilot, hour: 6.1f, from: new(2, 0, -12), toward: new(3, 3.2f, 0));
 
     [Moment("sunset")]
-    public static void Sunset(Pilot pilot) => WatchTheSky(pilot, hour: 20.3f, from: new(12, 0, 5), toward: new(4, 2.8f, -4));
+    public static void Sunset(Pilot pilot) => WatchTheSky(pilot, hour: 20.1f, from: new(8, 0, 11), toward: new(7.5f, 2.6f, -2));
 
     [Moment("night-sky")]
     public static void NightSky(Pilot pilot) => WatchTheSky(pilot, hour: 23, from: new(9, 0, 7), toward: new(4.5f, 2.8f, 0));

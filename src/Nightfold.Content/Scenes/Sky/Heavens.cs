@@ -39,7 +39,7 @@ public static class Heavens
         root.AddChild("Blob Shadows").Add<BlobShadowManager>();
         root.AddChild("Torch Lights").Add(new TorchLightManager
         {
-            lightColor = new(1, 0.62f, 0.3f),
+            lightColor = new(1, 0.73f, 0.4f),
             baseIntensity = 0.6f,
             intensityPerAdditionalTorch = 0.12f,
             baseRange = 8,

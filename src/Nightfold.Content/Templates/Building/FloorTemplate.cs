@@ -19,7 +19,7 @@ public static class FloorTemplate
             interactionHighlight = root.AddHighlight(),
         });
 
-        Blobs.Under(root, Cell * 0.72f);
+        Blobs.Under(root, Cell * 0.85f);
 
         for (int yaw = 0; yaw < 360; yaw += 90)
             AddWallSocket(root, yaw);
