@@ -28,8 +28,8 @@ internal static class WolfClimb
     public static readonly AnimationClip Climb = Steps.Index().Aggregate(Clip.Once("WindowClimb", 6.5f), (clip, step) => clip.Event(step.Item.Time, $"WindowPose{step.Index}"))
         .Key(0, Prowling).Key(0.3f, Pose.Rest.Crouch(0.4f).ReachBoth(75, 15, 70, 10)).Key(0.5f, Peering, Ease.In).Key(0.8f, Peering.Look(0, 0, 14))
         .Key(1.3f, HeadIn.Look(0, -34, 12)).Key(1.7f, HeadIn.Look(0, 30, -14)).Key(2, HeadIn.Look(4, 0, -20).Snarl(0.2f))
-        .Key(2.3f, HeadIn.Snarl(0.7f).Reach("R", 85, -5, -5, 70), Ease.Out).Key(2.5f, HeadIn.Lean(8).Snarl(0.7f).Reach("R", 35, -35, -55, 40), Ease.In)
-        .Key(2.75f, HeadIn.Snarl(0.5f).Reach("L", 85, -5, -5, 70)).Key(2.95f, HeadIn.Lean(8).Snarl(0.7f).Reach("L", 35, -35, -55, 40), Ease.In)
+        .Key(2.3f, HeadIn.Snarl(0.7f).Reach("R", 55, 5, -15, 70), Ease.Out).Key(2.5f, HeadIn.Lean(8).Snarl(0.7f).Reach("R", 35, -35, -55, 40), Ease.In)
+        .Key(2.75f, HeadIn.Snarl(0.5f).Reach("L", 55, 5, -15, 70)).Key(2.95f, HeadIn.Lean(8).Snarl(0.7f).Reach("L", 35, -35, -55, 40), Ease.In)
         .Key(3.7f, Heaving).Key(4.3f, Heaving.Snarl(0.4f).Look(0, 0, 14)).Key(4.9f, Perched).Key(5.3f, Perched.Snarl(0.6f).ReachBoth(25, 22, 20)).Key(5.8f, Perched.Crouch(0.2f).ReachBoth(-35))
         .Key(6.05f, Pose.Rest.Crouch(0.9f).Lean(48).Snarl(1).ReachBoth(85, 25, 10, 20).Turn("Tail", 60), Ease.Out)
         .Key(6.3f, Pouncing).Key(6.5f, Prowling.Crouch(0.3f).Lean(20))
@@ -39,7 +39,7 @@ internal static class WolfClimb
 
     /// <summary>Sat down hard, a little way back from the window, seeing stars.</summary>
     public static readonly Pose Dazed = Pose.Rest.Move("Wolf", 0, 0, -0.6f).Move("Hips", 0, -0.8f, 0).Turn("Hips", -14).Lean(18).Look(16).Turn("Jaw", 22)
-        .TurnBoth("Thigh", -52, 18).TurnBoth("Shin", -50).TurnBoth("Foot", 45).ReachBoth(-8, 22, 42, 25).TurnBoth("Ear", 10, 0, -62).Turn("Tail", 45).Turn("TailTip", 8)
+        .TurnBoth("Thigh", -52, 18).TurnBoth("Shin", -50).TurnBoth("Foot", 45).ReachBoth(5, 36, 38, 25).TurnBoth("Ear", 10, 0, -62).Turn("Tail", 45).Turn("TailTip", 8)
         .Scale(WolfModel.Eyes, 1, 0.3f, 1).Move("Stars", 0, 0.42f, 0.1f).Scale("Stars", WolfHead.StarsShrunk, WolfHead.StarsShrunk, WolfHead.StarsShrunk);
 
     private static readonly Pose Struck = Pose.Rest.Lean(-18).Look(-45, 0, 18).Snarl(0.9f).ReachBoth(80, 30, 10).Scale(WolfModel.Eyes, 1, 0.2f, 1);

@@ -15,12 +15,12 @@ internal static class WolfMoves
         .Wave(Pose.Rest.Turn("Tail", 0, 14).Turn("TailTip", 0, 20), cycles: 2).Lag("TailTip", 0.35f);
 
     public static readonly AnimationClip Run = Clip.Loop("Run", Stride)
-        .Key(0, Pose.Rest.Crouch(0.3f).Lean(34).Look(4).Snarl(0.55f).ReachBoth(18, 14, 36, 10).Turn("Tail", 38).Turn("TailTip", 8))
-        .Wave(Pose.Rest.Turn("ThighR", -46).Turn("ThighL", 46).Reach("R", -52, 0, -16).Reach("L", 52, 0, 16).Turn("Chest", 0, 14).Turn("Neck", 0, -14).Turn("Hips", 0, -5).Turn("Spine", 0, 5))
+        .Key(0, Pose.Rest.Crouch(0.3f).Lean(34).Look(4).Snarl(0.55f).ReachBoth(0, 16, 28, 5).Turn("Tail", 38).Turn("TailTip", 8) + Pose.Rest.TurnBoth("Thigh", 12))
+        .Wave(Pose.Rest.Turn("ThighR", -46).Turn("ThighL", 46).Reach("R", -46, 0, -10).Reach("L", 46, 0, 10).Turn("Chest", 0, 14).Turn("Neck", 0, -14).Turn("Hips", 0, -5).Turn("Spine", 0, 5))
         .Add(Pose.Rest.Turn("ShinR", 42).Turn("FootR", -12), time => Folding(time / Stride))
         .Add(Pose.Rest.Turn("ShinL", 42).Turn("FootL", -12), time => Folding(time / Stride + 0.5f))
         .Wave(Pose.Rest.Turn("FootR", 26).Turn("FootL", -26), phase: 0.42f)
-        .Bounce(Pose.Rest.Move("Hips", 0, 0.11f, 0), hops: 2)
+        .Bounce(Pose.Rest.Move("Hips", 0, 0.06f, 0), hops: 2)
         .Wave(Pose.Rest.Lean(4).Turn("Jaw", 7).Turn("Tail", 10).Turn("TailTip", 18), cycles: 2, phase: 0.2f).Trailing();
 
     /// <summary>Leaves the legs alone, so that it can strike on the run. The rules deal the blow at once, so there is next to no wind-up.</summary>

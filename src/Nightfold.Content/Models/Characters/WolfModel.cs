@@ -17,7 +17,8 @@ public static class WolfModel
             new Part("Chest", new(0, 1.32f, -0.08f), Shoulders(), Ribs(), Neck(), Arm("R", 1), Arm("L", -1))));
 
     private static Shape Waist() =>
-        Tube(8, (new(0, 1, -0.12f), 0.165f), (new(0, 1.18f, -0.13f), 0.125f), (new(0, 1.4f, -0.07f), 0.185f)).Grizzle().PaintWhere(face => face.Normal.Z > 0.8f, Pale.Tone(0.8f))
+        Tube(8, (new(0, 1, -0.12f), 0.165f), (new(0, 1.18f, -0.13f), 0.125f), (new(0, 1.4f, -0.07f), 0.185f)).Grizzle()
+        + Fringe(2, new(0, 1.3f, 0.03f), new(0, 1.18f, -0.02f), new(0, -1, 0.1f), 0.2f, Pale.Tone(0.75f))
         + Fringe(3, new(0, 1.12f, -0.23f), new(0, 1.36f, -0.22f), new(0, -0.3f, -1), 0.15f, Dark);
 
     private static Shape Shoulders() =>
