@@ -86,7 +86,8 @@ public sealed class PhysicsWorld : IDisposable
             return;
 
         triggerTracker.NoteChange(a.Proxy);
-        Solver.Disturb(a.Proxy.Bounds);
+        a.Body?.Motion?.ForgetContacts();
+        b.Body?.Motion?.ForgetContacts();
     }
 
     public bool IsIgnored(Collider a, Collider b) => Rules.IsIgnored(a, b);
@@ -136,13 +137,14 @@ public sealed class PhysicsWorld : IDisposable
     {
         triggerTracker.NoteChange(proxy);
         if (!proxy.IsTrigger && proxy.Collider.Body?.Motion is null)
-            Solver.Disturb(proxy.Bounds.Including(before));
+            Solver.Disturb(proxy.Collider, proxy.Bounds.Including(before));
     }
 
     private void OnRemoved(ColliderProxy proxy)
     {
         triggerTracker.Forget(proxy);
+        proxy.Collider.Body?.Motion?.ForgetContacts();
         if (!proxy.IsTrigger)
-            Solver.Disturb(proxy.Bounds);
+            Solver.Disturb(proxy.Collider, proxy.Bounds);
     }
 }

@@ -8,7 +8,7 @@ internal static class LambGait
 
     /// <summary>The stance that every swing starts from and comes back to.</summary>
     public static readonly Pose Shouldered = Pose.Rest
-        .Turn("ArmR", -52, 6, 16).Turn("Mallet", -92, 0, -12).Turn("ArmL", 4, 0, -12);
+        .Turn("ArmR", -56, -20, 5).Turn("Mallet", -86, 0, -12).Turn("ArmL", 4, 0, -12);
 
     private static readonly Pose Gripping = Pose.Rest.Turn("Body", 10).Turn("Head", -8).TurnBoth("Arm", -70, 2, 0);
 

@@ -10,8 +10,8 @@ public static class CartModel
     /// <summary>The names of the parts that turn about their own X axis.</summary>
     public static readonly string[] Wheels = ["WheelL", "WheelR"];
 
-    /// <summary>Where the cart stands, seen from the lamb, when the handles are in its hooves.</summary>
-    public static readonly Vector3 HeldAt = new(0, 0, 1.36f);
+    /// <summary>Between the two handles, where they are held.</summary>
+    public static readonly Vector3 Grip = new(0, 0.57f, -1.06f);
 
     /// <summary>The room for cargo, up to the rim.</summary>
     public static readonly Bounds Bed = Bounds.Between(new(-0.48f, 0.47f, -0.56f), new(0.48f, 0.74f, 0.6f));

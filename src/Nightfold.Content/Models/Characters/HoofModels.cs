@@ -10,7 +10,7 @@ public static class HoofModels
     public static readonly Model Torch = new(() =>
     {
         const float Size = 0.6f;
-        Vector3 grip = new(-0.56f, -0.35f, 0.92f), lean = Vector3.Normalize(new(0.04f, 1, 0.3f)), foot = grip - lean * 0.27f;
+        Vector3 grip = new(-0.7f, -0.41f, 0.92f), lean = Vector3.Normalize(new(-0.06f, 1, 0.3f)), foot = grip - lean * 0.27f;
         var torch = TorchModel.Stick.Intact.Shape.Scale(Size * 1.1f, Size, Size * 1.1f).Aim(lean).Move(foot);
         return new Part("TorchHoof", null, Foreleg(-1, grip, lean, torch, new Part(FlamePoint, foot + lean * TorchModel.FlamePoint.Y * Size)));
     });
@@ -32,7 +32,8 @@ public static class HoofModels
             .Lift(0.026f - 0.066f * i)).Paint(LambModel.Horn.Tone(1.15f), LambModel.Horn.Tone(1.6f)).Speckle(0.1f);
         var leg = Tube(8, (wrist * 0.55f, 0.06f), (wrist, 0.073f), (Vector3.Lerp(wrist, cuff, 0.55f), 0.058f), (cuff, 0.062f)).Paint(LambModel.Hide.Tone(1.15f)).Speckle();
         var sleeve = Shape.Many(4, i => Fleece.Cuff(0.06f + 0.006f * i, 0.052f + 0.008f * i, 6).Yaw(30 * i).Aim(cuff - elbow).Move(Vector3.Lerp(cuff, elbow, i * 0.28f)))
-            + Tube(7, (cuff, 0.07f), (elbow, 0.12f), (shoulder, 0.15f)).Paint(Palette.Wool.Tone(0.85f));
+            + Shape.Many(4, i => Fleece.Cuff(0.085f, 0.088f, 6).Yaw(30 * i).Aim(elbow - shoulder).Move(Vector3.Lerp(elbow, shoulder, 0.08f + i * 0.19f)))
+            + Tube(7, (cuff, 0.07f), (elbow, 0.1f), (shoulder, 0.12f)).Paint(Palette.Wool.Tone(0.85f));
         return new("Foreleg", grip + elbow * new Vector3(side, 1, 1), Placed(sleeve + leg), new Part("Hoof", grip, Placed(toes) + held, markers));
     }
 }

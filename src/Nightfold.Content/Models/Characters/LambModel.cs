@@ -25,7 +25,7 @@ public static class LambModel
         Arm("ArmL", -1),
         ScarfEnd(),
         new Part("Tail", new(0, 0.44f, -0.22f), Fleece.Cloud(new(0.035f, 0.04f, 0.035f), 6, 0.052f).Move(0, 0.43f, -0.33f)),
-        new Part(StowedMallet, MalletModel.Build().Scale(0.9f).Roll(90).Turn(-100, 0, 0).Roll(-32).Move(-0.02f, 0.48f, -0.3f)),
+        new Part(StowedMallet, MalletModel.Build().Scale(0.9f).Roll(90).Pitch(-92).Roll(-44).Move(-0.1f, 0.5f, -0.3f)),
         BackTorch());
 
     private static Vector3 Grip(float side) => new(0.34f * side, 0.44f, 0.02f);

@@ -14,6 +14,8 @@ public sealed class ForestHero
         var inputSource = body.Add(new HeroInputSource { lookArea = PlatformKit.LookArea(Root, platform) });
         var cameraTarget = body.AddChild("Camera Target");
 
+        var hitch = body.AddChild("Cart Hitch", new Vector3(0, CartModel.Grip.Y, 0.3f));
+        hitch.Add(new CartHitch { wheelContact = -CartModel.Grip, groundLayers = LayerMask.Of(Layers.Ground) });
         Cart = AddCart();
         var reach = Cart.AddChild("Cart Zone");
         reach.Layer = Layers.Zone;
@@ -25,7 +27,13 @@ public sealed class ForestHero
             platformMode = platform,
             Motor = { GroundLayers = Layers.Walkable },
             View = { cameraTarget = cameraTarget },
-            Cart = { cartObject = Cart, cartReleasedParent = Root.Transform, cartAttachLocalPosition = CartModel.HeldAt },
+            Cart =
+            {
+                cartObject = Cart,
+                cartAttachParent = hitch.Transform,
+                cartAttachLocalPosition = -CartModel.Grip,
+                cartReleasedParent = Root.Transform,
+            },
             Foley =
             {
                 audioSource = voice,

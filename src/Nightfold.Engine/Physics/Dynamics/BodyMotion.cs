@@ -37,6 +37,12 @@ internal sealed class BodyMotion
 
     public void Wake() => roused = true;
 
+    public void ForgetContacts()
+    {
+        SolverBody.ClearContactCache();
+        Wake();
+    }
+
     public void MoveTo(Vector3 position) => pose.MoveTo(position);
 
     public void Show(float blend) => pose.Show(blend);

@@ -37,8 +37,8 @@ internal sealed class BodySolver(ColliderIndex index, CollisionRules rules, Phys
         world!.Remove(motion.SolverBody);
     }
 
-    /// <summary>What stood in these bounds has changed: the bodies there can no longer trust their contacts.</summary>
-    public void Disturb(Bounds bounds)
+    /// <summary>A collider in these bounds has come, gone or moved: the bodies it may touch can no longer trust their contacts.</summary>
+    public void Disturb(Collider cause, Bounds bounds)
     {
         if (motions.Count == 0)
             return;
@@ -46,11 +46,8 @@ internal sealed class BodySolver(ColliderIndex index, CollisionRules rules, Phys
         index.FindIn(bounds.Grown(RestingReach), nearby);
         foreach (var proxy in nearby)
         {
-            if (proxy.IsTrigger || proxy.Collider.Body?.Motion is not { } motion)
-                continue;
-
-            motion.SolverBody.ClearContactCache();
-            motion.Wake();
+            if (!proxy.IsTrigger && rules.Meet(cause, proxy.Collider))
+                proxy.Collider.Body?.Motion?.ForgetContacts();
         }
     }
 
