@@ -11,6 +11,8 @@ public sealed class BuildingKeys : Component
     public required BuildingBlockInteractionSystem blockInteraction;
     public required RoofBuildingSystem roofBuildingSystem;
     public required WorkbenchInteraction workbench;
+    /// <summary>The hints of what the mouse does when no piece is in hand.</summary>
+    public SceneObject? hiddenWhilePlacing;
 
     protected override void OnUpdate()
     {
@@ -37,6 +39,8 @@ public sealed class BuildingKeys : Component
         else if (roofBuildingSystem.IsOffering && Take(Key.F))
             roofBuildingSystem.BuildCurrentRoof();
     }
+
+    protected override void OnLateUpdate() => hiddenWhilePlacing?.SetActive(!miniInventory.HasSelectedItem);
 
     private static bool Take(Key key)
     {

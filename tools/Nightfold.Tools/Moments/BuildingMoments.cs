@@ -2,7 +2,7 @@ namespace Nightfold.Tools;
 
 internal static class BuildingMoments
 {
-    private static readonly GridCell East = new(1, 0), North = new(0, 1);
+    private static readonly GridCell East = new(1, 0), North = new(0, 1), South = new(0, -1);
 
     private static readonly HousePlan HalfBuilt = new("""
         +-+ +
@@ -25,7 +25,7 @@ internal static class BuildingMoments
     [Moment("ghost-allowed")]
     public static void GhostAllowed(Pilot pilot)
     {
-        Site(pilot, new(-2.4f, 0, -7.6f));
+        Site(pilot, new(1.6f, 0, -8.4f));
         pilot.Select(Recipes.Wall);
         pilot.LookAt(new(1, 1.2f, -3));
     }
@@ -88,6 +88,16 @@ internal static class BuildingMoments
         pilot.LookAt(new(1.5f, 2.8f, 1.5f));
     }
 
+    [Moment("house-falling")]
+    public static void HouseFalling(Pilot pilot)
+    {
+        pilot.LoadBase(new(3, 0, -11));
+        var house = Homestead();
+        pilot.LookAt(new(0, 2, 0));
+        Scene.Require<BuildingBlockInteractionSystem>().DeleteSpecific(house.Floor(1, 0));
+        pilot.Wait(0.55f);
+    }
+
     private static void Site(Pilot pilot, Vector3 standpoint)
     {
         pilot.LoadBase(standpoint).Stock(wood: 31, stone: 8, branches: 12);
@@ -101,7 +111,7 @@ internal static class BuildingMoments
     private static House Homestead()
     {
         var house = new House(HousePlan.Cottage, roofed: true);
-        House.HangTorch(house.DoorWall, outside: true, along: -1.05f);
+        House.HangTorch(house.Wall(1, 0, South), outside: true, along: 0.7f);
         House.HangTorch(house.Wall(1, 0, East), along: -0.6f);
         BuildingPiece.Spawn(Recipes.Barricade, new(5.2f, 0, 1.5f), Rotations.Yaw(90));
         BuildingPiece.Spawn(Recipes.Stakes, new(4.4f, 0, -4.2f), Rotations.Yaw(180));

@@ -88,7 +88,8 @@ public static class BuildingSteps
             pilot.StopPlacing();
             return floors;
 
-            BuildingPiece? LaidBeside(GridCell cell) => GridCell.Sides.ToArray().Select(side => floors.GetValueOrDefault(cell + side)).FirstOrDefault(laid => laid is not null);
+            BuildingPiece? LaidBeside(GridCell cell) =>
+                GridCell.Sides.ToArray().Select(side => floors.GetValueOrDefault(cell + side)).FirstOrDefault(laid => laid is not null);
         }
 
         /// <summary>Steps onto the floor and closes one of its sides.</summary>

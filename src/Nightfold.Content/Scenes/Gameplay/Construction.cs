@@ -48,14 +48,21 @@ public static class Construction
             repairLoopSource = root.Add<AudioSource>(),
             repairLoopSound = BuildingSounds.Repairing,
         };
+        var keys = new BuildingKeys
+        {
+            miniInventory = inventory,
+            buildingSystem = building,
+            blockInteraction = blocks,
+            roofBuildingSystem = roofs,
+            workbench = workbench,
+        };
 
         WorkbenchPanel.Add(level, crafting, workbench);
-        BuildingHud.Add(level, building, inventory, blocks, roofs, workbench);
+        BuildingHud.Add(level, keys);
         (level.Platform.miniInventory, level.Platform.buildingSystem) = (inventory, building);
 
         // The keys come first: a click that they use never reaches the others.
-        root.Add(new BuildingKeys { miniInventory = inventory, buildingSystem = building, blockInteraction = blocks, roofBuildingSystem = roofs, workbench = workbench });
-        foreach (var system in (Component[])[inventory, crafting, building, blocks, roofs])
+        foreach (var system in (Component[])[keys, inventory, crafting, building, blocks, roofs])
             root.Add(system);
     }
 

@@ -1,20 +1,18 @@
 namespace Nightfold.Content;
 
 /// <summary>
-/// The builder's buttons. On a PC they line up above the slots and show their keys; on touch they are discs by the right thumb.
+/// A set of the builder's buttons. On a PC they line up above the slots and show their keys. On touch they are discs by the right
+/// thumb, each in a place of its own, so that a second tap never lands on a button that has slid under the finger.
 /// </summary>
-public sealed class BuildingActions
+public sealed class BuildingActions(IUiElement hud, StackLayout keyLine, int touchColumn)
 {
-    private const float DiscSize = 76;
+    private const float DiscSize = 72, ColumnPitch = 116, RowPitch = 104;
 
-    private readonly StackLayout line;
     private readonly List<SceneObject> keyHints = [];
+    private int touchRow;
 
-    public BuildingActions(IUiElement hud) => line = App.UsesTouch
-        ? hud.Column(12, Alignment.End).At(Anchor.BottomRight, -42, -190)
-        : hud.Row().At(Anchor.Bottom, 0, -122);
-
-    public SceneObject[] KeyHints => [.. keyHints];
+    public StackLayout KeyRow { get; } = keyLine.Row();
+    public IEnumerable<SceneObject> KeyHints => keyHints;
 
     public Button Add(string textID, Icon symbol, string key) => Add(textID, symbol, plate => plate.KeyCap(key, 26));
 
@@ -24,12 +22,12 @@ public sealed class BuildingActions
     {
         if (App.UsesTouch)
         {
-            var disc = line.TouchButton(textID, symbol, size: DiscSize).Hidden();
-            disc.Label(textID).Bold().Font(17).Right().Shadowed().At(Anchor.Right, -DiscSize - 10).Sized(130, DiscSize);
-            return disc;
+            var disc = hud.TouchButton(textID, symbol, size: DiscSize).Hidden();
+            disc.Label(textID).Bold().Font(15).OneLine().Shadowed().At(Anchor.Bottom, 0, 22).Sized(touchColumn == 0 ? 110 : 136, 22);
+            return disc.At(Anchor.BottomRight, -44 - touchColumn * ColumnPitch, -206 - touchRow++ * RowPitch);
         }
 
-        var plate = line.Plate(textID).Padded(10, 7).Hidden();
+        var plate = KeyRow.Plate(textID).Padded(10, 7).Hidden();
         keyHints.Add(addKey(plate).Object);
         plate.Label(textID).Font(17).OneLine();
         return plate.With(new Button());

@@ -6,39 +6,53 @@ public static class BuildingHud
     private const float SlotSize = 72;
     private const float PromptDrop = 70;
 
-    public static void Add(Level level, BuildingSystem building, BuildingMiniInventory inventory, BuildingBlockInteractionSystem blocks,
-        RoofBuildingSystem roofs, WorkbenchInteraction workbench)
+    public static void Add(Level level, BuildingKeys keys)
     {
-        var hud = level.BaseControls;
+        var (hud, inventory) = (level.BaseControls, keys.miniInventory);
         AddCrosshair(hud);
         AddSlots(level.BaseHud, inventory);
-        workbench.interactionHint = hud.Prompt("E", "build_use_workbench").At(Anchor.Centre, 0, PromptDrop).Hidden();
+        AddButtons(hud, keys);
         AddDoorHint(level.BaseHero.Root);
+        keys.workbench.interactionHint = hud.Prompt("E", "build_use_workbench").At(Anchor.Centre, 0, PromptDrop).Hidden();
 
-        // Listed from the top on touch, so the most used lie nearest the thumb.
-        var actions = new BuildingActions(hud);
-        inventory.deleteButton = actions.Add("build_return", Symbols.Bin, "Tab");
-        building.rotateButton = actions.Add("build_rotate", Symbols.Rotate, "R");
-        inventory.cancelButton = actions.Add("build_cancel", Symbols.Cross, Symbols.MouseRight);
-        inventory.buildButton = actions.Add("build_place", Symbols.Tick, Symbols.MouseLeft);
-        blocks.deleteButton = actions.Add("build_remove", Symbols.Bin, Symbols.MouseRight);
-        blocks.repairButton = actions.Add("build_repair", Symbols.Hammer, Symbols.MouseLeft);
-        var raiseRoof = actions.Add("build_raise_roof", Symbols.Home, "F");
-        inventory.additionalKeyboardHints = actions.KeyHints;
+        var notes = hud.Column(8, Alignment.Centre).At(Anchor.Bottom, 0, App.UsesTouch ? -116 : -166);
+        keys.buildingSystem.invalidWallHintRoot = Note(notes, "build_wall_needs_edge");
+        keys.roofBuildingSystem.incompleteHouseHint = Note(notes, "build_house_open");
+        inventory.itemHintRoot = Note(notes, "");
+        inventory.itemHintLocalizedText = inventory.itemHintRoot.GetInChildren<LocalizedText>();
+        AddRoofPanel(notes, keys.roofBuildingSystem);
+    }
+
+    private static void AddButtons(IUiElement hud, BuildingKeys keys)
+    {
+        var (inventory, blocks, roofs) = (keys.miniInventory, keys.blockInteraction, keys.roofBuildingSystem);
+        var keyLine = hud.Row(0).At(Anchor.Bottom, 0, -116);
+
+        var placing = new BuildingActions(hud, keyLine, touchColumn: 0);
+        inventory.buildButton = placing.Add("build_place", Symbols.Tick, Symbols.MouseLeft);
+        inventory.cancelButton = placing.Add("build_cancel", Symbols.Cross, Symbols.MouseRight);
+        inventory.deleteButton = placing.Add("build_return", Symbols.Bin, "Tab");
+        keys.buildingSystem.rotateButton = placing.Add("build_rotate", Symbols.Rotate, "R");
+
+        var aiming = new BuildingActions(hud, keyLine, touchColumn: 1);
+        blocks.repairButton = aiming.Add("build_repair", Symbols.Hammer, Symbols.MouseLeft);
+        blocks.deleteButton = aiming.Add("build_remove", Symbols.Bin, Symbols.MouseRight);
+        var raiseRoof = aiming.Add("build_raise_roof", Symbols.Home, "F");
         if (App.UsesTouch)
             roofs.mobileBuildRoofButton = raiseRoof;
         else
             roofs.pcBuildRoofHint = raiseRoof.Object;
 
-        var notes = hud.Column(8, Alignment.Centre).At(Anchor.Bottom, 0, App.UsesTouch ? -122 : -174);
-        building.invalidWallHintRoot = Note(notes, "build_wall_needs_edge").Transform.Parent!.Object;
-        roofs.incompleteHouseHint = Note(notes, "build_house_open").Transform.Parent!.Object;
-        var itemName = Note(notes, "").Bold();
-        (inventory.itemHintRoot, inventory.itemHintLocalizedText) = (itemName.Transform.Parent!.Object, itemName.Get<LocalizedText>());
-        AddRoofPanel(notes, roofs);
+        keys.hiddenWhilePlacing = aiming.KeyRow.Object;
+        inventory.additionalKeyboardHints = [.. placing.KeyHints, .. aiming.KeyHints];
     }
 
-    private static Label Note(StackLayout notes, string textID) => notes.Plate().Hidden().Label(textID).Font(17);
+    private static SceneObject Note(StackLayout notes, string textID)
+    {
+        var plate = notes.Plate().Hidden();
+        plate.Label(textID).Font(17);
+        return plate.Object;
+    }
 
     private static void AddCrosshair(IUiElement hud) => hud.Box("Crosshair").Sized(8, 8)
         .With(new Image { Color = Theme.Cream with { A = 0.9f }, BorderColor = Theme.Shadow, BorderWidth = 1.5f, Radius = 8 });

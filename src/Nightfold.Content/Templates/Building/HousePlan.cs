@@ -29,7 +29,8 @@ public sealed class HousePlan
     {
         string[] rows = [.. drawing.ReplaceLineEndings("\n").Split('\n').Reverse()];
         for (int z = 0; z < rows.Length / 2; z++)
-            cells.AddRange(Enumerable.Range(0, rows[2 * z + 1].Length / 2).Select(x => new GridCell(x, z)).Where(cell => At(cell, default) == '#'));
+            cells.AddRange(Enumerable.Range(0, rows[2 * z + 1].Length / 2).Select(x => new GridCell(x, z))
+                .Where(cell => At(cell, default) == '#'));
 
         foreach (var (index, cell) in cells.Index())
         {

@@ -9,8 +9,10 @@ namespace Nightfold.Content;
 /// </summary>
 public static class Recipes
 {
-    public static readonly CraftingRecipe Floor = Make("floor", BuildPlacementType.Floor, FloorTemplate.Floor, Icons.Floor, [new(Wood, 8)]);
-    public static readonly CraftingRecipe Wall = Make("wall", BuildPlacementType.Wall, WallTemplates.Plain, Icons.Wall, [new(Wood, 9), new(Branches, 2)]);
+    public static readonly CraftingRecipe Floor =
+        Make("floor", BuildPlacementType.Floor, FloorTemplate.Floor, Icons.Floor, [new(Wood, 8)]);
+    public static readonly CraftingRecipe Wall =
+        Make("wall", BuildPlacementType.Wall, WallTemplates.Plain, Icons.Wall, [new(Wood, 9), new(Branches, 2)]);
     public static readonly CraftingRecipe Window =
         Make("window", BuildPlacementType.WallWindow, WallTemplates.Window, Icons.WindowWall, [new(Wood, 7), new(Branches, 3)]);
     public static readonly CraftingRecipe Door =
@@ -36,6 +38,14 @@ public static class Recipes
     ];
 
     private static CraftingRecipe Make(string id, BuildPlacementType type, Template template, Icon icon, CraftResourceCost[] costs,
-        CraftCategory category = CraftCategory.Craft) =>
-        new() { id = id, debugName = template.Name, buildPlacementType = type, buildPrefab = template, icon = icon, costs = costs, category = category };
+        CraftCategory category = CraftCategory.Craft) => new()
+        {
+            id = id,
+            debugName = template.Name,
+            category = category,
+            icon = icon,
+            costs = costs,
+            buildPrefab = template,
+            buildPlacementType = type,
+        };
 }

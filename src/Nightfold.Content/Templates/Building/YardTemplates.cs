@@ -19,10 +19,19 @@ public static class YardTemplates
     public static readonly Template Torch = new("Torch", root =>
     {
         Add(root, BuildPlacementType.Torch, TorchModel.Stick, new(0.2f, TorchModel.Length, 0.2f), 20);
-        var flame = TorchModel.Flame.AddTo(root, TorchModel.FlamePoint);
+        var flame = root.AddChild("Fire", TorchModel.FlamePoint);
+        FlameRig.Rig.AddTo(flame);
         flame.AddEffect(Vector3.Zero, Effects.Flame(), Effects.Embers());
         flame.AddChild("Glow", Vectors.Up * 0.15f).Add(new Halo { Flicker = 0.2f });
-        flame.Add(new AudioSource { Clip = HeroSounds.TorchBurning, Loop = true, PlayOnEnable = true, Spatial = true, MinDistance = 1.5f, MaxDistance = 10 });
+        flame.Add(new AudioSource
+        {
+            Clip = HeroSounds.TorchBurning,
+            Loop = true,
+            PlayOnEnable = true,
+            Spatial = true,
+            MinDistance = 1.5f,
+            MaxDistance = 10,
+        });
         root.Add(new TorchLightSource { lightPoint = flame.Transform });
     });
 

@@ -85,7 +85,8 @@ public sealed class CraftingSystem : Component
     public bool TryRefundCraftedItem(CraftingRecipe? recipe) =>
         !IsCraftingLocked && recipe is not null && miniInventory is not null && miniInventory.HasItem(recipe.id, 1)
         && TryRefund(recipe.costs, "CraftingSystem: возврат предмета оказался частичным, хотя вместимость была проверена.")
-        && Check(miniInventory.RemoveItem(recipe, 1), "CraftingSystem: ресурсы возвращены, но предмет не удалось удалить из mini inventory.")
+        && Check(miniInventory.RemoveItem(recipe, 1),
+            "CraftingSystem: ресурсы возвращены, но предмет не удалось удалить из mini inventory.")
         && Refreshed();
 
     public void SetCraftingLocked(bool locked)

@@ -70,5 +70,6 @@ public sealed class BuildingStacks
             items[slot] = slot < entries.Length ? new(entries[slot].recipeID ?? "", Math.Max(0, entries[slot].amount)) : InventoryEntry.Empty;
     }
 
-    private int SlotFor(CraftingRecipe recipe) => SlotOf(recipe.id) is >= 0 and var slot ? slot : Array.FindIndex(items, item => item.IsEmpty);
+    private int SlotFor(CraftingRecipe recipe) =>
+        SlotOf(recipe.id) is >= 0 and var slot ? slot : Array.FindIndex(items, item => item.IsEmpty);
 }

@@ -149,7 +149,8 @@ public sealed class BuildingSystem : Component
     }
 
     /// <summary>Puts a saved piece back, with no ghost and no item used up.</summary>
-    public BuildingPiece? RestoreBuildingPiece(CraftingRecipe? recipe, Vector3 position, Quaternion rotation, float durability, BuildingPiece? supportPiece)
+    public BuildingPiece? RestoreBuildingPiece(CraftingRecipe? recipe, Vector3 position, Quaternion rotation, float durability,
+        BuildingPiece? supportPiece)
     {
         if (recipe?.buildPrefab is null)
             return null;

@@ -25,11 +25,13 @@ internal sealed class PlacementRoom(BuildingSystem settings, BuildPlacementType 
     public bool IsGhostCollisionFree(Transform? supportRoot)
     {
         var halfSize = Vector3.Max(ghostBox.WorldHalfSize - new Vector3(settings.collisionPadding), new Vector3(SmallestHalfSize));
-        int count = Physics.OverlapBox(ghostBox.WorldCenter, halfSize, ghostBox.Transform.Rotation, settings.blockingMask, Triggers.Ignore, overlaps);
+        var turn = ghostBox.Transform.Rotation;
+        int count = Physics.OverlapBox(ghostBox.WorldCenter, halfSize, turn, settings.blockingMask, Triggers.Ignore, overlaps);
         foreach (var collider in overlaps.AsSpan(0, count))
         {
             // Walls straddle a floor's edge, so the next floor always slides under them.
-            bool isWallOnSharedEdge = type == BuildPlacementType.Floor && supportRoot is not null && BuildingPiece.Of(collider)?.IsWall() == true;
+            bool isWallOnSharedEdge = type == BuildPlacementType.Floor && supportRoot is not null
+                && BuildingPiece.Of(collider)?.IsWall() == true;
             if (collider != settings.buildZone && !collider.Transform.IsWithin(supportRoot) && !isWallOnSharedEdge)
                 return false;
         }

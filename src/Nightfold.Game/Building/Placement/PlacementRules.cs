@@ -67,7 +67,8 @@ internal sealed class PlacementRules(BuildingSystem settings, CraftingRecipe rec
             return null;
 
         var aimed = hit.Point + Lift;
-        return BesideNearestFloor(aimed) ?? (BuildingPiece.HasAnyActiveFloor() ? null : Centred(aimed + Vectors.Up * floorHeightJitter, offset));
+        return BesideNearestFloor(aimed)
+            ?? (BuildingPiece.HasAnyActiveFloor() ? null : Centred(aimed + Vectors.Up * floorHeightJitter, offset));
     }
 
     private Placement? BesideNearestFloor(Vector3 aimed)

@@ -53,7 +53,8 @@ public sealed class BuildingBlockInteractionSystem : Component
     public BuildingPiece? CurrentTarget { get; private set; }
 
     private Demolition Demolition => field ??= new(this);
-    private bool CanPayForRepair => testFreeRepairMode || craftingSystem?.CanAffordCosts(CollectionsMarshal.AsSpan(currentRepairCosts)) == true;
+    private bool CanPayForRepair =>
+        testFreeRepairMode || craftingSystem?.CanAffordCosts(CollectionsMarshal.AsSpan(currentRepairCosts)) == true;
 
     public void SetInteractionBlocked(bool blocked)
     {
@@ -170,7 +171,8 @@ public sealed class BuildingBlockInteractionSystem : Component
         ? Hours.IsInside(clock.timeOfDay, automaticNightStartHour, automaticNightEndHour)
         : nightMode;
 
-    private bool CanDelete(BuildingPiece piece, CraftingRecipe recipe) => nightMode ? Demolition.CanSalvage(piece) : Demolition.CanRemove(piece, recipe);
+    private bool CanDelete(BuildingPiece piece, CraftingRecipe recipe) =>
+        nightMode ? Demolition.CanSalvage(piece) : Demolition.CanRemove(piece, recipe);
 
     private BuildingPiece? FindTarget()
     {
@@ -179,7 +181,8 @@ public sealed class BuildingBlockInteractionSystem : Component
             return null;
 
         float reach = nightMode ? nightInteractionDistance : interactionDistance;
-        if (interactionCamera is not { IsRunning: true } camera || !Physics.Raycast(camera.CentreRay, reach, buildingMask, Triggers.Ignore, out var hit))
+        if (interactionCamera is not { IsRunning: true } camera
+            || !Physics.Raycast(camera.CentreRay, reach, buildingMask, Triggers.Ignore, out var hit))
             return null;
         return BuildingPiece.Of(hit.Collider) is { IsRunning: true } piece && (!nightMode || piece.IsWall()) ? piece : null;
     }

@@ -68,7 +68,8 @@ internal sealed class Demolition(BuildingBlockInteractionSystem owner)
 
         var (margin, halfHeight) = (owner.floorWallSearchMargin, owner.floorWallSearchHeight / 2);
         var reach = (box.WorldHalfSize + new Vector3(margin)).WithY(halfHeight);
-        int count = Physics.OverlapBox(box.WorldCenter + box.Transform.Up * halfHeight, reach, box.Transform.Rotation, LayerMask.All, Triggers.Ignore, overlaps);
+        var centre = box.WorldCenter + box.Transform.Up * halfHeight;
+        int count = Physics.OverlapBox(centre, reach, box.Transform.Rotation, LayerMask.All, Triggers.Ignore, overlaps);
         return [.. overlaps.Take(count).Select(BuildingPiece.Of).OfType<BuildingPiece>().Distinct()
             .Where(piece => piece.IsWall() && !piece.Object.IsDoomed && StandsOnEdge(piece))];
 

@@ -63,7 +63,8 @@ public sealed class HouseFloorGrid
 
     public Vector3 ToWorld(GridCell side) => Right * side.X + Forward * side.Z;
 
-    public Vector3 EdgeMidpoint(GridCell cell, GridCell side) => house[cell].Center + ToWorld(side) * ((side.X != 0 ? CellSizeX : CellSizeZ) / 2);
+    public Vector3 EdgeMidpoint(GridCell cell, GridCell side) =>
+        house[cell].Center + ToWorld(side) * ((side.X != 0 ? CellSizeX : CellSizeZ) / 2);
 
     /// <summary>Height plays no part.</summary>
     public bool IsAtEdge(BuildingPiece wall, Vector3 midpoint, float tolerance)
@@ -82,7 +83,8 @@ public sealed class HouseFloorGrid
             var offset = box.WorldCenter - origin;
             var place = new Vector2(Vector3.Dot(Right, offset) / CellSizeX, Vector3.Dot(Forward, offset) / CellSizeZ);
             var cell = new GridCell(Maths.RoundToInt(place.X), Maths.RoundToInt(place.Y));
-            bool isAligned = Vector3.Dot(Right, box.Transform.Right) >= SameDirection && Vector3.Dot(Forward, box.Transform.Forward) >= SameDirection;
+            bool isAligned = Vector3.Dot(Right, box.Transform.Right) >= SameDirection
+                && Vector3.Dot(Forward, box.Transform.Forward) >= SameDirection;
             bool isOnLattice = MathF.Abs(place.X - cell.X) <= snapTolerance && MathF.Abs(place.Y - cell.Z) <= snapTolerance;
             if (isAligned && isOnLattice && MathF.Abs(offset.Y) <= levelTolerance)
                 candidates.TryAdd(cell, piece);

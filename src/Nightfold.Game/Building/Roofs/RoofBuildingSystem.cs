@@ -78,7 +78,8 @@ public sealed class RoofBuildingSystem : Component
     public RoofPiece? RestoreRoofPiece(Vector3 position, Quaternion rotation, Vector3 localScale, IEnumerable<BuildingPiece?> coveredFloors,
         CraftResourceCost[]? paidCosts)
     {
-        var roof = roofPrefab?.Spawn(position, rotation, prepare: root => root.Transform.LocalScale = localScale).GetOrAdd<RoofPiece>();
+        var roof = roofPrefab?.Spawn(position, rotation, prepare: root => root.Transform.LocalScale = localScale)
+            .GetOrAdd<RoofPiece>();
         roof?.Initialize(coveredFloors, paidCosts, craftingSystem);
         return roof;
     }
@@ -99,7 +100,9 @@ public sealed class RoofBuildingSystem : Component
     }
 
     public BuildingPiece? GetRandomUncoveredFloor(BuildingPiece? startFloor) =>
-        HasUncoveredFloor(startFloor) && askedHouse.Count > 0 ? Rng.Pick(askedHouse.Floors.Where(floor => !floor.IsRoofCovered).ToList()) : null;
+        HasUncoveredFloor(startFloor) && askedHouse.Count > 0
+            ? Rng.Pick(askedHouse.Floors.Where(floor => !floor.IsRoofCovered).ToList())
+            : null;
 
     protected override void ApplyLimits()
     {
