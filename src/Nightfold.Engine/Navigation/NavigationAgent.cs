@@ -136,17 +136,17 @@ public sealed class NavigationAgent : Component
     private void Walk(float delta)
     {
         Vector2 from = Position.XZ(), step = velocity * delta;
-        bool arrives = false;
-        if (HasPath && route.IsOnLastLeg)
-        {
-            var toEnd = SteeringTarget.XZ() - from;
-            arrives = (toEnd - step.ClampLength(toEnd.Length())).Length() <= ArrivalDistance + StoppingDistance;
-            if (AutoBraking)
-                step = step.ClampLength(Math.Max(0, toEnd.Length() - StoppingDistance));
-        }
+        var toCorner = SteeringTarget.XZ() - from;
+        bool finishing = HasPath && route.IsOnLastLeg;
+        bool arrives = finishing && (toCorner - step.ClampLength(toCorner.Length())).Length() <= ArrivalDistance + StoppingDistance;
+        if (finishing && AutoBraking)
+            step = step.ClampLength(Math.Max(0, toCorner.Length() - StoppingDistance));
 
-        var to = Sliding.Move(World.Borders, from, step);
-        velocity = arrives && AutoBraking ? Vector2.Zero : (to - from) / delta;
+        // The way on may show only from the corner itself, as at the mouth of a narrow lane, so a step never overshoots one.
+        bool turns = HasPath && !finishing && toCorner.Length() <= step.Length();
+        var to = Sliding.Move(World.Borders, from, turns ? toCorner : step);
+        if (!turns)
+            velocity = arrives && AutoBraking ? Vector2.Zero : (to - from) / delta;
         if (Avoidance)
             to = Sliding.Move(World.Borders, to, Crowd.GiveWay(this, World.Agents, delta));
 

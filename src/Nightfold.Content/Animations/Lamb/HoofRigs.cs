@@ -23,7 +23,7 @@ public static class HoofRigs
     private static readonly AnimationClip Attack = Clip.Once("Attack", 0.62f)
         .Key(0, Pose.Rest).Key(0.13f, WoundUp, Ease.Out).Key(0.22f, Home, Ease.In).Key(0.27f, Home)
         .Key(0.38f, Home.Turn("Foreleg", 10, -6, 8).Turn("Hoof", 6), Ease.Out).Key(0.62f, Pose.Rest)
-        .Event(0.22f, "HammerHit").Event(0.62f, "HammerFinished");
+        .Event(0.22f, "HammerHit");
 
     private static readonly AnimatorLayer Holding = new(
         [new(Show), new(Hold), new(Hide)],

@@ -3,12 +3,11 @@ namespace Nightfold.Content;
 /// <summary>The wolf's state machines: what its whole body does, and over that the strike of its claws.</summary>
 public static class WolfRig
 {
-    /// <summary>A state that no parameter leads to; cross-fade into it.</summary>
-    public const string Howl = "Howl";
-
     private const float Standing = 0.1f;
 
     public static readonly Rig Rig = new(WolfModel.Wolf, new AnimatorGraph(Body(), Claws()));
+
+    public static readonly Rig Howling = new(WolfModel.Wolf, new(new AnimatorLayer([new(WolfMoves.Howl)])));
 
     /// <summary>The places of the wolf's root that the climbing clip was made for.</summary>
     public static WindowClimbPose[] ClimbPoses => [.. WolfClimb.Steps.Select(step => step.Pose)];
@@ -16,7 +15,7 @@ public static class WolfRig
     private static AnimatorLayer Body() => new(
         [
             new(WolfMoves.Idle), new(WolfMoves.Run) { Speed = wolf => MathF.Max(0.5f, wolf.GetFloat("RunAnimSpeed")) },
-            new(WolfMoves.Blow), new(WolfMoves.RoofAttack), new(WolfMoves.Howl),
+            new(WolfMoves.Blow), new(WolfMoves.RoofAttack),
             new(WolfClimb.Climb), new(WolfClimb.Knockback), new(WolfClimb.Stunned), new(WolfClimb.GettingUp),
         ],
         new("WindowKnockback") { Trigger = "WindowKnockback", Fade = 0.03f },

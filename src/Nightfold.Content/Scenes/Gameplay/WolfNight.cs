@@ -11,7 +11,10 @@ public static class WolfNight
         var screamer = new SceneObject("Screamer").Add(new WolfScreamerManager
         {
             playerRoot = level.Gameplay,
-            deathCamera = new SceneObject("Death Camera", active: false).Add(new Camera { Priority = 10 }),
+            screamerPrefabs = JumpScares.All,
+            cameraLocalOffset = Vector3.Zero,
+            deathCamera = DeathStage.AddCamera(),
+            deathScenery = DeathStage.AddScenery(),
             deathCanvas = EndScreens.Death(),
         });
 
@@ -26,17 +29,21 @@ public static class WolfNight
     private static HammerController AddHammer(Level level, WolfAI wolf)
     {
         var hero = level.BaseHero;
+        var mallet = HoofRigs.Mallet.HoldBefore(hero.Camera);
         var hammer = hero.Body.Object.Add(new HammerController
         {
             playerCamera = hero.Camera,
             wolfAI = wolf,
             isPC = level.Platform,
             dayNightTime = level.Clock,
+            hammerObject = mallet.Object,
+            hammerAnimator = mallet,
             hitAudioSource = hero.Body.Object.Add<AudioSource>(),
             hitSound = WolfSounds.HammerHit,
             hammerHitboxMask = LayerMask.Of(Layers.Zone),
             pcAttackHintObject = level.BaseHud.Prompt(Symbols.MouseLeft, "wolf_hit").At(Anchor.Centre, 0, 130).Hidden().Object,
         });
+        mallet.Object.Add(new HammerAnimationEvents { hammerController = hammer });
 
         hammer.attackButton = level.BaseHud.TouchButton("Hit Wolf", Symbols.Hammer, size: 132).At(Anchor.BottomRight, -150, -200).Hidden();
         hammer.attackButton.Pressed += hammer.Attack;

@@ -8,20 +8,24 @@ public static class WallTemplates
     private const float Durability = 100;
     /// <summary>The triggers in an opening stand proud of the wall, so that a look meets them first.</summary>
     private const float OpeningDepth = WallThickness + 0.1f;
+    private const float WolfStandOff = 0.9f;
 
     public static readonly Template Plain = new("Wall", root => AddWall(root, BuildPlacementType.Wall, Walls.Plain));
 
     public static readonly Template Window = new("Window Wall", root =>
     {
         AddWall(root, BuildPlacementType.WallWindow, Walls.Window);
-        var point = root.AddChild("Window Point");
-        var opening = point.AddChild("Opening", Vectors.Up * WindowSill);
-        var hitbox = point.AddChild("Hammer Hitbox", Vectors.Up * (WindowSill - 0.1f));
+        var point = root.AddChild("Window Point", new(0, -FloorThickness, WolfStandOff));
+        point.Transform.LocalRotation = Rotations.Yaw(180);
+        var opening = root.AddChild("Opening", Vectors.Up * WindowSill);
+
+        // Thinner than the hero can come close: an aim that starts inside it would miss it.
+        var hitbox = point.AddChild("Hammer Hitbox", new(0, WindowSill - 0.1f, WolfStandOff));
         hitbox.Layer = Layers.Zone;
         point.Add(new WolfWindowPoint
         {
             torchBlockedArea = opening.AddStandingBox(new(WindowWidth, OpeningTop - WindowSill, OpeningDepth), trigger: true),
-            hammerHitbox = hitbox.AddStandingBox(new(1.6f, 1.5f, 1.2f), trigger: true),
+            hammerHitbox = hitbox.AddStandingBox(new(2, 1.9f, 0.6f), trigger: true),
         });
     });
 

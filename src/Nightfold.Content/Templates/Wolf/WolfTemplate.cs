@@ -11,6 +11,10 @@ public static class WolfTemplate
         root.Add(new CapsuleCollider { Radius = 0.35f, Height = 2, Center = Vectors.Up });
         Blobs.Under(root, 0.7f);
 
+        var rig = WolfRig.Rig.AddTo(root);
+        rig.Object.Add<WolfAnimationEvents>();
+        rig.Transform.Part(WolfModel.Eyes).Object.Add(new Halo { Color = Color.Hex(0xFFD23A, 0.3f), Radius = 0.32f });
+
         // As far as the arms reach, which is a little farther than the wolf stops short of the hero.
         var reach = root.AddChild("Reach");
         reach.Add(new CapsuleCollider { Radius = 1.1f, Height = 3, Center = new(0, 1, 0.1f), IsTrigger = true });
@@ -23,6 +27,7 @@ public static class WolfTemplate
             settings =
             {
                 debugLogs = false,
+                windowClimbPoses = WolfRig.ClimbPoses,
                 floorCheckMask = LayerMask.Of(Layers.Floor),
                 pathObstacleMask = LayerMask.Of(Layers.Building),
                 playerRoofCheckMask = LayerMask.Of(Layers.Roof),

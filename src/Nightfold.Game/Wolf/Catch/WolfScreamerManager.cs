@@ -15,6 +15,8 @@ public sealed class WolfScreamerManager : Component
 
     public Camera? deathCamera;
     public SceneObject? deathCanvas;
+    /// <summary>What is put up for the death camera to look at.</summary>
+    public SceneObject? deathScenery;
 
     public bool triggerOnce = true;
     public bool debugLogs;
@@ -109,5 +111,6 @@ public sealed class WolfScreamerManager : Component
         deathCamera?.Object.SetActive(shown);
         deathCamera?.Enabled |= shown;
         deathCanvas?.SetActive(shown);
+        deathScenery?.SetActive(shown);
     }
 }

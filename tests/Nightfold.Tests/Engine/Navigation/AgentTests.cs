@@ -34,6 +34,18 @@ public sealed class AgentTests : NavigationSandbox
     }
 
     [Fact]
+    public void AFastAgentFindsTheMouthOfALaneThatIsBarelyWideEnough()
+    {
+        AddBox(0, 5.415f, 4, 10);
+        AddBox(-1, -5.415f, 4, 10);
+        var agent = AddAgent(new(3, 0, -6), new() { Speed = 7, Acceleration = 84 });
+        Pilot.FrameTime = 1 / 30f;
+
+        agent.SetDestination(new(-4, 0, 1));
+        Pilot.Until(() => !agent.HasPath, 3);
+    }
+
+    [Fact]
     public void AnAgentBrakesAtItsStoppingDistanceOnTopOfAFloor()
     {
         new SceneObject("Floor").Add(new NavigationPlatform { Center = new(0, 0.1f, 0), Size = new(6, 0.2f, 6) });

@@ -1,0 +1,96 @@
+namespace Nightfold.Tools;
+
+/// <summary>A night in a cottage, from the wolf's coming to the hero's end.</summary>
+public static class WolfMoments
+{
+    private static readonly Vector3 BeforeTheWindow = new(0.4f, HouseSizes.FloorThickness, 1.4f);
+
+    [Moment("wolf-approach")]
+    public static void Approach(Pilot pilot)
+    {
+        MoveIn(pilot);
+        pilot.StartInBase(new(0.6f, 0, -7)).LookAt(HomeBase.Gate + Vectors.Up * 1.3f);
+        var wolf = pilot.BringOnTheNight(new(-1, 0, -26));
+        pilot.Until(() => wolf.Transform.Position.Z > -12);
+    }
+
+    [Moment("wolf-at-wall")]
+    public static void AtWall(Pilot pilot)
+    {
+        var house = MoveIn(pilot);
+        var wall = house.Wall(1, 0, new(1, 0));
+        wall.SetDurabilityPercent(0.45f);
+        (pilot.Wolf.settings.wallWeight, pilot.Wolf.settings.windowWeight) = (5, 0);
+        pilot.StartInBase(new(0, HouseSizes.FloorThickness, -0.8f)).LookAt(wall.Center);
+        pilot.BringOnTheNight(new(12, 0, -2));
+        pilot.Until(() => wall.Durability01 <= 0.25f, 90);
+        pilot.Wait(0.12f);
+    }
+
+    [Moment("wolf-blow")]
+    public static void Blow(Pilot pilot)
+    {
+        MoveIn(pilot);
+        (pilot.Wolf.settings.firstBlowMinDelay, pilot.Wolf.settings.firstBlowMaxDelay) = (0, 0);
+        pilot.BringOnTheNight(new(6, 0, -1.5f));
+        pilot.Wait(2.4f);
+        WatchFrom(new(7.2f, 1.5f, -7), new(4.2f, 1.5f, -1.2f));
+    }
+
+    [Moment("wolf-in-window")]
+    public static void InWindow(Pilot pilot)
+    {
+        LetItClimb(pilot);
+        pilot.Wait(2.6f);
+    }
+
+    [Moment("wolf-stunned")]
+    public static void Stunned(Pilot pilot)
+    {
+        var window = LetItClimb(pilot);
+        pilot.Wait(2);
+        pilot.HammerWolf(window);
+        pilot.Wait(3);
+        WatchFrom(new(7.4f, 2.1f, -1.4f), new(4.3f, 0.7f, 1.5f));
+    }
+
+    [Moment("jump-scare")]
+    public static void JumpScare(Pilot pilot)
+    {
+        LetItClimb(pilot);
+        pilot.Until(() => pilot.IsCaught);
+        pilot.Wait(0.8f);
+    }
+
+    [Moment("death-screen")]
+    public static void DeathScreen(Pilot pilot)
+    {
+        JumpScare(pilot);
+        pilot.Wait(2.6f);
+    }
+
+    private static House MoveIn(Pilot pilot)
+    {
+        var house = pilot.Load(SceneIndex.GameplaySceneIndex).MoveInto(HousePlan.Cottage);
+        House.HangTorch(house.WindowWall, outside: true, along: 1.1f);
+        return house;
+    }
+
+    private static BuildingPiece LetItClimb(Pilot pilot)
+    {
+        var window = MoveIn(pilot).WindowWall;
+        (pilot.Wolf.settings.windowWeight, pilot.Wolf.settings.windowClimbChance) = (1000, 1);
+        pilot.StartInBase(BeforeTheWindow).LookAt(window.Center + Vectors.Up * 0.15f);
+        var wolf = pilot.BringOnTheNight(new(12, 0, 2));
+        pilot.Until(() => wolf.CanReceiveHammerHit, 30);
+        return window;
+    }
+
+    /// <summary>For what the hero, shut in, can only hear.</summary>
+    private static void WatchFrom(Vector3 position, Vector3 target)
+    {
+        var camera = new SceneObject("Onlooker").Add(new Camera { Priority = 5, FieldOfView = 55 });
+        camera.Transform.Position = position;
+        camera.Transform.LookAt(target);
+    }
+}
