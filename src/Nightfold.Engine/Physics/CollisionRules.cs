@@ -20,7 +20,8 @@ internal sealed class CollisionRules
 
     public bool IsIgnored(Collider a, Collider b) => ignoredPairs.Contains(Pair(a, b));
 
-    public bool Meet(Collider a, Collider b) => a.Object != b.Object && !ignoredLayers[a.Object.Layer].Contains(b.Object.Layer) && !IsIgnored(a, b);
+    public bool Meet(Collider a, Collider b) =>
+        a.Object != b.Object && !ignoredLayers[a.Object.Layer].Contains(b.Object.Layer) && !IsIgnored(a, b);
 
     private static (int, int) Pair(Collider a, Collider b) => (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial));
 }

@@ -42,7 +42,8 @@ internal sealed class TriggerTracker(ColliderIndex index, CollisionRules rules, 
         index.FindIn(proxy.Bounds, nearby);
         foreach (var other in nearby)
         {
-            if ((proxy.IsTrigger || other.IsTrigger) && other.Ground is null && rules.Meet(proxy.Collider, other.Collider) && other.Overlaps(proxy.Shape))
+            if ((proxy.IsTrigger || other.IsTrigger) && other.Ground is null && rules.Meet(proxy.Collider, other.Collider)
+                && other.Overlaps(proxy.Shape))
                 inside.Add(other);
         }
 

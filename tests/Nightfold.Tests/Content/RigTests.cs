@@ -15,7 +15,8 @@ public sealed class RigTests
         Assert.Contains(WolfRig.Rig, rigs);
         Assert.All(rigs, rig =>
         {
-            Assert.Empty(rig.Graph.Clips.SelectMany(clip => clip.Tracks).Select(track => track.Part).Except(rig.Model.Root.Family.Select(part => part.Name)));
+            Assert.Empty(rig.Graph.Clips.SelectMany(clip => clip.Tracks).Select(track => track.Part)
+                .Except(rig.Model.Root.Family.Select(part => part.Name)));
             foreach (var layer in rig.Graph.Layers)
                 Assert.Empty(layer.Transitions.Select(way => way.To).Except(layer.States.Select(state => state.Name)));
         });

@@ -20,7 +20,8 @@ internal static class PhysicsBenchmarks
     {
         using var pilot = new Pilot();
         _ = new Yard();
-        var character = new SceneObject("Walker") { Transform = { Position = new(50, 0, 0) } }.Add(new CharacterController { Center = Vectors.Up });
+        var character = new SceneObject("Walker") { Transform = { Position = new(50, 0, 0) } }
+            .Add(new CharacterController { Center = Vectors.Up });
 
         bench.Report("physics.walk", Bench.MicrosecondsPerCall(1000, CircleTheYard), "us");
 

@@ -25,7 +25,8 @@ internal sealed class Yard
         for (int i = 0; i < 3000; i++)
         {
             var foot = Rng.Heading * MathF.Sqrt(Rng.Range(30f * 30, ForestRadius * ForestRadius));
-            new SceneObject("Trunk") { Transform = { Position = foot } }.Add(new CapsuleCollider { Radius = 0.35f, Height = 8, Center = new(0, 3, 0) });
+            new SceneObject("Trunk") { Transform = { Position = foot } }
+                .Add(new CapsuleCollider { Radius = 0.35f, Height = 8, Center = new(0, 3, 0) });
         }
     }
 

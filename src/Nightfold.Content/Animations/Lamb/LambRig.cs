@@ -10,15 +10,19 @@ public static class LambRig
     /// <summary>In the order of "AttackIndex", which counts from 1.</summary>
     private static readonly AnimationClip[] Swings = [LambSwings.Chop, LambSwings.Whirl, LambSwings.Uppercut, LambSwings.Smash];
 
-    private static readonly Pose Fallen = Pose.Rest.Move("Hips", 0, -0.15f, -0.3f).Turn("Hips", -88).Turn("Body", 0).Turn("Head", 4, 24).Scale("Eyes", 1, 0.08f, 1)
-        .TurnBoth("Arm", 15, 0, 75).Turn("Mallet", 75).Turn("LegR", -20, 0, 18).Turn("LegL", -8, 0, -18).TurnBoth("Foot", 25).TurnBoth("Ear", 0, 35).Turn("Scarf", -30);
+    private static readonly Pose Fallen =
+        Pose.Rest.Move("Hips", 0, -0.15f, -0.3f).Turn("Hips", -88).Turn("Body", 0).Turn("Head", 4, 24).Scale("Eyes", 1, 0.08f, 1)
+        .TurnBoth("Arm", 15, 0, 75).Turn("Mallet", 75).Turn("LegR", -20, 0, 18).Turn("LegL", -8, 0, -18).TurnBoth("Foot", 25)
+        .TurnBoth("Ear", 0, 35).Turn("Scarf", -30);
 
     private static readonly AnimationClip Death = Clip.Once("Death", 1.4f)
         .Key(0, LambGait.Shouldered)
-        .Key(0.15f, Pose.Rest.Squash("Lamb", 1.15f).Scale("Eyes", 1.15f, 1.3f, 1).TurnBoth("Arm", -20, 0, 100).Turn("Mallet", 70).TurnBoth("Ear", 0, 0, 60), Ease.Out)
+        .Key(0.15f, Pose.Rest.Squash("Lamb", 1.15f).Scale("Eyes", 1.15f, 1.3f, 1).TurnBoth("Arm", -20, 0, 100).Turn("Mallet", 70)
+            .TurnBoth("Ear", 0, 0, 60), Ease.Out)
         .Key(0.45f, Pose.Rest.Turn("Hips", -12).Turn("Head", -15, 0, 14).TurnBoth("Arm", -40, 0, 60).Turn("Mallet", 80).Turn("LegR", -35))
         .Key(0.75f, Fallen.TurnBoth("Leg", -75, 0, 12).Squash("Lamb", 0.85f), Ease.In)
-        .Key(0.92f, Fallen.Move("Hips", 0, -0.06f, -0.33f).TurnBoth("Leg", -55, 0, 15), Ease.Out).Key(1.1f, Fallen.TurnBoth("Leg", -40, 0, 15), Ease.In)
+        .Key(0.92f, Fallen.Move("Hips", 0, -0.06f, -0.33f).TurnBoth("Leg", -55, 0, 15), Ease.Out)
+        .Key(1.1f, Fallen.TurnBoth("Leg", -40, 0, 15), Ease.In)
         .Key(1.4f, Fallen).Event(0, "EndAttackHitbox");
 
     public static readonly Rig Rig = new(LambModel.Lamb, new AnimatorGraph(Gait(), new AnimatorLayer([new(LambGait.Blink)]), Doings()));

@@ -33,9 +33,11 @@ internal static class LambSwings
     /// <summary>From the ground up, so hard that it lifts the lamb off its feet.</summary>
     public static readonly AnimationClip Uppercut = Clip.Once("Uppercut", 0.72f)
         .Key(0, Shouldered)
-        .Key(0.22f, Pose.Rest.Squash("Lamb", 0.85f).Turn("Body", 22, 42).Turn("Head", -20, -36).Turn("ArmR", 48, 0, 35).Turn("Mallet", 112).Turn("ArmL", -60), Ease.Out)
+        .Key(0.22f, Pose.Rest.Squash("Lamb", 0.85f).Turn("Body", 22, 42).Turn("Head", -20, -36).Turn("ArmR", 48, 0, 35).Turn("Mallet", 112)
+            .Turn("ArmL", -60), Ease.Out)
         .Key(0.32f, Across.Turn("ArmR", -55, -25, 48).Turn("Mallet", 80), Ease.In)
-        .Key(0.47f, Raised.Move("Lamb", 0, 0.3f, 0.12f).Turn("Body", -18, -32).Turn("Head", -14, 20).Turn("ArmR", -150, 10, 25).Turn("Mallet", 45).Turn("ArmL", 35, 0, -60), Ease.Out)
+        .Key(0.47f, Raised.Move("Lamb", 0, 0.3f, 0.12f).Turn("Body", -18, -32).Turn("Head", -14, 20).Turn("ArmR", -150, 10, 25)
+            .Turn("Mallet", 45).Turn("ArmL", 35, 0, -60), Ease.Out)
         .Key(0.62f, Shouldered.Squash("Lamb", 0.9f), Ease.In).Key(0.72f, Shouldered).Striking(0.29f, 0.46f);
 
     /// <summary>Straight down from over the head, with a bounce.</summary>
@@ -50,14 +52,19 @@ internal static class LambSwings
         .Key(0.25f, Shouldered.Squash("Lamb", 0.85f).Turn("Body", 18).Turn("Head", 18).Scale("Eyes", 1, 0.1f, 1))
         .Key(0.5f, Summoning(1.15f), Ease.Overshoot).Key(1.1f, Summoning(1.6f).Move("Lamb", 0, 0.12f, 0))
         .Key(1.25f, Summoning(1.6f).Squash("Lamb", 0.74f).Turn("Body", 14))
-        .Key(1.58f, Raised.Move("Lamb", 0, 2, 0).Turn("Hips", -25).Scale("Mallet", 1.8f, 1.8f, 1.5f).TurnBoth("Leg", 35).TurnBoth("Foot", 70), Ease.Out)
-        .Key(1.8f, Slammed, Ease.In).Key(1.98f, Slammed.Squash("Lamb", 0.95f), Ease.Out).Key(2.4f, Slammed.Squash("Lamb", 0.92f).Turn("Head", -30).TurnBoth("Ear", 0))
+        .Key(1.58f, Raised.Move("Lamb", 0, 2, 0).Turn("Hips", -25).Scale("Mallet", 1.8f, 1.8f, 1.5f).TurnBoth("Leg", 35)
+            .TurnBoth("Foot", 70), Ease.Out)
+        .Key(1.8f, Slammed, Ease.In).Key(1.98f, Slammed.Squash("Lamb", 0.95f), Ease.Out)
+        .Key(2.4f, Slammed.Squash("Lamb", 0.92f).Turn("Head", -30).TurnBoth("Ear", 0))
         .Key(2.9f, Shouldered.Turn("Hips", 360))
-        .Add(Pose.Rest.Turn("Mallet", 2.5f, 0, 2.5f).TurnBoth("Ear", 0, 0, 12).Turn("ScarfTip", 30), time => time is > 0.5f and < 1.25f ? MathF.Sin(time * 70) : 0)
-        .Event(0, "EndAttackHitbox").Event(0.3f, "ForestLordChargeSound").Event(1.25f, "ForestLordCameraPullBack").Event(1.8f, "ForestLordImpact")
+        .Add(Pose.Rest.Turn("Mallet", 2.5f, 0, 2.5f).TurnBoth("Ear", 0, 0, 12).Turn("ScarfTip", 30),
+            time => time is > 0.5f and < 1.25f ? MathF.Sin(time * 70) : 0)
+        .Event(0, "EndAttackHitbox").Event(0.3f, "ForestLordChargeSound").Event(1.25f, "ForestLordCameraPullBack")
+        .Event(1.8f, "ForestLordImpact")
         .Event(2.9f, "EndForestLord");
 
-    private static Pose Slammed => Struck.Squash("Lamb", 0.76f).Turn("Hips", 360).Turn("Mallet", 64).Scale("Mallet", 1.8f, 1.8f, 1.5f).Turn("LegR", -30).Turn("LegL", 30);
+    private static Pose Slammed => Struck.Squash("Lamb", 0.76f).Turn("Hips", 360).Turn("Mallet", 64).Scale("Mallet", 1.8f, 1.8f, 1.5f)
+        .Turn("LegR", -30).Turn("LegL", 30);
 
     private static Pose Summoning(float malletSize) => Pose.Rest.Squash("Lamb", 1.06f).Turn("Body", -8, 0, 10).Turn("Head", -18, 16, 4)
         .Turn("ArmR", -165, 0, 34).Turn("Mallet", 72).Scale("Mallet", malletSize, malletSize, (1 + malletSize) / 2).Turn("ArmL", 0, 0, -55)

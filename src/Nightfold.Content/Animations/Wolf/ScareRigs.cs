@@ -39,7 +39,8 @@ public static class ScareRigs
 
     private static Rig Figure(AnimationClip clip) => new(WolfModel.Wolf, new(new AnimatorLayer([new(clip)])));
 
-    private static Pose Facing(float x, float y, float distance) => Foreshortened.Move("Wolf", x, y - MouthHeight, distance).Turn("Wolf", 0, 180);
+    private static Pose Facing(float x, float y, float distance) =>
+        Foreshortened.Move("Wolf", x, y - MouthHeight, distance).Turn("Wolf", 0, 180);
 
     private static Pose Hanging(float y, float distance) =>
         Foreshortened.Move("Wolf", 0, y + MouthHeight, distance).Turn("Wolf", 0, 180, 180).ReachBoth(62, 6, 70, -45);

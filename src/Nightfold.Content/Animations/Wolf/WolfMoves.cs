@@ -9,21 +9,26 @@ internal static class WolfMoves
 
     public static readonly AnimationClip Idle = Clip.Loop("Idle", 4.8f)
         .Key(0, Prowling).Key(1, Prowling).Key(1.2f, Prowling.Look(0, 22, -16), Ease.Out).Key(2.3f, Prowling.Look(3, 16, -22).Snarl(0.2f))
-        .Key(2.55f, Prowling.Look(-4, -24, 10), Ease.Out).Key(3.4f, Prowling.Look(-8, -20, 6)).Key(3.8f, Prowling.Snarl(0.4f)).Key(4.3f, Prowling)
+        .Key(2.55f, Prowling.Look(-4, -24, 10), Ease.Out).Key(3.4f, Prowling.Look(-8, -20, 6)).Key(3.8f, Prowling.Snarl(0.4f))
+        .Key(4.3f, Prowling)
         .Wave(Pose.Rest.Swell(1.06f).Lean(-2.5f).Crouch(-0.05f), cycles: 3)
         .Wave(Pose.Rest.Turn("Jaw", 3).ReachBoth(0, 2, 4, 9), cycles: 3, phase: -0.2f)
         .Wave(Pose.Rest.Turn("Tail", 0, 14).Turn("TailTip", 0, 20), cycles: 2).Lag("TailTip", 0.35f);
 
     public static readonly AnimationClip Run = Clip.Loop("Run", Stride)
-        .Key(0, Pose.Rest.Crouch(0.3f).Lean(34).Look(4).Snarl(0.55f).ReachBoth(0, 16, 28, 5).Turn("Tail", 38).Turn("TailTip", 8) + Pose.Rest.TurnBoth("Thigh", 12))
-        .Wave(Pose.Rest.Turn("ThighR", -46).Turn("ThighL", 46).Reach("R", -46, 0, -10).Reach("L", 46, 0, 10).Turn("Chest", 0, 14).Turn("Neck", 0, -14).Turn("Hips", 0, -5).Turn("Spine", 0, 5))
+        .Key(0, Pose.Rest.Crouch(0.3f).Lean(34).Look(4).Snarl(0.55f).ReachBoth(0, 16, 28, 5).Turn("Tail", 38).Turn("TailTip", 8)
+            + Pose.Rest.TurnBoth("Thigh", 12))
+        .Wave(Pose.Rest.Turn("ThighR", -46).Turn("ThighL", 46).Reach("R", -46, 0, -10).Reach("L", 46, 0, 10).Turn("Chest", 0, 14)
+            .Turn("Neck", 0, -14).Turn("Hips", 0, -5).Turn("Spine", 0, 5))
         .Add(Pose.Rest.Turn("ShinR", 42).Turn("FootR", -12), time => Folding(time / Stride))
         .Add(Pose.Rest.Turn("ShinL", 42).Turn("FootL", -12), time => Folding(time / Stride + 0.5f))
         .Wave(Pose.Rest.Turn("FootR", 26).Turn("FootL", -26), phase: 0.42f)
         .Bounce(Pose.Rest.Move("Hips", 0, 0.06f, 0), hops: 2)
         .Wave(Pose.Rest.Lean(4).Turn("Jaw", 7).Turn("Tail", 10).Turn("TailTip", 18), cycles: 2, phase: 0.2f).Trailing();
 
-    /// <summary>Leaves the legs alone, so that it can strike on the run. The rules deal the blow at once, so there is next to no wind-up.</summary>
+    /// <summary>
+    /// Leaves the legs alone, so that it can strike on the run. The rules deal the blow at once, so there is next to no wind-up.
+    /// </summary>
     public static readonly AnimationClip Attack = Clip.Once("Attack", 0.6f)
         .Key(0, Hunched)
         .Key(0.07f, Twisted(Pose.Rest.Lean(-8).Snarl(0.8f).Reach("R", 135, 40, 55, 30).Reach("L", 45, 10, 30), 32), Ease.Out)
@@ -55,13 +60,16 @@ internal static class WolfMoves
 
     private static Pose Baying => Pose.Rest.Crouch(-0.3f).Lean(-26).Look(-84).Snarl(0.5f).ReachBoth(-22, 26, 30, 15).Turn("Tail", -12);
 
-    private static Pose Huffing(float swell) => Pose.Rest.Crouch(-0.35f).Lean(-30).Look(-36).Snarl(0.6f).ReachBoth(-15, 55, 60).Swell(swell).Turn("Tail", -10);
+    private static Pose Huffing(float swell) =>
+        Pose.Rest.Crouch(-0.35f).Lean(-30).Look(-36).Snarl(0.6f).ReachBoth(-15, 55, 60).Swell(swell).Turn("Tail", -10);
 
     private static Pose Puffing(float swell) =>
-        Pose.Rest.Crouch(0.35f).Move("Wolf", 0, 0, -0.25f).Lean(24).Snarl(0.7f).ReachBoth(-52, 30, 25).Swell(swell).Turn("Tail", 50).Scale(WolfModel.Eyes, 1, 0.6f, 1);
+        Pose.Rest.Crouch(0.35f).Move("Wolf", 0, 0, -0.25f).Lean(24).Snarl(0.7f).ReachBoth(-52, 30, 25).Swell(swell).Turn("Tail", 50)
+            .Scale(WolfModel.Eyes, 1, 0.6f, 1);
 
     /// <summary>The trunk turned, with the eyes still on the mark.</summary>
-    private static Pose Twisted(Pose pose, float yaw) => pose + Pose.Rest.Turn("Spine", 0, yaw * 0.4f).Turn("Chest", 0, yaw * 0.6f).Look(0, -yaw * 0.85f);
+    private static Pose Twisted(Pose pose, float yaw) =>
+        pose + Pose.Rest.Turn("Spine", 0, yaw * 0.4f).Turn("Chest", 0, yaw * 0.6f).Look(0, -yaw * 0.85f);
 
     /// <summary>A knee folds while its leg comes forward.</summary>
     private static float Folding(float stride) => MathF.Max(0, MathF.Cos(MathF.Tau * (stride + 0.08f)));

@@ -12,14 +12,17 @@ internal static class WolfPoses
 
     /// <summary>Folds the legs with the feet staying put; 1 lowers the hips by 0.28 m.</summary>
     public static Pose Crouch(this Pose pose, float depth) =>
-        pose + Pose.Rest.Move("Hips", 0, -0.28f * depth, 0).TurnBoth("Thigh", -25 * depth).TurnBoth("Shin", 45 * depth).TurnBoth("Foot", -20 * depth);
+        pose + Pose.Rest.Move("Hips", 0, -0.28f * depth, 0).TurnBoth("Thigh", -25 * depth).TurnBoth("Shin", 45 * depth)
+            .TurnBoth("Foot", -20 * depth);
 
     /// <summary>Tips the trunk forward, while the head stays level and the arms go on hanging.</summary>
     public static Pose Lean(this Pose pose, float degrees) =>
-        pose + Pose.Rest.Turn("Spine", degrees * 0.7f).Turn("Chest", degrees * 0.3f).Turn("Neck", -degrees * 0.5f).Turn("Head", -degrees * 0.5f).TurnBoth("Arm", -degrees);
+        pose + Pose.Rest.Turn("Spine", degrees * 0.7f).Turn("Chest", degrees * 0.3f).Turn("Neck", -degrees * 0.5f)
+            .Turn("Head", -degrees * 0.5f).TurnBoth("Arm", -degrees);
 
     /// <summary>Opens the jaws and lays the ears back; 1 is a full roar.</summary>
-    public static Pose Snarl(this Pose pose, float share) => pose + Pose.Rest.Turn("Jaw", 46 * share).Turn("Head", -8 * share).TurnBoth("Ear", -38 * share, 0, -18 * share);
+    public static Pose Snarl(this Pose pose, float share) =>
+        pose + Pose.Rest.Turn("Jaw", 46 * share).Turn("Head", -8 * share).TurnBoth("Ear", -38 * share, 0, -18 * share);
 
     public static Pose Look(this Pose pose, float pitch, float yaw = 0, float roll = 0) =>
         pose + Pose.Rest.Turn("Neck", pitch * 0.4f, yaw * 0.4f).Turn("Head", pitch * 0.6f, yaw * 0.6f, roll);
@@ -27,7 +30,8 @@ internal static class WolfPoses
     /// <summary>Lifts an arm forward and out from the side, and bends its elbow and its wrist up.</summary>
     /// <param name="side">"R" or "L".</param>
     public static Pose Reach(this Pose pose, string side, float lift, float spread = 0, float elbow = 0, float wrist = 0) =>
-        pose + Pose.Rest.Turn("Arm" + side, -lift, 0, side == "R" ? spread : -spread).Turn("Forearm" + side, -elbow).Turn("Hand" + side, -wrist);
+        pose + Pose.Rest.Turn("Arm" + side, -lift, 0, side == "R" ? spread : -spread).Turn("Forearm" + side, -elbow)
+            .Turn("Hand" + side, -wrist);
 
     public static Pose ReachBoth(this Pose pose, float lift, float spread = 0, float elbow = 0, float wrist = 0) =>
         pose.Reach("R", lift, spread, elbow, wrist).Reach("L", lift, spread, elbow, wrist);

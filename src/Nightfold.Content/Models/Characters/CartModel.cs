@@ -25,8 +25,9 @@ public static class CartModel
     {
         const float Flare = 0.07f;
         Vector3 low = Bed.Min, high = Bed.Max;
-        var floor = Shape.Many(5, i => Timber.Plank(new(0, 0, low.Z - 0.04f), new(0, 0, high.Z + 0.04f), 0.188f, 0.045f, Palette.Plank.Tone(0.92f + 0.06f * Scatter.At(i, 2)))
-            .Move((i - 2) * 0.196f, low.Y - 0.022f, 0));
+        var floor = Shape.Many(5, i =>
+            Timber.Plank(new(0, 0, low.Z - 0.04f), new(0, 0, high.Z + 0.04f), 0.188f, 0.045f, Palette.Plank.Tone(0.92f + 0.06f * Scatter.At(i, 2)))
+                .Move((i - 2) * 0.196f, low.Y - 0.022f, 0));
         var boards = Shape.Many(2, i =>
         {
             float y = low.Y + 0.065f + i * 0.14f, x = high.X + 0.015f + Flare * (i + 0.5f) / 2, over = 0.07f + 0.04f * i;
@@ -38,8 +39,10 @@ public static class CartModel
         var stakes = Shape.Many(2, i =>
         {
             float z = i == 0 ? low.Z + 0.06f : high.Z - 0.06f;
-            return Timber.Plank(new(high.X + 0.035f, low.Y - 0.09f, z), new(high.X + 0.065f + Flare, high.Y + 0.08f, z), 0.05f, 0.07f, Palette.Beam)
-                + Shape.Many(2, row => Timber.Nail(0, 0, 0).Scale(0.7f).Yaw(90).Move(high.X + 0.09f + row * 0.03f, low.Y + 0.065f + row * 0.14f, z));
+            return Timber.Plank(new(high.X + 0.035f, low.Y - 0.09f, z), new(high.X + 0.065f + Flare, high.Y + 0.08f, z), 0.05f, 0.07f,
+                Palette.Beam)
+                + Shape.Many(2, row => Timber.Nail(0, 0, 0).Scale(0.7f).Yaw(90)
+                    .Move(high.X + 0.09f + row * 0.03f, low.Y + 0.065f + row * 0.14f, z));
         });
         return floor + boards + stakes.MirrorX();
     }
@@ -47,9 +50,12 @@ public static class CartModel
     private static Shape Frame()
     {
         Vector3 heel = new(0.33f, 0.4f, -0.62f), wrist = new(0.335f, 0.555f, -0.92f), end = new(0.34f, 0.575f, -1.14f);
-        var shaft = Tube(6, (new(0.36f, 0.39f, 0.7f), 0.04f), (heel, 0.042f), (wrist, 0.032f), (end, 0.028f)).Paint(Palette.Beam, Palette.Plank).Speckle();
-        var grip = Rod(6, Vector3.Lerp(wrist, end, 0.15f), Vector3.Lerp(wrist, end, 0.9f), 0.037f).Paint(Palette.Rope) + Ball(0.042f, 1).Move(end).Paint(Palette.Beam);
-        var prop = Tube(5, (new(0.33f, 0.38f, -0.36f), 0.022f), (new(0.34f, 0.05f, -0.53f), 0.026f), (new(0.33f, 0.38f, -0.6f), 0.022f)).Paint(Palette.Iron);
+        var shaft = Tube(6, (new(0.36f, 0.39f, 0.7f), 0.04f), (heel, 0.042f), (wrist, 0.032f), (end, 0.028f))
+            .Paint(Palette.Beam, Palette.Plank).Speckle();
+        var grip = Rod(6, Vector3.Lerp(wrist, end, 0.15f), Vector3.Lerp(wrist, end, 0.9f), 0.037f).Paint(Palette.Rope)
+            + Ball(0.042f, 1).Move(end).Paint(Palette.Beam);
+        var prop = Tube(5, (new(0.33f, 0.38f, -0.36f), 0.022f), (new(0.34f, 0.05f, -0.53f), 0.026f), (new(0.33f, 0.38f, -0.6f), 0.022f))
+            .Paint(Palette.Iron);
         var axle = Rod(6, new(-0.66f, WheelRadius, 0), new(0.66f, WheelRadius, 0), 0.04f).Paint(Palette.Beam.Tone(0.8f));
         return (shaft + grip + prop).MirrorX() + axle;
     }
@@ -60,8 +66,10 @@ public static class CartModel
         const float Width = 0.08f;
         var rim = Hoop(Sides, WheelRadius - 0.085f, WheelRadius - 0.018f, Width).Lift(-Width / 2)
             .Paint(face => Palette.Plank.Tone(1.05f + 0.1f * Scatter.At(Maths.FloorToInt(face.Centre.Yaw() / 360 * Sides / 2 + 0.25f), 1)));
-        var tyre = Hoop(Sides, WheelRadius - 0.02f, WheelRadius + 0.004f, Width + 0.014f).Lift(-Width / 2 - 0.007f).Paint(Palette.Iron).Speckle(0.1f);
-        var spokes = Shape.Around(7, _ => Tube(4, (Vector3.Zero, 0.034f), (new(0, 0, WheelRadius - 0.07f), 0.024f))).Paint(Palette.CutWood).Speckle();
+        var tyre = Hoop(Sides, WheelRadius - 0.02f, WheelRadius + 0.004f, Width + 0.014f).Lift(-Width / 2 - 0.007f).Paint(Palette.Iron)
+            .Speckle(0.1f);
+        var spokes = Shape.Around(7, _ => Tube(4, (Vector3.Zero, 0.034f), (new(0, 0, WheelRadius - 0.07f), 0.024f))).Paint(Palette.CutWood)
+            .Speckle();
         var hub = Lathe(7, (0.06f, -0.06f), (0.088f, -0.03f), (0.088f, 0.04f), (0.06f, 0.075f)).Paint(Palette.Scarf.Tone(0.9f)).Speckle()
             + Lathe(6, (0.036f, 0.07f), (0.028f, 0.105f)).Paint(Palette.Iron);
         Vector3 centre = new(0.64f * side, WheelRadius, 0);

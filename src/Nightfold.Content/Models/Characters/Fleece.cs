@@ -17,12 +17,15 @@ public static class Fleece
         var centres = directions.Select(direction => direction * radii).ToArray();
 
         float Depth(Vector3 point) => (point - (point / radii).Normalized() * radii).Length() * MathF.Sign((point / radii).Length() - 1);
-        bool IsBuried(Vector3 point, Vector3 own) => centres.Any(centre => centre != own && Vector3.Distance(point, centre) < puffRadius * 0.65f);
+        bool IsBuried(Vector3 point, Vector3 own) =>
+            centres.Any(centre => centre != own && Vector3.Distance(point, centre) < puffRadius * 0.65f);
 
-        var wool = Shape.Join(centres.Select((centre, i) => Lump(puffRadius * (1 + 0.12f * Scatter.At(i, puffs)), i, roughness: 0.035f).Move(centre)
+        var wool = Shape.Join(centres.Select((centre, i) =>
+            Lump(puffRadius * (1 + 0.12f * Scatter.At(i, puffs)), i, roughness: 0.035f).Move(centre)
             .Where(face => Depth(face.Centre) > -puffRadius * (grows is null ? 0.25f : 0.8f) && !IsBuried(face.Centre, centre))));
         return (wool + Egg(radii.X, radii.Y, radii.Z).Scale(1.08f).Where(face => grows?.Invoke(face.Centre.Normalized()) != false))
-            .Repaint((_, point, _) => Color.Lerp(Color.Hex(0xD9C7A8), Palette.Wool.Tone(1.03f), Maths.Clamp01(0.1f + Depth(point) / puffRadius * 1.1f)));
+            .Repaint((_, point, _) =>
+                Color.Lerp(Color.Hex(0xD9C7A8), Palette.Wool.Tone(1.03f), Maths.Clamp01(0.1f + Depth(point) / puffRadius * 1.1f)));
     }
 
     /// <summary>A ring of puffs round an upright limb.</summary>

@@ -17,8 +17,10 @@ internal static class LambFace
     {
         var muzzle = LambModel.Hide.Tone(1.45f);
         var face = Egg(0.2f, 0.185f, 0.19f, 3).Paint(LambModel.Hide)
-            + Egg(0.14f, 0.1f, 0.14f, 3).Pitch(12).Move(0, -0.085f, 0.135f).Repaint((_, point, _) => Color.Lerp(LambModel.Hide, muzzle, Maths.InverseLerp(0.12f, 0.26f, point.Z)));
-        var nose = Lofting.Solid([new(0.006f, -0.026f, 0.006f), new(0.006f, -0.026f, -0.02f), new(-0.006f, -0.026f, -0.02f), new(-0.006f, -0.026f, 0.006f)],
+            + Egg(0.14f, 0.1f, 0.14f, 3).Pitch(12).Move(0, -0.085f, 0.135f)
+                .Repaint((_, point, _) => Color.Lerp(LambModel.Hide, muzzle, Maths.InverseLerp(0.12f, 0.26f, point.Z)));
+        var nose = Lofting.Solid(
+            [new(0.006f, -0.026f, 0.006f), new(0.006f, -0.026f, -0.02f), new(-0.006f, -0.026f, -0.02f), new(-0.006f, -0.026f, 0.006f)],
             [new(0.04f, 0.012f, 0.008f), new(0.04f, 0.018f, -0.03f), new(-0.04f, 0.018f, -0.03f), new(-0.04f, 0.012f, 0.008f)]);
         var smile = Tube(4, (new(0, -0.085f, 0.274f), 0.005f), (new(0, -0.118f, 0.27f), 0.006f), (new(0.035f, -0.134f, 0.26f), 0.006f),
             (new(0.072f, -0.124f, 0.248f), 0.006f), (new(0.095f, -0.1f, 0.238f), 0.003f));
@@ -26,7 +28,8 @@ internal static class LambFace
     }
 
     private static Shape Topknot() =>
-        Fleece.Cloud(new(0.175f, 0.175f, 0.17f), 26, 0.088f, direction => direction.Y - direction.Z * 0.95f > 0.2f && (direction.Y > 0.45f || direction.Z < -0.2f)).Move(0, 0.005f, -0.005f);
+        Fleece.Cloud(new(0.175f, 0.175f, 0.17f), 26, 0.088f,
+            direction => direction.Y - direction.Z * 0.95f > 0.2f && (direction.Y > 0.45f || direction.Z < -0.2f)).Move(0, 0.005f, -0.005f);
 
     // Both glints are on the same side, so the eyes are not mirror images.
     private static Shape Eye(float side) =>
@@ -41,6 +44,7 @@ internal static class LambFace
         var root = Centre + new Vector3(0.18f * side, 0.055f, 0.01f);
         var leaf = Lathe(6, (0.025f, 0), (0.062f, 0.08f), (0.072f, 0.15f), (0.048f, 0.22f), (0.012f, 0.255f)).Scale(1, 1, 0.38f);
         var ear = leaf.Paint(LambModel.Hide).Speckle() + leaf.Scale(0.64f, 0.78f, 0.6f).Move(0, 0.03f, 0.014f).Paint(Pink.Tone(0.8f), Pink);
-        return new(name, root, ear.Warp(point => point + Vectors.Right * point.Y * point.Y * 0.9f).Turn(0, 8, -100).Scale(side, 1, 1).Move(root));
+        return new(name, root, ear.Warp(point => point + Vectors.Right * point.Y * point.Y * 0.9f).Turn(0, 8, -100).Scale(side, 1, 1)
+            .Move(root));
     }
 }

@@ -16,12 +16,14 @@ public static class LambModel
 
     /// <summary>A cloven hoof that stands on the origin, its toes toward +Z.</summary>
     internal static Shape Hoof(float radius) =>
-        Lathe(7, (0.6f, 0), (0.66f, 0.25f), (0.55f, 1.1f), (0.3f, 1.3f)).Scale(1, 1, 1.6f).Warp(point => point + Vectors.Forward * (1 - point.Y) * 0.25f)
+        Lathe(7, (0.6f, 0), (0.66f, 0.25f), (0.55f, 1.1f), (0.3f, 1.3f)).Scale(1, 1, 1.6f)
+            .Warp(point => point + Vectors.Forward * (1 - point.Y) * 0.25f)
             .Yaw(7).Move(0.46f, 0, 0).MirrorX().Scale(radius).Paint(Horn, Horn.Tone(1.3f)).Speckle(0.1f);
 
     private static Part Body() => new("Body", new(0, 0.42f, 0), Fleece.Cloud(new(0.19f, 0.165f, 0.175f), 22, 0.118f).Lift(0.55f) + Collar(),
         LambFace.Head(),
-        Arm("ArmR", 1, new Part(Mallet, Grip(1), MalletModel.Build().Move(Grip(1)), new Part(MalletHead, Grip(1) + Vectors.Forward * MalletModel.Reach))),
+        Arm("ArmR", 1, new Part(Mallet, Grip(1), MalletModel.Build().Move(Grip(1)),
+            new Part(MalletHead, Grip(1) + Vectors.Forward * MalletModel.Reach))),
         Arm("ArmL", -1),
         ScarfEnd(),
         new Part("Tail", new(0, 0.44f, -0.22f), Fleece.Cloud(new(0.035f, 0.04f, 0.035f), 6, 0.052f).Move(0, 0.43f, -0.33f)),
@@ -33,7 +35,8 @@ public static class LambModel
     private static Part Arm(string name, float side, params Part[] held)
     {
         Vector3 shoulder = new(0.25f * side, 0.73f, 0.02f), wrist = Grip(side) + Vectors.Up * 0.04f;
-        var arm = Tube(6, (shoulder, 0.052f), (Vector3.Lerp(shoulder, wrist, 0.55f) + new Vector3(0.012f * side, 0, -0.012f), 0.043f), (wrist, 0.047f)).Paint(Hide).Speckle();
+        var arm = Tube(6, (shoulder, 0.052f), (Vector3.Lerp(shoulder, wrist, 0.55f) + new Vector3(0.012f * side, 0, -0.012f), 0.043f),
+            (wrist, 0.047f)).Paint(Hide).Speckle();
         var sleeve = Fleece.Cloud(new(0.035f, 0.045f, 0.035f), 7, 0.058f).Move(shoulder + new Vector3(0.01f * side, -0.02f, 0));
         return new(name, shoulder, arm + sleeve + Hoof(0.058f).Move(Grip(side) - Vectors.Up * 0.04f), held);
     }
@@ -42,12 +45,14 @@ public static class LambModel
     {
         Vector3 hip = new(0.105f * side, 0.38f, 0), knee = new(0.112f * side, 0.21f, 0.012f), ankle = new(0.115f * side, 0.06f, 0);
         var thigh = Tube(6, (hip, 0.065f), (knee, 0.046f)).Paint(Hide) + Fleece.Cuff(0.048f, 0.052f).Move(Vector3.Lerp(hip, knee, 0.45f));
-        var shin = (Tube(6, (knee, 0.046f), (ankle, 0.05f)) + Ball(0.047f, 1).Move(knee)).Paint(Hide).Speckle() + Hoof(0.066f).Yaw(8 * side).Move(ankle.Flat());
+        var shin = (Tube(6, (knee, 0.046f), (ankle, 0.05f)) + Ball(0.047f, 1).Move(knee)).Paint(Hide).Speckle()
+            + Hoof(0.066f).Yaw(8 * side).Move(ankle.Flat());
         return new(name, hip, thigh, new Part(footName, knee, shin));
     }
 
     private static Shape Collar() =>
-        (Lathe(10, (0.15f, -0.05f), (0.205f, -0.03f), (0.215f, 0), (0.19f, 0.018f), (0.2f, 0.04f), (0.17f, 0.066f), (0.12f, 0.07f)).Jitter(0.006f).Pitch(7).Move(0, 0.81f, 0.015f)
+        (Lathe(10, (0.15f, -0.05f), (0.205f, -0.03f), (0.215f, 0), (0.19f, 0.018f), (0.2f, 0.04f), (0.17f, 0.066f), (0.12f, 0.07f))
+            .Jitter(0.006f).Pitch(7).Move(0, 0.81f, 0.015f)
             + Polygon(new(-0.15f, 0.79f, 0.17f), new(0, 0.655f, 0.305f), new(0, 0.79f, 0.235f)).MirrorX().TwoSided()
             + Lump(0.05f, 3, 1).Move(0, 0.85f, -0.21f))
         .Paint(Palette.Scarf).Speckle(0.07f);
@@ -59,7 +64,8 @@ public static class LambModel
             Lathe(4, (fromWidth, 0), (toWidth, Vector3.Distance(from, to))).Scale(1, 1, 0.25f).Aim(to - from).Move(from);
 
         Vector3 longTip = bend + new Vector3(-0.05f, -0.2f, -0.02f), stripe = Vector3.Lerp(bend, longTip, 0.7f);
-        var tail = Ribbon(bend, longTip, 0.062f, 0.075f).Paint(Palette.Scarf) + Ribbon(stripe, Vector3.Lerp(bend, longTip, 0.85f), 0.076f, 0.078f).Paint(Palette.Wool);
+        var tail = Ribbon(bend, longTip, 0.062f, 0.075f).Paint(Palette.Scarf)
+            + Ribbon(stripe, Vector3.Lerp(bend, longTip, 0.85f), 0.076f, 0.078f).Paint(Palette.Wool);
         var upper = Ribbon(knot, bend, 0.04f, 0.062f) + Ribbon(knot, knot + new Vector3(0.1f, -0.13f, -0.07f), 0.035f, 0.06f);
         return new("Scarf", knot, upper.Paint(Palette.Scarf.Tone(0.92f)), new Part("ScarfTip", bend, tail));
     }

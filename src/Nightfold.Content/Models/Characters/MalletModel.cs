@@ -19,7 +19,8 @@ public static class MalletModel
     private static Shape Head()
     {
         const int Sides = 9;
-        var half = Lofting.Skin([.. new[] { (0.155f, 0f), (0.15f, 0.13f), (0.152f, 0.2f), (0.128f, 0.228f) }.Select(ring => Lofting.Circle(Sides, ring.Item1, ring.Item2))])
+        (float Radius, float Y)[] profile = [(0.155f, 0), (0.15f, 0.13f), (0.152f, 0.2f), (0.128f, 0.228f)];
+        var half = Lofting.Skin([.. profile.Select(ring => Lofting.Circle(Sides, ring.Radius, ring.Y))])
                 .Paint(face => face.Normal.Y > 0.5f ? Palette.CutWood : Palette.PeeledLog).Speckle(0.1f)
             + Timber.CutEnd(Sides, 0.128f).Lift(0.228f)
             + Hoop(Sides, 0.14f, 0.164f, 0.048f).Lift(0.115f).Paint(Palette.Iron.Tone(1.25f)).Speckle(0.1f)

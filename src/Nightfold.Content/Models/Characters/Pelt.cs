@@ -5,7 +5,8 @@ namespace Nightfold.Content;
 /// <summary>The wolf's colours, and the tufts and spikes that it is covered in.</summary>
 internal static class Pelt
 {
-    public static readonly Color Coat = Palette.Wolf.Tone(1.12f), Dark = Color.Hex(0x2B2E3B), Pale = Color.Hex(0x9BA0AB), Bone = Color.Hex(0xEFE6CE);
+    public static readonly Color Coat = Palette.Wolf.Tone(1.12f), Dark = Color.Hex(0x2B2E3B), Pale = Color.Hex(0x9BA0AB),
+        Bone = Color.Hex(0xEFE6CE);
 
     /// <summary>A ragged lock that lightens toward its tip.</summary>
     public static Shape Tuft(Vector3 root, Vector3 direction, float length, float width, Color color)
@@ -20,11 +21,15 @@ internal static class Pelt
         Shape.Many(count, i => Tuft(Vector3.Lerp(from, to, i / (count - 1f)), direction, length, length * 0.27f, color));
 
     /// <summary>Tufts all round a neck or a tail, swept along it and out from it.</summary>
-    public static Shape Ruff(int count, Vector3 centre, Vector3 sweep, float radius, float flare, float length, Func<Vector3, Color> color) => Shape.Many(count, i =>
+    public static Shape Ruff(int count, Vector3 centre, Vector3 sweep, float radius, float flare, float length, Func<Vector3, Color> color)
     {
-        var outward = Rotations.FromTo(Vectors.Up, sweep).Rotate(Vectors.FromYaw((i + Scatter.At(centre, 0)) * 360 / count));
-        return Tuft(centre + outward * radius, Vector3.Normalize(sweep) + outward * flare, length, length * 0.27f, color(outward));
-    });
+        var tilt = Rotations.FromTo(Vectors.Up, sweep);
+        return Shape.Many(count, i =>
+        {
+            var outward = tilt.Rotate(Vectors.FromYaw((i + Scatter.At(centre, 0)) * 360 / count));
+            return Tuft(centre + outward * radius, Vector3.Normalize(sweep) + outward * flare, length, length * 0.27f, color(outward));
+        });
+    }
 
     /// <summary>A claw or a fang, hooked toward one side.</summary>
     public static Shape Hook(Vector3 root, Vector3 reach, Vector3 curl, float radius) =>

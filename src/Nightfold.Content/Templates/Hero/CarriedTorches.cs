@@ -8,7 +8,8 @@ public static class CarriedTorches
         var torches = level.Clock.torches;
         var onBack = level.ForestHero.Body.Part(LambModel.Torch);
         onBack.Object.SetActive(false);
-        Kindle(onBack.Part(LambModel.FlamePoint).Object, size: 0.9f, lightOffset: new(0, 0.7f, -0.5f)).AddEffect(Vectors.Up * 0.2f, Effects.Embers());
+        Kindle(onBack.Part(LambModel.FlamePoint).Object, size: 0.9f, lightOffset: new(0, 0.7f, -0.5f))
+            .AddEffect(Vectors.Up * 0.2f, Effects.Embers());
         torches.thirdPersonBackTorch = onBack.Object;
 
         var inHoof = HoofRigs.Torch.HoldBefore(level.BaseHero.Camera);
@@ -28,7 +29,8 @@ public static class CarriedTorches
 
         // Halos are measured in the world's metres, whatever their object's scale.
         flame.AddChild("Halo", Vectors.Up * 0.15f).Add(new Halo { Radius = 0.6f * flame.Transform.WorldScale.X, Flicker = 0.2f });
-        wick.AddChild("Light", lightOffset).Add(new Light { Kind = LightKind.Point, Color = new(1, 0.68f, 0.38f), Intensity = 0.7f, Range = 13, Flicker = 0.12f });
+        wick.AddChild("Light", lightOffset)
+            .Add(new Light { Kind = LightKind.Point, Color = new(1, 0.68f, 0.38f), Intensity = 0.7f, Range = 13, Flicker = 0.12f });
         wick.Add(new AudioSource { Clip = HeroSounds.TorchLit, PlayOnEnable = true, Volume = 0.5f });
         wick.Add(new AudioSource { Clip = HeroSounds.TorchBurning, PlayOnEnable = true, Loop = true, Volume = 0.3f });
         return flame;

@@ -40,7 +40,8 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, ITra
         return true;
     }
 
-    public bool Passes(LayerMask mask, Triggers triggers) => (!IsTrigger || triggers == Triggers.Include) && mask.Contains(collider.Object.Layer);
+    public bool Passes(LayerMask mask, Triggers triggers) =>
+        (!IsTrigger || triggers == Triggers.Include) && mask.Contains(collider.Object.Layer);
 
     /// <summary>The hit may lie beyond <paramref name="maxDistance"/>.</summary>
     public Gap Raycast(in Ray ray, float maxDistance) => Ground?.Raycast(ray, maxDistance) ?? Shape.Raycast(ray);

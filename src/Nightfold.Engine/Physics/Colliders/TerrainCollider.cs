@@ -13,7 +13,8 @@ public sealed class TerrainCollider : Collider
     /// <summary>The point of the ground straight under the given one.</summary>
     public override Vector3 ClosestPoint(Vector3 point) => point.WithY(MathF.Min(point.Y, Field.HeightAt(point.X, point.Z)));
 
-    internal override Convex WorldShape() => new(Bounds.Center - Vectors.Up * Depth / 2, Quaternion.Identity, Bounds.Extents + Vectors.Up * Depth / 2);
+    internal override Convex WorldShape() =>
+        new(Bounds.Center - Vectors.Up * Depth / 2, Quaternion.Identity, Bounds.Extents + Vectors.Up * Depth / 2);
 
     protected override void OnCreate() => Proxy.Ground = new Ground(Field);
 }

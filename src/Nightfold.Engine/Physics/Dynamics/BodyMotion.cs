@@ -24,7 +24,8 @@ internal sealed class BodyMotion
         solverBody.AffectedByGravity = body.UseGravity;
         solverBody.Friction = body.Friction;
         solverBody.AllowedMotion = body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
-        solverBody.Damping = (Maths.Clamp01(body.LinearDamping * FrameClock.PhysicsStep), Maths.Clamp01(body.AngularDamping * FrameClock.PhysicsStep));
+        solverBody.Damping = (Maths.Clamp01(body.LinearDamping * FrameClock.PhysicsStep),
+            Maths.Clamp01(body.AngularDamping * FrameClock.PhysicsStep));
         solverBody.DeactivationThreshold = (angular: 0.4f, linear: 0.1f);
         solverBody.DeactivationTime = TimeSpan.FromSeconds(0.4);
     }
@@ -66,7 +67,8 @@ internal sealed class BodyMotion
         ref var data = ref SolverBody.Data;
         data.Velocity = Body.Velocity + force * (seconds / Body.Mass);
         if (!Body.FreezeRotation)
-            data.AngularVelocity = (Body.AngularVelocity + (Vector3)JVector.Transform(angularImpulse, data.InverseInertiaWorld)).ClampLength(MaxSpin);
+            data.AngularVelocity = (Body.AngularVelocity + (Vector3)JVector.Transform(angularImpulse, data.InverseInertiaWorld))
+                .ClampLength(MaxSpin);
     }
 
     public void ReadFromSolver()

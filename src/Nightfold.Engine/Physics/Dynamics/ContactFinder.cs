@@ -106,13 +106,15 @@ internal sealed class ContactFinder(World world, ColliderIndex index, CollisionR
 
         Convex solid = a.Proxy.Shape, mover = b.Proxy.Shape;
         var patch = default(CollisionManifold);
-        patch.BuildManifold(solid, mover, solid.Rotation, mover.Rotation, solid.Position, mover.Position, gap.Point, gap.ProbePoint, gap.Normal);
+        patch.BuildManifold(solid, mover, solid.Rotation, mover.Rotation, solid.Position, mover.Position, gap.Point, gap.ProbePoint,
+            gap.Normal);
         var arbiter = ArbiterOf(a, b, gap);
         for (int i = 0; i < patch.Count; i++)
             world.RegisterContact(arbiter, patch.ManifoldA[i], patch.ManifoldB[i], gap.Normal);
     }
 
-    private void Register(in Side a, in Side b, in Gap gap) => world.RegisterContact(ArbiterOf(a, b, gap), gap.Point, gap.ProbePoint, gap.Normal);
+    private void Register(in Side a, in Side b, in Gap gap) =>
+        world.RegisterContact(ArbiterOf(a, b, gap), gap.Point, gap.ProbePoint, gap.Normal);
 
     private Arbiter ArbiterOf(in Side a, in Side b, in Gap gap)
     {

@@ -22,7 +22,8 @@ public abstract class PhysicsSandbox : Sandbox
     protected static CharacterController AddCharacter(Vector3 feet) =>
         Place(new CharacterController { Radius = 0.3f, Height = 1.4f, Center = new(0, 0.7f, 0) }, feet);
 
-    protected static RigidBody AddWalkingBody(Vector3 feet) => Place(new CapsuleCollider { Radius = 0.3f, Height = 1.4f, Center = new(0, 0.7f, 0) }, feet)
+    protected static RigidBody AddWalkingBody(Vector3 feet) =>
+        Place(new CapsuleCollider { Radius = 0.3f, Height = 1.4f, Center = new(0, 0.7f, 0) }, feet)
         .Object.Add(new RigidBody { FreezeRotation = true, Friction = 0 });
 
     /// <summary>Runs frames, doing something before each.</summary>

@@ -44,7 +44,8 @@ public sealed class QueryTests : PhysicsSandbox
         for (int cast = 0; cast < 300; cast++)
         {
             var from = cast % 3 == 0 ? new Vector3(cast % 20, 3, 4) : Rng.InsideUnitSphere * new Vector3(25, 4, 25);
-            var ray = new Ray(from, (cast % 9) switch { 0 => Vectors.Down, 3 => new(1, -0.4f, 1), 6 => new(0, -0.4f, -1), _ => Rng.OnUnitSphere });
+            var ray = new Ray(from,
+                (cast % 9) switch { 0 => Vectors.Down, 3 => new(1, -0.4f, 1), 6 => new(0, -0.4f, -1), _ => Rng.OnUnitSphere });
             Physics.Raycast(ray, 12, LayerMask.All, Triggers.Ignore, out var hit);
             AssertCast(ray, 12, hit, Clearance);
 
