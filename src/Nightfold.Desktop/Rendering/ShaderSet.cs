@@ -9,7 +9,7 @@ internal sealed class ShaderSet
     private readonly ShaderProgram[] lit = [.. LightCounts.Select(count => new ShaderProgram("lit", "lit", pointLights: count))];
     private readonly ShaderProgram[] shadowed = [.. LightCounts.Select(count => new ShaderProgram("lit", "lit", "", count, shadows: true))];
     private readonly Dictionary<Shading, ShaderProgram> unlit = Enum.GetValues<Shading>()
-        .Except([Shading.Ground, Shading.Lit])
+        .Except([Shading.Ground, Shading.Lit, Shading.Sky])
         .ToDictionary(shading => shading, shading => new ShaderProgram("unlit", "unlit", shading.ToString()));
 
     public ShaderProgram Depth { get; } = new("depth", "depth");

@@ -11,7 +11,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(params string[] serverOptions)
     {
-        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", Folder, "-noreset", .. serverOptions])
+        string[] options = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", Folder, "-noreset", .. serverOptions];
+        server = Process.Start(new ProcessStartInfo("Xvfb", options)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -31,7 +32,8 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Starts one of the programs that were built beside the tests.</summary>
-    public Process Start(string assembly, params string[] arguments) => Launch("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
+    public Process Start(string assembly, params string[] arguments) =>
+        Launch("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
 
     /// <summary>Runs an xdotool command line and returns what it printed.</summary>
     public string Send(string commands)

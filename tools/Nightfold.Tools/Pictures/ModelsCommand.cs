@@ -86,7 +86,8 @@ internal static class ModelsCommand
 
     private static IEnumerable<(string Name, object Value)> Unpack(string name, object? value) => value switch
     {
-        Breakable breakable => [(name, breakable.Intact), .. Enumerable.Range(1, 3).Select(stage => ($"{name} {stage}", (object)breakable.AfterStage(stage)))],
+        Breakable breakable =>
+            [(name, breakable.Intact), .. Enumerable.Range(1, 3).Select(stage => ($"{name} {stage}", (object)breakable.AfterStage(stage)))],
         IEnumerable<Model> models => models.Select((model, i) => ($"{name}[{i}]", (object)model)),
         null => [],
         _ => [(name, value)],

@@ -24,7 +24,8 @@ public static class Clouds
         return Shape.Many(puffs, i =>
         {
             float along = i - (puffs - 1) / 2f, radius = 1.5f - 1.7f * MathF.Abs(along) / puffs + 0.22f * Scatter.At(seed, i, 3);
-            return Shapes.Lump(radius, seed * 7 + i, roughness: 0.05f).Scale(1.05f, 0.95f, 0.8f).Move(along * 1.05f, radius * 0.4f, 0.4f * Scatter.At(i, seed, 4));
+            return Shapes.Lump(radius, seed * 7 + i, roughness: 0.05f).Scale(1.05f, 0.95f, 0.8f)
+                .Move(along * 1.05f, radius * 0.4f, 0.4f * Scatter.At(i, seed, 4));
         }).Warp(point => point.Y < 0 ? point with { Y = point.Y * 0.25f } : point);
     }
 }

@@ -31,7 +31,14 @@ public static class Heavens
                 rotationOffset = new(0, OrbitLean, 0),
                 sun = { morningMinSunPitch = 26, eveningMaxSunPitch = 154, visualSunsetHorizonHour = 21.2f },
                 // The moon hangs over the gate all night, just above the trees, where it is seen without looking up.
-                moon = { moonPitchAtNightStart = 27, moonPitchAtMidnight = 44, moonPitchAtNightEnd = 27, useSeparateMoonYaw = true, moonOrbitYaw = 345 },
+                moon =
+                {
+                    moonPitchAtNightStart = 27,
+                    moonPitchAtMidnight = 44,
+                    moonPitchAtNightEnd = 27,
+                    useSeparateMoonYaw = true,
+                    moonOrbitYaw = 345,
+                },
             },
         };
         root.Add(clock);
