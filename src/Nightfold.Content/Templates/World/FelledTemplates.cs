@@ -22,7 +22,7 @@ public static class FelledTemplates
         for (int log = 0; log < 3; log++)
             remains.AddDrop(ResourceKind.Wood, new Vector3(0, 0.8f, 1.3f + 1.1f * log), yaw: 90);
         remains.AddEffect(new Vector3(0, 0.6f, 2.4f), Effects.WoodChips(18).AtOnce());
-        remains.AddEffect(new Vector3(0, 1, 6), Effects.Leaves(leaves, radius: 2.6f, count: 36).AtOnce(), Effects.Dust(2.2f, 8).AtOnce());
+        remains.AddEffect(new Vector3(0, 1, 6), Effects.Leaves(leaves, radius: 2.6f, count: 26).AtOnce(), Effects.Dust(2.2f, 8).AtOnce());
 
         var trunk = severed.AddTo(fall, Vectors.Up * Stumps.Height);
         fall.Add(new Toppling { trunk = trunk.Transform, remains = remains });

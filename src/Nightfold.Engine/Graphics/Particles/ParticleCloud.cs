@@ -19,7 +19,9 @@ internal sealed class ParticleCloud(ParticleSystem system, RandomSource rng)
 
     public void Emit(int count)
     {
-        for (count = Math.Min(count, system.MaxParticles - Count); count > 0; count--)
+        count = Math.Clamp(system.MaxParticles - Count, 0, count);
+        particles.EnsureCapacity(Count + count);
+        for (; count > 0; count--)
         {
             var turn = Rotations.Euler(system.Spread.Draw(rng), rng.Range(0f, 360f), 0);
             Vector3 direction = Vector3.Transform(Vector3.UnitY, system.Transform.Rotation * turn);

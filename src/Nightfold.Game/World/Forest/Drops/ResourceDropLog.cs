@@ -65,10 +65,13 @@ public sealed class ResourceDropLog : Component
 
     private RigidBody Prepare(SceneObject piece)
     {
+        // Switched off meanwhile, so that the body enters the simulation once and not again with every setting.
+        piece.SetActive(false);
         (piece.Get<Collider>() ?? piece.Add<BoxCollider>()).IsTrigger = false;
         var body = piece.GetOrAdd<RigidBody>();
         (body.Mass, body.LinearDamping, body.AngularDamping, body.UseGravity) = (8, 0.25f, 0.35f, true);
         piece.GetOrAdd<ResourceDropPiece>().Init(this);
+        piece.SetActive(true);
         return body;
     }
 

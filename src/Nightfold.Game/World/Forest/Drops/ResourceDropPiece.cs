@@ -46,13 +46,11 @@ public sealed class ResourceDropPiece : Component
             Freeze();
     }
 
+    // The collider goes too, or the pulse would resize it in every frame for as long as the piece lies there.
     private void Freeze()
     {
-        if (!body.IsAlive())
-            return;
-
-        body.Stop();
-        (body.UseGravity, body.IsKinematic) = (false, true);
+        body.OrNull()?.IsKinematic = true;
+        Get<Collider>()?.Enabled = false;
     }
 
     private void Lie(float lifetime)
@@ -69,7 +67,6 @@ public sealed class ResourceDropPiece : Component
         {
             (IsFlying, arcTimer, arcStartPos) = (true, 0, Transform.Position);
             Freeze();
-            body?.DetectCollisions = false;
         }
 
         arcTimer += Time.Delta;
@@ -105,8 +102,8 @@ public sealed class ResourceDropPiece : Component
         if (!body.IsAlive())
             return;
 
-        (body.IsKinematic, body.UseGravity, body.DetectCollisions) = (false, true, true);
+        Get<Collider>()?.Enabled = true;
+        body.IsKinematic = false;
         (body.Velocity, body.AngularVelocity) = (Vectors.Down * 0.5f, Rng.InsideUnitSphere * 2);
-        body.WakeUp();
     }
 }

@@ -1,0 +1,93 @@
+using System.Diagnostics;
+
+namespace Nightfold.Tools;
+
+internal static class DayBenchmarks
+{
+    private const float Fps = 120;
+    private const int Rounds = 5;
+
+    private static readonly Vector3 DeepInTheForest = new(0, 0, -125);
+
+    [Benchmark("step.day")]
+    public static void Gathering(Bench bench) => bench.Report("step.day", MedianOfRounds(seed =>
+    {
+        using var pilot = new Pilot(seed, Fps).BeginDay();
+        return FrameTimes(pilot, () => pilot.Harvest(ResourceKind.Wood, pieces: 48)).Average();
+    }), "ms");
+
+    [Benchmark("alloc.day")]
+    public static void Running(Bench bench)
+    {
+        using var pilot = new Pilot(fps: Fps).BeginDay();
+        var run = RunThroughForest(pilot);
+        bench.Report("alloc.day", Bench.BytesPerCall(2400, run), "B");
+    }
+
+    [Benchmark("step.blast")]
+    public static void Blast(Bench bench) => bench.Report("step.blast", MedianOfRounds(seed =>
+    {
+        using var pilot = new Pilot(seed, Fps).BeginDay();
+        pilot.TravelTo(DeepInTheForest, within: 3);
+        pilot.LeaveCart();
+        pilot.Forester.Ultimate.TestFillUltimateCharge();
+        GC.Collect();
+        return FrameTimes(pilot, () => pilot.Press(Key.F, seconds: 8)).Max();
+    }), "ms");
+
+    [Benchmark("scale.forest")]
+    public static void Scaling(Bench bench)
+    {
+        // The terrain has no room for four times the level's forest, so the level's is set against a quarter of itself.
+        using Pilot whole = new Pilot(fps: Fps).BeginDay(), quarter = new Pilot(fps: Fps).BeginDay();
+        var forest = Scene.Require<ProceduralForestGenerator>();
+        float reach = MathF.Sqrt(float.Lerp(forest.baseRadius * forest.baseRadius, forest.generationRadius * forest.generationRadius, 0.25f));
+        foreach (var plant in forest.generatedParent!.Children.Where(plant => Vectors.FlatDistance(plant.Position, Fold.Centre) > reach).ToList())
+            plant.Object.Destroy();
+
+        var (runWhole, runQuarter) = (RunThroughForest(whole), RunThroughForest(quarter));
+        double ratio = Bench.Median(Enumerable.Range(0, 40).Select(_ => Cost(whole, runWhole) / Cost(quarter, runQuarter)));
+        bench.Report("scale.forest", ratio, "x");
+
+        static double Cost(Pilot pilot, Action frame)
+        {
+            pilot.Simulation.MakeCurrent();
+            return Bench.Milliseconds(() => Bench.BytesPerCall(240, frame));
+        }
+    }
+
+    /// <summary>Sets the hero running in wide circles among the trees, and returns one more frame of that.</summary>
+    private static Action RunThroughForest(Pilot pilot)
+    {
+        pilot.Simulation.MakeCurrent();
+        pilot.TravelTo(new Vector3(0, 0, -60), within: 3);
+        pilot.Hold(Key.W);
+        Action frame = () =>
+        {
+            pilot.MoveMouse(Vector2.UnitX);
+            pilot.Step();
+        };
+        Bench.BytesPerCall(2400, frame);
+        return frame;
+    }
+
+    // The first round is for the compiler.
+    private static double MedianOfRounds(Func<int, double> measure) => Bench.Median(Enumerable.Range(0, Rounds + 1).Select(measure).ToList().Skip(1));
+
+    /// <summary>Milliseconds from each frame to the next, the pilot's own thinking included.</summary>
+    private static List<double> FrameTimes(Pilot pilot, Action play)
+    {
+        List<double> times = new(capacity: 20_000);
+        var watch = Stopwatch.StartNew();
+        pilot.Stepped += Lap;
+        play();
+        pilot.Stepped -= Lap;
+        return times;
+
+        void Lap()
+        {
+            times.Add(watch.Elapsed.TotalMilliseconds);
+            watch.Restart();
+        }
+    }
+}
