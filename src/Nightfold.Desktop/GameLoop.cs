@@ -12,6 +12,7 @@ internal sealed class GameLoop : IDisposable
     private readonly InputDevices devices;
     private readonly AudioDevice audio;
     private readonly Simulation simulation;
+    private bool sceneIsNew;
 
     public GameLoop(LaunchOptions options, Logbook log)
     {
@@ -28,6 +29,7 @@ internal sealed class GameLoop : IDisposable
             App = new AppHost { UsesTouch = options.Touch, SystemCulture = CultureInfo.CurrentUICulture, Browser = window.Browse },
         });
         devices = new InputDevices(simulation.Input, mouseIsFinger: options.Touch);
+        simulation.SceneLoader.Loaded += _ => sceneIsNew = true;
         simulation.SceneLoader.Loaded += _ => log.Info("A scene has loaded.", simulation.SceneLoader.ActiveName);
     }
 
@@ -63,7 +65,12 @@ internal sealed class GameLoop : IDisposable
 
     private void Frame(float seconds)
     {
+        bool startsScene = sceneIsNew;
+        sceneIsNew = false;
         simulation.Step(seconds);
+        if (startsScene)
+            Heap.Settle();
+
         audio.Update(simulation.Audio, simulation.Graphics.ActiveCamera?.Transform);
         renderer.Draw(simulation);
         window.Present(simulation.App.TargetFrameRate);

@@ -31,7 +31,7 @@ internal static class DayBenchmarks
         pilot.TravelTo(DeepInTheForest, within: 3);
         pilot.LeaveCart();
         pilot.Forester.Ultimate.TestFillUltimateCharge();
-        GC.Collect();
+        Heap.Settle();
         return FrameTimes(pilot, () => pilot.Press(Key.F, seconds: 8)).Max();
     }), "ms");
 

@@ -30,7 +30,7 @@ public static class ResourceTemplates
             itemID = kind,
             amount = kind == ResourceKind.Metal ? UnitsPerDrop / 2 : UnitsPerDrop,
             scatterForce = 14,
-            scatterUpForce = 30,
+            scatterUpForce = 20,
             torqueForce = 2.5f,
             // Long enough to fell a whole stand first and fetch the cart afterwards.
             destroyWhenNoPlayerWithCartTime = 90,
