@@ -16,7 +16,11 @@ public sealed class TerrainToolTests : Sandbox
     {
         var tool = terrain.Object.Add(new EditorTerrainGrassGenerator
         {
-            baseRadius = 10, generationRadius = 45, useRandomSeed = false, allowSecondGrassType = false, detailWeights = [4, -1],
+            baseRadius = 10,
+            generationRadius = 45,
+            useRandomSeed = false,
+            allowSecondGrassType = false,
+            detailWeights = [4, -1],
         });
         tool.GenerateAndSaveGrass();
         byte[] first = [.. terrain.GrassLayers[0].Counts];

@@ -42,6 +42,16 @@ internal static class WorldMoments
         pilot.TurnViewTo(HomeBase.Gate + Vectors.Right * 2);
     }
 
+    [Moment("cart-load")]
+    public static void LoadedCart(Pilot pilot)
+    {
+        pilot.BeginDay().Cart.LoadSaveResources([42, 18, 9, 18]);
+        pilot.Forester.Ultimate.TestFillUltimateCharge();
+        pilot.LeaveCart();
+        pilot.TravelTo(Level.ForestSpawn + new Vector3(1.2f, 0, -2.2f));
+        pilot.TurnViewTo(pilot.Body.Position - Vectors.Right + Vectors.Forward * 0.2f);
+    }
+
     [Moment("unload")]
     public static void Unload(Pilot pilot)
     {

@@ -19,7 +19,7 @@ internal static class SteepGround
     private static Geometry Survey(HeightField terrain)
     {
         // Smoothing the cells' staircase shaves up to a cell off it, so it is grown by that much more.
-        var staircase = Shapes.Unite(SteepRuns(terrain));
+        var staircase = Shapes.Unite(BarredRuns(terrain));
         var grown = staircase.Buffer(terrain.CellSize + NavigationWorld.AgentRadius, SharpCorners);
         var steep = TopologyPreservingSimplifier.Simplify(grown, terrain.CellSize);
 
@@ -29,19 +29,46 @@ internal static class SteepGround
         return Shapes.Polygons(ground).MaxBy(polygon => polygon.Area) is { } mainland ? frame.Difference(mainland) : frame;
     }
 
-    private static IEnumerable<Geometry> SteepRuns(HeightField terrain)
+    // All that is cut off counts as steep: one plain ring of hills is far quicker to unite and grow than a thousand ragged slopes.
+    private static IEnumerable<Geometry> BarredRuns(HeightField terrain)
     {
+        var mainland = LargestGentlePatch(terrain);
         for (int row = 0; row < terrain.Cells; row++)
         {
             for (int column = 0; column < terrain.Cells; column++)
             {
                 int first = column;
-                while (column < terrain.Cells && IsSteep(terrain, column, row))
+                while (column < terrain.Cells && !mainland.Contains((column, row)))
                     column++;
                 if (column > first)
                     yield return Shapes.Rectangle(terrain.Point(first, row).XZ(), terrain.Point(column, row + 1).XZ());
             }
         }
+    }
+
+    private static HashSet<(int Column, int Row)> LargestGentlePatch(HeightField terrain)
+    {
+        var sides = Enumerable.Range(0, terrain.Cells);
+        HashSet<(int Column, int Row)> unvisited = [.. from row in sides from column in sides where !IsSteep(terrain, column, row) select (column, row)];
+        List<(int Column, int Row)> largest = [];
+        foreach (var seed in unvisited.ToArray().Where(unvisited.Remove))
+        {
+            List<(int Column, int Row)> patch = [seed];
+            for (int i = 0; i < patch.Count; i++)
+            {
+                var (column, row) = patch[i];
+                foreach (var next in (ReadOnlySpan<(int, int)>)[(column - 1, row), (column + 1, row), (column, row - 1), (column, row + 1)])
+                {
+                    if (unvisited.Remove(next))
+                        patch.Add(next);
+                }
+            }
+
+            if (patch.Count > largest.Count)
+                largest = patch;
+        }
+
+        return [.. largest];
     }
 
     private static bool IsSteep(HeightField terrain, int column, int row)

@@ -31,7 +31,13 @@ public sealed class SkyCycleTests : Sandbox
         var flare = sun.Object.Add<LensFlare>();
         var presets = new DayPresets
         {
-            dawn06 = Look(1), morning07 = Look(2), noon12 = Look(3), evening18 = Look(4), evening19 = Look(5), sunset21 = Look(6), night22 = Look(9),
+            dawn06 = Look(1),
+            morning07 = Look(2),
+            noon12 = Look(3),
+            evening18 = Look(4),
+            evening19 = Look(5),
+            sunset21 = Look(6),
+            night22 = Look(9),
         };
         var clock = new SceneObject("Clock").Add(new DayNightTime { sky = { sunLight = sun, lensFlare = flare, skyboxMaterial = given, presets = presets } });
 
