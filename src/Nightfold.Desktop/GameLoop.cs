@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Nightfold.Content;
+using Nightfold.Game;
 
 namespace Nightfold.Desktop;
 
@@ -37,6 +38,7 @@ internal sealed class GameLoop : IDisposable
     {
         simulation.Input.ScreenSize = window.Size;
         simulation.SceneLoader.Load(0);
+        Task.Run(Rehearse);
         for (long last = Stopwatch.GetTimestamp(); !window.IsClosing && !simulation.App.QuitRequested;)
         {
             long now = Stopwatch.GetTimestamp();
@@ -55,6 +57,14 @@ internal sealed class GameLoop : IDisposable
         audio.Dispose();
         renderer.Dispose();
         window.Dispose();
+    }
+
+    // The level's first load makes its meshes and compiles its code. Done aside while the menu shows, that holds up no frame.
+    private static void Rehearse()
+    {
+        using var rehearsal = new Simulation(new SimulationOptions { Scenes = GameScenes.All });
+        rehearsal.SceneLoader.Load(SceneIndex.GameplaySceneIndex);
+        rehearsal.Step(FrameClock.PhysicsStep);
     }
 
     private void Doze()

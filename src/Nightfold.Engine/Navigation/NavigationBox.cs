@@ -45,6 +45,8 @@ public abstract class NavigationBox : Component, ITransformWatcher
         present = false;
     }
 
+    protected override void OnDestroy() => Simulation.Navigation.Forget(this);
+
     private void Changed()
     {
         if (present)

@@ -114,6 +114,13 @@ public sealed class NavigationWorld
             changed.Add(box);
     }
 
+    /// <summary>Settles a destroyed box at once. Left waiting for a query that may never come, it would keep its whole scene alive.</summary>
+    internal void Forget(NavigationBox box)
+    {
+        if (changed.Remove(box))
+            box.Apply(this);
+    }
+
     internal void Carve(NavigationObstacle obstacle, Footprint? footprint)
     {
         borders = null;

@@ -4,17 +4,19 @@ namespace Nightfold.Content;
 public static class MenuScene
 {
     private const float Hour = 20.95f;
+    /// <summary>Degrees. It keeps the clouds from behind the title.</summary>
+    private const float CloudTurn = 24;
 
     public static void Build()
     {
         ShellServices.Add();
-        Heavens.Add(Hour);
+        Heavens.Add(Hour).sky.skyboxMaterial?.SetFloat(SkyProperties.Rotation, CloudTurn);
         MenuScenery.Add();
         MenuScreen.Add();
 
         var camera = new SceneObject("Menu Camera") { Tag = Tags.MainCamera, Transform = { Position = MenuScenery.Viewpoint } };
         camera.Add(new Camera { FieldOfView = 44 });
-        camera.Add(new CameraDrift { target = new(0.3f, 2.7f, 0) });
+        camera.Add(new CameraDrift { target = new(0.5f, 2.7f, 0) });
         camera.Add(new AudioSource { Clip = StoryMusic.Menu, Loop = true, PlayOnEnable = true });
         camera.Add(new AudioSource { Clip = AmbienceSounds.NightForest, Loop = true, PlayOnEnable = true });
     }

@@ -5,8 +5,8 @@ public static class MenuScenery
 {
     public static readonly Vector3 Viewpoint = new(1, 1.45f, 18.5f);
 
-    private static readonly Vector3 House = new(-4.8f, 0, 0);
-    private static readonly Model[] Forest = [Trees.Spruce, Trees.Fir, Trees.Spruce, Trees.Pine, Trees.Fir];
+    private static readonly Vector3 CottagePlace = new(-4.8f, 0, 0);
+    private static readonly Model[] Conifers = [Trees.Spruce, Trees.Fir, Trees.Spruce, Trees.Pine, Trees.Fir];
     private static readonly Model[] Meadow =
         [.. Enumerable.Repeat(Plants.Tuft, 12), Plants.TallGrass, Plants.TallGrass, Plants.Daisies, Plants.Daisies, Plants.Cornflowers];
 
@@ -19,12 +19,12 @@ public static class MenuScenery
         var random = new RandomSource(11);
         root.Add(new Terrain { Heights = Ground.Heights, GroundColor = Ground.ColorAt });
         Path.AddTo(root);
-        Cottage.AddTo(root, House, yaw: 38);
+        Cottage.AddTo(root, CottagePlace, yaw: 38);
         AddYard(root);
         AddLamb(root);
         AddForest(root, random);
         AddMeadow(root, random);
-        AddEyes(root.AddChild("Watcher", new(3.7f, 1.9f, -14)));
+        AddWolf(root);
         root.AddEffect(new(-1, 1, 4), Fireflies());
     }
 
@@ -38,17 +38,17 @@ public static class MenuScenery
         Props.Crate.AddTo(root, new(-5.9f, 0, 5.5f), 25);
         StackBlocks.Wood.AddTo(root, new(-4.1f, 0, 4.6f), 38);
         Plants.Toadstools.AddTo(root, new(1.75f, 0, 11.6f));
-        Rocks.Boulder.AddTo(root, new(5.5f, 0, -2), 40);
+        Rocks.Boulder.AddTo(root, new(4.3f, 0, 3.2f), 40);
         Bushes.Berry.AddTo(root, new(-8.2f, 0, 4));
 
-        var lamp = Props.LampPost.AddTo(root, new(1.5f, 0, 11.2f), 200);
+        var lamp = Props.LampPost.AddTo(root, new(1.3f, 0, 11.2f), 200);
         Cottage.Kindle(lamp.AddChild("Flame", Props.LampPostFlame), intensity: 0.75f, range: 6.5f);
     }
 
     private static void AddLamb(SceneObject root)
     {
         var lamb = root.AddChild("Hero", new(0.05f, 0, 12.3f));
-        lamb.Transform.LocalRotation = Rotations.Yaw(-14);
+        lamb.Transform.LocalRotation = Rotations.Yaw(16);
         LambRig.Rig.AddTo(lamb);
         lamb.Transform.Part(LambModel.StowedMallet).Object.SetActive(false);
         lamb.Transform.Part(LambModel.Torch).Object.SetActive(false);
@@ -70,7 +70,7 @@ public static class MenuScenery
                 float edge = -24 + Math.Min(x * x * 0.03f, 9);
                 var place = new Vector3(x + random.Range(-1.5f, 1.5f), 0, edge - row * 4.5f + random.Range(-1.5f, 1.5f));
                 place = Ground.Heights.OnGround(place);
-                var tree = Forest[random.Range(0, Forest.Length)].AddTo(root, place, random.Range(0f, 360));
+                var tree = Conifers[random.Range(0, Conifers.Length)].AddTo(root, place, random.Range(0f, 360));
                 tree.Transform.LocalScale = new(random.Range(0.62f, 0.9f) + Math.Min(Math.Abs(x) * 0.014f, 0.3f));
                 // Saplings sunk to their lowest boughs keep the sky from showing between the trunks.
                 if (row is 1 or 3)
@@ -85,15 +85,19 @@ public static class MenuScenery
         {
             float depth = random.Range(5f, 24);
             var place = new Vector3(Viewpoint.X + random.Range(-0.85f, 0.85f) * depth, 0, Viewpoint.Z - depth);
-            if (Vector3.Distance(place, House) > 4.3f && Track.All(point => Vector2.Distance(point, new(place.X, place.Z)) > 1.5f))
+            if (Vector3.Distance(place, CottagePlace) > 4.3f && Track.All(point => Vector2.Distance(point, new(place.X, place.Z)) > 1.5f))
                 Meadow[random.Range(0, Meadow.Length)].AddTo(root, place, random.Range(0f, 360));
         }
     }
 
-    private static void AddEyes(SceneObject watcher)
+    // Just outside the lamplight, where the eye finds it second.
+    private static void AddWolf(SceneObject root)
     {
-        foreach (int side in (int[])[-1, 1])
-            watcher.AddChild("Eye", new(side * 0.2f, 0, 0)).Add(new Halo { Color = Color.Hex(0xFFE040), Radius = 0.3f, Flicker = 0.2f });
+        var wolf = root.AddChild("Watcher", new(3.15f, 0, 1.5f));
+        (wolf.Transform.LocalRotation, wolf.Transform.LocalScale) = (Rotations.Yaw(-20), new(1.15f));
+        WolfRig.Rig.AddTo(wolf);
+        wolf.Transform.Part(WolfModel.Eyes).Object.AddChild("Glint", Vectors.Forward * 0.25f).Add(new Halo { Color = Color.Hex(0xFFD830, 0.5f), Radius = 0.4f });
+        Blobs.Under(wolf, 0.7f);
     }
 
     private static ParticleSystem Fireflies() => new()

@@ -33,6 +33,7 @@ public static class EndScreens
     {
         var screen = MenuKit.Menu(name, ScreenOrder.Ending, parent).Hidden().FadingIn(0.9f);
         screen.Rect.BlocksPointer = true;
+        screen.With(new NothingToPause());
         screen.Vignette(gloom);
         screen.Fill(gloom.WithAlpha(0.7f)).At(Anchor.TopEdge, 0, -2).Sized(4, 300).EndColor = gloom.WithAlpha(0);
 

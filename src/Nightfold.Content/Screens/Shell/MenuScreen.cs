@@ -13,8 +13,8 @@ public static class MenuScreen
     public static void Add()
     {
         var screen = MenuKit.Menu("Main Menu", ScreenOrder.Panels);
-        var shade = screen.Fill(Dusk.WithAlpha(0.78f)).At(Anchor.LeftEdge, -2).Sized(640, 4);
-        (shade.EndColor, shade.ShadesSideways) = (Dusk.WithAlpha(0), true);
+        // Only the blurred right edge of this box is on the screen.
+        screen.Fill(Dusk.WithAlpha(0.72f)).At(Anchor.LeftEdge, -400).Sized(740, 800).Softness = 720;
 
         var (commands, menu) = (screen.With(new mainMenu()), screen.With(new MenuPages { escapeGoesBack = true }));
         var front = screen.Box("Front").Stretch().FadingIn();

@@ -5,7 +5,7 @@ public sealed class CameraDrift : Component
 {
     public Vector3 target;
     /// <summary>Metres to either side, and up and down.</summary>
-    public Vector2 reach = new(0.35f, 0.06f);
+    public Vector2 reach = new(0.22f, 0.06f);
     /// <summary>Seconds there and back.</summary>
     public float period = 36;
 

@@ -35,7 +35,7 @@ public sealed class PauseMenuManager : Component
 
     public void PauseGame()
     {
-        if (InMainMenu || IsPaused)
+        if (InMainMenu || IsPaused || pauseCanvas is { IsActive: false })
             return;
 
         SetPaused(true);

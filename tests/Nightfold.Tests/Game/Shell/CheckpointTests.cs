@@ -1,0 +1,170 @@
+using System.Text.Json.Nodes;
+using static Nightfold.Game.SceneIndex;
+using static Nightfold.Tests.SavedNight;
+
+namespace Nightfold.Tests;
+
+public sealed class CheckpointTests
+{
+    private readonly MemoryStorage disk = new();
+
+    [Fact]
+    public void FromTheMenuToBeingCaughtAndBackIntoTheSameNight()
+    {
+        using var pilot = new Pilot(fps: 30, storage: disk).Load(MainMenuSceneIndex);
+        pilot.StartNewGame();
+        Assert.False(DayNightTime.Instance!.runTime);
+        pilot.BringCartHome();
+        Assert.True(DayNightTime.Instance.runTime);
+        pilot.Stock(wood: 40, branches: 20);
+        pilot.Craft(Recipes.Floor, Recipes.Wall, Recipes.Fence);
+        pilot.WalkRoundTo(new Vector3(0, 0, 9));
+        pilot.PlaceWall(Recipes.Wall, pilot.Place(Recipes.Floor, new Vector3(0, 0, 5)), new GridCell(1, 0));
+        pilot.StopPlacing();
+        AwaitNightfall(pilot);
+        string atNightfall = Describe(pilot), file = disk.Read(FileName);
+
+        pilot.Until(() => Scene.FindByName("end_retry") is not null, 120);
+        pilot.Press(Key.Escape);
+        pilot.ContinueNight("end_retry");
+
+        Assert.Equal(atNightfall, Describe(pilot));
+        Assert.True(DayNightTime.Instance is { runTime: true, timeOfDay: >= 22 and < 22.01f });
+        Assert.True(pilot.Wolf.IsRunning && Input.CursorLocked);
+
+        pilot.Until(() => Scene.FindByName("end_retry") is not null, 120);
+        Assert.Same(file, disk.Read(FileName));
+        pilot.Click("menu_new_game");
+        pilot.Step(3);
+        Assert.False(disk.Exists(FileName) || SaveFlags.HasSave || DayNightTime.IsNight || BuildingPiece.activePieces.Count > 0);
+    }
+
+    [Theory, InlineData(true, false), InlineData(true, true), InlineData(false, false)]
+    public void AfterARestartTheBaseComesBackTheSameAndCanBeLeftAndEntered(bool firstPerson, bool touch)
+    {
+        string atNightfall = SaveANight(firstPerson);
+        var saved = JsonNode.Parse(disk.Read(FileName))!["buildings"]!.AsArray();
+        Assert.Contains(saved, piece => (int)piece!["supportIndex"]! > piece.GetElementIndex());
+
+        using var pilot = new Pilot(seed: 5, fps: 30, touch, disk).Load(MainMenuSceneIndex);
+        pilot.ContinueNight();
+
+        Assert.Equal(atNightfall, Describe(pilot));
+        var state = BaseWorldState.Instance!;
+        Assert.Equal((firstPerson, !firstPerson), (state.storageInventoryUI!.IsActive, state.cartInventoryUI!.IsActive));
+
+        pilot.Wolf.Object.SetActive(false);
+        if (firstPerson)
+            pilot.LeaveBase();
+        Assert.True(pilot.Forester.IsCartTaken());
+        pilot.BringCartHome();
+        Assert.Equal([36, 7, 3, 15], pilot.Storage.resources);
+    }
+
+    [Fact]
+    public void TheFileKeepsItsFormat()
+    {
+        SaveANight(firstPerson: true);
+        var file = JsonNode.Parse(disk.Read(FileName))!;
+
+        Assert.Equal(
+            [
+                "version checkpointHour buildings roofs miniInventory cartResources storageResources player",
+                "recipeID position rotation durability supportIndex hasDoorState doorOpen",
+                "position rotation localScale coveredFloorIndices paidCosts",
+                "resourceID amount", "recipeID amount", "firstPerson position rotation", "x y z", "x y z w",
+            ],
+            new[]
+            {
+                file, file["buildings"]![0], file["roofs"]![0], file["roofs"]![0]!["paidCosts"]![0], file["miniInventory"]![4],
+                file["player"], file["player"]!["position"], file["player"]!["rotation"],
+            }.Select(record => string.Join(' ', record!.AsObject().Select(entry => entry.Key))));
+        Assert.Equal((1, 22, ""), ((int)file["version"]!, (int)file["checkpointHour"]!, (string?)file["miniInventory"]![4]!["recipeID"]));
+    }
+
+    [Theory, InlineData("write"), InlineData("rename")]
+    public void AWriteThatFailsLeavesTheEarlierCheckpoint(string stage)
+    {
+        string first = SaveANight(firstPerson: true);
+        Settings.SetInt(SaveFlags.LoadSaveOnSceneStartKey, 0);
+        Settings.Save();
+        using (var unlucky = new Pilot(storage: new FailingDisk(disk, stage)).Load(GameplaySceneIndex))
+        {
+            AwaitNightfall(unlucky);
+            Assert.Contains(Log.Recent, entry => entry.Text.StartsWith("NightCheckpointSaveManager: save failed. "));
+        }
+
+        using var pilot = new Pilot(storage: disk).Load(MainMenuSceneIndex);
+        pilot.ContinueNight();
+        Assert.Equal(first, Describe(pilot));
+    }
+
+    [Theory]
+    [InlineData(true, null, true), InlineData(true, 1, true), InlineData(true, 0, false)]
+    [InlineData(false, null, false), InlineData(false, 1, false)]
+    public void TheFlagsChooseBetweenOpeningAndCheckpoint(bool hasSave, int? request, bool restores)
+    {
+        using var pilot = new Pilot(storage: disk);
+        disk.Write(FileName, """{ "checkpointHour": 23 }""");
+        Settings.SetInt(SaveFlags.SaveExistsKey, hasSave ? 1 : 0);
+        if (request is { } value)
+            Settings.SetInt(SaveFlags.LoadSaveOnSceneStartKey, value);
+
+        Loader.Load(GameplaySceneIndex);
+        var split = Scene.Require<chekSaves>();
+        Assert.Equal((!restores, restores, restores), (split.kt!.IsActive, split.gamePlay!.IsActive, DayNightTime.Instance!.runTime));
+
+        pilot.Step(5);
+        Assert.Equal(restores ? 23 : 12, DayNightTime.Instance.timeOfDay, 0.01f);
+        Assert.False(Settings.Has(SaveFlags.LoadSaveOnSceneStartKey));
+    }
+
+    [Fact]
+    public void AFlagWithoutAFileIsCleared()
+    {
+        using var pilot = new Pilot();
+        Settings.SetInt(SaveFlags.SaveExistsKey, 1);
+
+        pilot.Load(GameplaySceneIndex).Step(3);
+
+        Assert.False(SaveFlags.HasSave || NightCheckpointSaveManager.IsRestoring);
+        Assert.Contains(Log.Recent, entry => entry.Text.EndsWith("Clearing stale flag."));
+    }
+
+    private string SaveANight(bool firstPerson)
+    {
+        using var pilot = new Pilot(storage: disk).Load(GameplaySceneIndex);
+        Furnish(pilot);
+        if (firstPerson)
+            pilot.StartInBase(new Vector3(4, 0, -7), yaw: 125);
+        else
+            pilot.TravelTo(new Vector3(5, 0, -23));
+        pilot.Wait(0.5f);
+        AwaitNightfall(pilot);
+        return Describe(pilot);
+    }
+
+    /// <summary>Fills up halfway through a checkpoint, or refuses to put it in place.</summary>
+    private sealed class FailingDisk(MemoryStorage disk, string stage) : IFileStorage
+    {
+        public string PathOf(string name) => name;
+        public bool Exists(string name) => disk.Exists(name);
+        public string Read(string name) => disk.Read(name);
+        public void Delete(string name) => disk.Delete(name);
+
+        public void Write(string name, string text)
+        {
+            bool fails = stage == "write" && name.StartsWith(FileName);
+            disk.Write(name, fails ? text[..(text.Length / 2)] : text);
+            if (fails)
+                throw new IOException("The disk is full.");
+        }
+
+        public void Rename(string from, string to)
+        {
+            if (to == FileName)
+                throw new UnauthorizedAccessException("The file is in use.");
+            disk.Rename(from, to);
+        }
+    }
+}
