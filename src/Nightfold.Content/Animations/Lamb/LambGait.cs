@@ -10,7 +10,9 @@ internal static class LambGait
     public static readonly Pose Shouldered = Pose.Rest
         .Turn("ArmR", -56, -20, 5).Turn("Mallet", -86, 0, -12).Turn("ArmL", 4, 0, -12);
 
-    private static readonly Pose Gripping = Pose.Rest.Turn("Body", 10).Turn("Head", -8).TurnBoth("Arm", -70, 2, 0);
+    // With the mallet shrunk away, it grows back into the hoof when the cart is let go.
+    private static readonly Pose Gripping =
+        Pose.Rest.Turn("Body", 10).Turn("Head", -8).TurnBoth("Arm", -70, 2, 0).Scale("Mallet", 0.01f, 0.01f, 0.01f);
 
     private static readonly Pose Windswept = Pose.Rest.Turn("Scarf", 62).Turn("ScarfTip", 22).TurnBoth("Ear", 0, 28, 8);
 

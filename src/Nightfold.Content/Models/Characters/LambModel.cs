@@ -2,13 +2,16 @@ using static Nightfold.Content.Shapes;
 
 namespace Nightfold.Content;
 
-/// <summary>The hero, 1.3 m tall. Its mallet is there twice, in the hoof and slung on the back: show one of them.</summary>
+/// <summary>The hero, 1.3 m tall.</summary>
 public static class LambModel
 {
-    public const string Mallet = "Mallet", MalletHead = "MalletHead", StowedMallet = "StowedMallet", Torch = "Torch", FlamePoint = "FlamePoint";
+    public const string Mallet = "Mallet", MalletHead = "MalletHead", Sling = "Sling", Torch = "Torch", FlamePoint = "FlamePoint";
 
     public static readonly Model Lamb = new(() => new Part("Lamb", null,
         new Part("Hips", Vectors.Up * 0.4f, null, Leg("LegR", "FootR", 1), Leg("LegL", "FootL", -1), Body())));
+
+    /// <summary>Hangs from the <see cref="Sling"/> while the hooves are on the cart.</summary>
+    public static readonly Model StowedMallet = new("StowedMallet", () => MalletModel.Build().Scale(0.9f).Roll(90).Pitch(-92).Roll(-44));
 
     /// <summary>The face and limbs.</summary>
     internal static readonly Color Hide = Color.Hex(0x54464A);
@@ -27,7 +30,7 @@ public static class LambModel
         Arm("ArmL", -1),
         ScarfEnd(),
         new Part("Tail", new(0, 0.44f, -0.22f), Fleece.Cloud(new(0.035f, 0.04f, 0.035f), 6, 0.052f).Move(0, 0.43f, -0.33f)),
-        new Part(StowedMallet, MalletModel.Build().Scale(0.9f).Roll(90).Pitch(-92).Roll(-44).Move(-0.1f, 0.5f, -0.3f)),
+        new Part(Sling, new Vector3(-0.1f, 0.5f, -0.3f)),
         BackTorch());
 
     private static Vector3 Grip(float side) => new(0.34f * side, 0.44f, 0.02f);

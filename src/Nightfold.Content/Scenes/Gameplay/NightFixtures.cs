@@ -33,7 +33,6 @@ public static class NightFixtures
         victor.Transform.SetPose(new Vector3(-1.5f, 0, -13.8f), Rotations.Yaw(160));
         var lamb = LambRig.Victor.AddTo(victor).Transform;
         lamb.Part(LambModel.Torch).Object.SetActive(false);
-        lamb.Part(LambModel.StowedMallet).Object.SetActive(false);
         Blobs.Under(victor, 0.45f);
         victor.AddChild("Glow", new Vector3(0, 1.5f, 2)).Add(new Light { Kind = LightKind.Point, Color = Palette.Flame, Intensity = 0.7f, Range = 6 });
 

@@ -50,7 +50,6 @@ public static class MenuScenery
         var lamb = root.AddChild("Hero", new(0.05f, 0, 12.3f));
         lamb.Transform.LocalRotation = Rotations.Yaw(16);
         LambRig.Rig.AddTo(lamb);
-        lamb.Transform.Part(LambModel.StowedMallet).Object.SetActive(false);
         lamb.Transform.Part(LambModel.Torch).Object.SetActive(false);
         lamb.AddChild("Face Light", new(0.4f, 1.5f, 1.3f)).Add(new Light { Color = Palette.FlameHeart, Intensity = 0.45f, Range = 3.5f });
         Blobs.Under(lamb, 0.45f);

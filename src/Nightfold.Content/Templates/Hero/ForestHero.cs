@@ -85,7 +85,7 @@ public sealed class ForestHero
 
         var cart = Controller.Cart;
         cart.disableWhenCartTaken = [.. cart.disableWhenCartTaken, Body.Part(LambModel.Mallet).Object];
-        cart.enableWhenCartTaken = [.. cart.enableWhenCartTaken, Body.Part(LambModel.StowedMallet).Object];
+        cart.enableWhenCartTaken = [.. cart.enableWhenCartTaken, LambModel.StowedMallet.AddTo(Body.Part(LambModel.Sling).Object)];
     }
 
     private Camera AddCamera(Transform target, HeroInput input)
