@@ -1,6 +1,6 @@
 using BlendMode = Raylib_cs.BlendMode;
-using Rlgl = Raylib_cs.Rlgl;
 using Raylib = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Nightfold.Desktop;
 
