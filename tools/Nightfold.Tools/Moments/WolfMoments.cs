@@ -17,11 +17,11 @@ public static class WolfMoments
     [Moment("wolf-at-wall")]
     public static void AtWall(Pilot pilot)
     {
-        var house = MoveIn(pilot);
+        var house = MoveIn(pilot, lit: false);
         var wall = house.Wall(1, 0, new(1, 0));
         wall.SetDurabilityPercent(0.45f);
         (pilot.Wolf.settings.wallWeight, pilot.Wolf.settings.windowWeight) = (5, 0);
-        pilot.StartInBase(new(0, HouseSizes.FloorThickness, -0.8f)).LookAt(wall.Center);
+        pilot.StartInBase(new(0.4f, HouseSizes.FloorThickness, -1.3f)).LookAt(wall.Center + new Vector3(0, 0.1f, 1.65f));
         pilot.BringOnTheNight(new(12, 0, -2));
         pilot.Until(() => wall.Durability01 <= 0.25f, 90);
         pilot.Wait(0.12f);
@@ -47,7 +47,7 @@ public static class WolfMoments
     [Moment("wolf-stunned")]
     public static void Stunned(Pilot pilot)
     {
-        var window = LetItClimb(pilot);
+        var window = LetItClimb(pilot, lit: true);
         pilot.Wait(2);
         pilot.HammerWolf(window);
         pilot.Wait(3);
@@ -69,16 +69,17 @@ public static class WolfMoments
         pilot.Wait(2.6f);
     }
 
-    private static House MoveIn(Pilot pilot)
+    private static House MoveIn(Pilot pilot, bool lit = true)
     {
         var house = pilot.Load(SceneIndex.GameplaySceneIndex).MoveInto(HousePlan.Cottage);
-        House.HangTorch(house.WindowWall, outside: true, along: 1.1f);
+        if (lit)
+            House.HangTorch(house.WindowWall, outside: true, along: 1.1f);
         return house;
     }
 
-    private static BuildingPiece LetItClimb(Pilot pilot)
+    private static BuildingPiece LetItClimb(Pilot pilot, bool lit = false)
     {
-        var window = MoveIn(pilot).WindowWall;
+        var window = MoveIn(pilot, lit).WindowWall;
         (pilot.Wolf.settings.windowWeight, pilot.Wolf.settings.windowClimbChance) = (1000, 1);
         pilot.StartInBase(BeforeTheWindow).LookAt(window.Center + Vectors.Up * 0.15f);
         var wolf = pilot.BringOnTheNight(new(12, 0, 2));
@@ -89,6 +90,7 @@ public static class WolfMoments
     /// <summary>For what the hero, shut in, can only hear.</summary>
     private static void WatchFrom(Vector3 position, Vector3 target)
     {
+        Scene.FindByName("Base Hud")?.SetActive(false);
         var camera = new SceneObject("Onlooker").Add(new Camera { Priority = 5, FieldOfView = 55 });
         camera.Transform.Position = position;
         camera.Transform.LookAt(target);

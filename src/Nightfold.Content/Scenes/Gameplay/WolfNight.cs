@@ -31,9 +31,9 @@ public static class WolfNight
         var hero = level.BaseHero;
         var mallet = HoofRigs.Mallet.HoldBefore(hero.Camera);
 
-        // The hand torch is put away for the mallet, which would be a black shape without a little light of its own.
-        mallet.Object.AddChild("Fill Light", new(0, 0.3f, 0.1f))
-            .Add(new Light { Kind = LightKind.Point, Color = new(1, 0.8f, 0.6f), Intensity = 0.6f, Range = 0.9f });
+        // The torch is put away for the mallet, but still burns on the hero's back.
+        mallet.Object.AddChild("Torch Glow", new(-1, 0.6f, -1)).Add(new Light { Color = Palette.Flame, Intensity = 0.3f, Range = 6, Flicker = 0.15f });
+
         var hammer = hero.Body.Object.Add(new HammerController
         {
             playerCamera = hero.Camera,

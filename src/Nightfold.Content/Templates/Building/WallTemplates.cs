@@ -43,6 +43,10 @@ public static class WallTemplates
             root.AddChild("Right Jamb", beside).AddStandingBox(jamb),
             root.AddChild("Lintel", Vectors.Up * OpeningTop).AddStandingBox(new(DoorWidth, WallHeight - OpeningTop, WallThickness)),
         ];
+
+        // With the door open the wall carves nothing; the jambs still lead the wolf through the doorway.
+        foreach (var side in piece.additionalBoundsColliders[..2])
+            side.Object.Add(new NavigationObstacle { Center = side.Center, Size = side.Size });
         AddDoor(root.AddChild("Door"));
     });
 

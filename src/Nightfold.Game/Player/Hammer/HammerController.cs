@@ -76,6 +76,9 @@ public sealed class HammerController : Component
         SetCanHit(IsAimedAtWindow());
     }
 
+    /// <summary>The end of the swing changes nothing: all was settled at <see cref="HammerHit"/>.</summary>
+    public void HammerFinished() { }
+
     protected override void ApplyLimits()
     {
         hitSoundVolume = Maths.Clamp01(hitSoundVolume);

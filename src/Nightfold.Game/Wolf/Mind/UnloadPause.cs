@@ -31,6 +31,7 @@ internal sealed class UnloadPause(WolfAI wolf) : WolfFaculty(wolf)
     {
         Legs.StopAgent();
         Wolf.Animation.StandStill();
+        Wolf.Reach.SetScreamerTriggerEnabled(false);
     }
 
     public void Stop()

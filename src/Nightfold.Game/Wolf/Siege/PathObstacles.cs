@@ -117,8 +117,13 @@ internal sealed class PathObstacles(WolfAI wolf) : WolfFaculty(wolf)
     private List<BuildingPiece> Probe(Vector3 way, float distance)
     {
         met.Clear();
-        int count = distance < 0.05f ? 0 : Physics.SphereCastAll(new Ray(Position + Vectors.Up * Config.pathObstacleProbeHeight, way.Flat()),
-            Config.pathObstacleProbeRadius, distance, Config.pathObstacleMask, Triggers.Include, hits);
+        if (distance < 0.05f)
+            return met;
+
+        // From a step back: a cast misses what it starts in, and the wolf may be brushing the fence already.
+        float radius = Config.pathObstacleProbeRadius;
+        var ray = new Ray(Position + Vectors.Up * Config.pathObstacleProbeHeight - FirstDirection(way) * radius, way.Flat());
+        int count = Physics.SphereCastAll(ray, radius, radius + distance, Config.pathObstacleMask, Triggers.Include, hits);
         foreach (var hit in hits.AsSpan(0, count))
         {
             if (hit.Piece() is { } piece && !met.Contains(piece))

@@ -128,10 +128,11 @@ public sealed class SiegeTests : WolfScene
     }
 
     [Fact]
-    public void TheCatchEndsInTheDeathScreenAndDawnNeverComes()
+    public void TheCatchStopsTheClockUntilTheNightIsReplayed()
     {
         Pilot.StartInBase(Vector3.Zero);
-        Pilot.BringOnTheNight(new(0, 0, -5));
+        Pilot.BringOnTheNight(new(0, 0, -8));
+        Pilot.Step(2);
         var clock = DayNightTime.Instance!;
         clock.timeOfDay = 5.9f;
         UntilCaught(3);
@@ -145,5 +146,9 @@ public sealed class SiegeTests : WolfScene
         Assert.Equal(screamer.deathCamera, Camera.Active);
         Assert.True(screamer.deathCanvas.IsActive);
         Assert.False(Input.CursorLocked || clock.victory.demoVictoryScreen!.IsActive);
+
+        Pilot.ContinueNight("end_retry");
+        Assert.False(Pilot.IsCaught);
+        UntilCaught(20);
     }
 }

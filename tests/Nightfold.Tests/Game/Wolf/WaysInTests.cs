@@ -119,6 +119,20 @@ public sealed class WaysInTests : WolfScene
         UntilCaught(20);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.6f)]
+    [InlineData(3)]
+    public void AHouseBuiltAgainstTheFoldsFenceFallsEvenWhenItsWeakSideCannotBeReached(float gap)
+    {
+        var centre = new Vector3(HomeBase.BuildingArea.Max.X - 1.9f - gap, 0, 0);
+        Pilot.StartInBase(centre.WithY(0.3f));
+        new House(Cell, centre, roofed: true).Wall(0, 0, East).SetDurabilityPercent(0.1f);
+
+        Pilot.BringOnTheNight();
+        UntilCaught(150);
+    }
+
     [Fact]
     public void ADoorShutInTimeKeepsItOut()
     {
