@@ -9,6 +9,6 @@ public static class GameScenes
 
         new("Introduction", IntroductionScene.Build),
 
-        new("Gameplay", GameplayScene.Build),
+        new("Gameplay", GameplayScene.Build, Landscape.Preparations),
     ];
 }

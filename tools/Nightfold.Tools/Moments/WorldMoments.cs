@@ -7,7 +7,7 @@ internal static class WorldMoments
     {
         pilot.BeginDay().Fell(pilot.NearestSourceOf(ResourceKind.Wood));
         pilot.TurnViewTo(pilot.Body.Position + Rotations.Yaw(35).Rotate(pilot.Body.Forward));
-        pilot.Wait(0.45f);
+        pilot.Wait(0.6f);
     }
 
     [Moment("pickup")]
@@ -18,7 +18,8 @@ internal static class WorldMoments
             pilot.Fell(pilot.NearestSourceOf(ResourceKind.Wood));
         pilot.Wait(2);
         pilot.TakeCart();
-        pilot.Wait(0.75f);
+        pilot.TurnViewTo(pilot.Body.Position + pilot.Body.Right);
+        pilot.Until(() => Scene.FindAll<ResourceDropPiece>().Exists(log => log.IsFlying && Vector3.Distance(log.Transform.Position, pilot.Body.Position) < 3));
     }
 
     [Moment("ultimate")]
@@ -29,8 +30,8 @@ internal static class WorldMoments
         pilot.Forester.Ultimate.TestFillUltimateCharge();
         pilot.Step();
         pilot.Act(Key.F, "Ultimate");
-        pilot.Until(() => Scene.Find<Toppling>() is not null);
-        pilot.Wait(0.75f);
+        pilot.Until(() => Scene.Find<ForestLordBlastSphere>() is not null);
+        pilot.Wait(1.25f);
     }
 
     [Moment("base-from-forest")]
@@ -48,7 +49,7 @@ internal static class WorldMoments
         pilot.BeginDay().Cart.LoadSaveResources([42, 18, 9, 18]);
         pilot.Forester.Ultimate.TestFillUltimateCharge();
         pilot.LeaveCart();
-        pilot.TravelTo(Level.ForestSpawn + new Vector3(1.2f, 0, -2.2f));
+        pilot.TravelTo(Level.ForestSpawn + new Vector3(-2f, 0, -3.4f));
         pilot.TurnViewTo(pilot.Body.Position - Vectors.Right + Vectors.Forward * 0.2f);
     }
 

@@ -47,7 +47,7 @@ internal static class LambSwings
         .Key(0.66f, Shouldered).Striking(0.28f, 0.44f);
 
     /// <summary>Gathers itself, leaps with the mallet held to the sky, turns over and brings it down on the whole forest.</summary>
-    public static readonly AnimationClip ForestLord = Clip.Once("ForestLord", 2.9f)
+    public static readonly AnimationClip ForestLord = Clip.Once("ForestLord", 3.3f)
         .Key(0, Shouldered)
         .Key(0.25f, Shouldered.Squash("Lamb", 0.85f).Turn("Body", 18).Turn("Head", 18).Scale("Eyes", 1, 0.1f, 1))
         .Key(0.5f, Summoning(1.15f), Ease.Overshoot).Key(1.1f, Summoning(1.6f).Move("Lamb", 0, 0.12f, 0))
@@ -55,13 +55,13 @@ internal static class LambSwings
         .Key(1.58f, Raised.Move("Lamb", 0, 2, 0).Turn("Hips", -25).Scale("Mallet", 1.8f, 1.8f, 1.5f).TurnBoth("Leg", 35)
             .TurnBoth("Foot", 70), Ease.Out)
         .Key(1.8f, Slammed, Ease.In).Key(1.98f, Slammed.Squash("Lamb", 0.95f), Ease.Out)
-        .Key(2.4f, Slammed.Squash("Lamb", 0.92f).Turn("Head", -30).TurnBoth("Ear", 0))
-        .Key(2.9f, Shouldered.Turn("Hips", 360))
+        .Key(2.8f, Slammed.Squash("Lamb", 0.92f).Turn("Head", -30).TurnBoth("Ear", 0))
+        .Key(3.3f, Shouldered.Turn("Hips", 360))
         .Add(Pose.Rest.Turn("Mallet", 2.5f, 0, 2.5f).TurnBoth("Ear", 0, 0, 12).Turn("ScarfTip", 30),
             time => time is > 0.5f and < 1.25f ? MathF.Sin(time * 70) : 0)
         .Event(0, "EndAttackHitbox").Event(0.3f, "ForestLordChargeSound").Event(1.25f, "ForestLordCameraPullBack")
         .Event(1.8f, "ForestLordImpact")
-        .Event(2.9f, "EndForestLord");
+        .Event(3.3f, "EndForestLord");
 
     private static Pose Slammed => Struck.Squash("Lamb", 0.76f).Turn("Hips", 360).Turn("Mallet", 64).Scale("Mallet", 1.8f, 1.8f, 1.5f)
         .Turn("LegR", -30).Turn("LegL", 30);

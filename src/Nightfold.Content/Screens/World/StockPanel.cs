@@ -7,7 +7,7 @@ public static class StockPanel
     {
         var panel = hud.Box(titleID).Backed().AsColumn(7).Padded(14, 11).At(Anchor.TopLeft, Theme.Margin, Theme.Margin).Sized(300);
         var heading = panel.Row(8);
-        heading.Icon(icon, 30);
+        heading.Icon(icon, 36);
         heading.Label(titleID).Bold().Left().OneLine().Growing();
         store.capacityText = heading.Number().Tinted(Theme.Muted);
         store.capacityFill = panel.Bar(height: 8);

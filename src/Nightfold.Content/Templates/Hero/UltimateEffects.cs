@@ -11,7 +11,7 @@ public static class UltimateEffects
         var blast = hero.Object.AddChild("Blast", active: false);
         blast.Layer = Layers.Zone;
         blast.Add(new SphereCollider { Radius = 1, IsTrigger = true });
-        ultimate.forestLordBlastSphere = blast.Add(new ForestLordBlastSphere { maxTreeDelay = 0.7f, stayAtMaxDuration = 0.8f, treeLayers = LayerMask.Of(Layers.Tree) });
+        ultimate.forestLordBlastSphere = blast.Add(new ForestLordBlastSphere { maxTreeDelay = 0.25f, stayAtMaxDuration = 0.35f, treeLayers = LayerMask.Of(Layers.Tree) });
 
         ultimate.forestLordChargeParticles = [hero.Object.AddEffect(Vectors.Up * 1.2f, Gathering(ParticleLook.Spark, 0.03f), Gathering(ParticleLook.Glow, 0.1f))];
         ultimate.forestLordExplosionParticles =

@@ -4,7 +4,10 @@ namespace Nightfold.Content;
 public static class ResourceTemplates
 {
     /// <summary>Every drop takes up the same room in the cart, so none is left half collected.</summary>
-    public const int UnitsPerDrop = 2;
+    private const int UnitsPerDrop = 2;
+
+    /// <summary>Seconds. Enough to take a full cart home and come back for what the ultimate has left lying.</summary>
+    public const float DropLifetime = 150;
 
     private static readonly Model[] PieceModels = [ResourceModels.Log, ResourceModels.Stone, ResourceModels.Metal, ResourceModels.Branches];
 
@@ -32,8 +35,8 @@ public static class ResourceTemplates
             scatterForce = 14,
             scatterUpForce = 20,
             torqueForce = 2.5f,
-            // Long enough to fell a whole stand first and fetch the cart afterwards.
-            destroyWhenNoPlayerWithCartTime = 90,
+            destroyWhenNoPlayerWithCartTime = DropLifetime,
+            destroyWhenInventoryFullTime = DropLifetime,
         });
         PieceModels[kind].AddTo(drop, yaw: yaw).Add(BoxCollider.Around(PieceModels[kind].Bounds));
     }

@@ -38,7 +38,7 @@ public sealed class TorchLightManager : Component
 
     public static void Register(TorchLightSource? source)
     {
-        if (source.IsAlive() && !RegisteredSources.Contains(source))
+        if (source is { IsRunning: true } && !RegisteredSources.Contains(source))
             RegisteredSources.Add(source);
         Instance?.nextRebuildTime = 0;
     }

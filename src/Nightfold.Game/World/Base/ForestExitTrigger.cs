@@ -57,7 +57,8 @@ public sealed class ForestExitTrigger : Component
         (baseWorldState.OrNull() ?? BaseWorldState.Instance)?.ApplyState(false);
         enableOnExitToForest.SetActive(true);
         disableOnExitToForest.SetActive(false);
-        thirdPersonController?.TakeCart();
+        // From wherever it stands: a body that is switched off is never near its cart.
+        thirdPersonController?.Cart.TakeFromAnywhere();
         Bodies?.EnableThirdPersonAt(thirdPersonForestSpawnPoint);
 
         // A delayed call and not a routine: the forest state has just switched this object off.

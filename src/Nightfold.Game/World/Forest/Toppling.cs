@@ -8,13 +8,15 @@ public sealed class Toppling : Component
     public required SceneObject remains;
     public float fallTime = 1;
     public float fallAngle = 82;
+    /// <summary>Degrees to either side. A tree that fell dead ahead would drop its logs out of sight behind the hero.</summary>
+    public float veer = 40;
     public float vanishTime = 0.25f;
 
     protected override void OnCreate()
     {
         var standing = trunk.Rotation;
         if (TaggedHero.Find() is { } hero)
-            Transform.Rotation = Rotations.Look((Transform.Position - hero.Transform.Position).Flat());
+            Transform.Rotation = Rotations.Look((Transform.Position - hero.Transform.Position).Flat()) * Rotations.Yaw(Rng.Range(-veer, veer));
         trunk.Rotation = standing;
         Run(Fall(trunk.LocalRotation));
     }

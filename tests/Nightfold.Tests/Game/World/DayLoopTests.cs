@@ -68,6 +68,17 @@ public sealed class DayLoopTests
     }
 
     [Fact]
+    public void A_cart_let_go_behind_the_fade_still_goes_out_with_the_hero()
+    {
+        using var pilot = new Pilot(fps: 30).BeginDay();
+        pilot.PushCartToEntrance();
+        pilot.LeaveCart();
+        pilot.Until(() => pilot.IsFirstPerson);
+        pilot.LeaveBase();
+        Assert.True(pilot.Forester.IsCartTaken());
+    }
+
+    [Fact]
     public void Without_the_cart_the_entrance_only_warns_and_the_waiting_cart_is_no_use()
     {
         using var pilot = new Pilot(fps: 30).BeginDay();

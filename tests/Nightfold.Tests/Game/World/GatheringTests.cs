@@ -46,6 +46,7 @@ public sealed class GatheringTests : Sandbox
         Pilot.Step();
         Assert.Equal((96, true), (Pilot.Cart.resources[Wood], Pilot.Forester.IsCartOverloaded));
         Assert.False(Assert.Single(Scene.FindAll<ResourceDropPiece>()).IsFlying);
+        Scene.FindAll<ResourceDropLog>().ForEach(drop => drop.destroyWhenInventoryFullTime = 12);
         Pilot.Until(() => Scene.Find<ResourceDropPiece>() is null, 8);
     }
 

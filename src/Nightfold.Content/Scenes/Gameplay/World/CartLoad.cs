@@ -3,8 +3,8 @@ namespace Nightfold.Content;
 /// <summary>The load of the hero's cart: its counts, its HUD and the places in the bed where it lies.</summary>
 public static class CartLoad
 {
-    private const float PropScale = 0.72f;
-    private const float LayerHeight = 0.17f;
+    private const float PropScale = 0.88f;
+    private const float LayerHeight = 0.215f;
 
     public static ResourceInventoryUI Add(Level level)
     {

@@ -6,6 +6,10 @@ public static class Landscape
     /// <summary>Metres from the fold's centre at which the hero is stopped, at the foot of the hills.</summary>
     public const float WalkableRadius = 258;
 
+    /// <summary>The slow things about the ground, to be made behind the loading screen.</summary>
+    public static Action[] Preparations =>
+        [() => _ = Ground.Heights, () => _ = Ground.HillTrees, () => _ = PathModel.Trodden.Mesh, () => _ = TerrainDressing.Saved];
+
     public static Terrain Add()
     {
         var ground = new SceneObject("Ground") { Layer = Layers.Ground };
