@@ -4,14 +4,16 @@ namespace Nightfold.Content;
 public static class Cottage
 {
     private const float Cell = HouseSizes.Cell;
+    private const float PaneSize = HouseSizes.WindowWidth;
 
     private static readonly Model Pane = new(() => new Part("Pane",
-        Shapes.Box(HouseSizes.WindowWidth, HouseSizes.OpeningTop - HouseSizes.WindowSill, 0.02f).Paint(Palette.Flame.Tone(1.15f), Palette.Ember.Tone(1.15f)),
-        new Part("Bars", (Shapes.Box(HouseSizes.WindowWidth, 0.07f, 0.1f) + Shapes.Box(0.07f, HouseSizes.WindowWidth, 0.12f)).Paint(Palette.Beam)))
+        Shapes.Box(PaneSize, PaneSize, 0.02f).Paint(Palette.Flame.Tone(1.15f), Palette.Ember.Tone(1.15f)),
+        new Part("Bars", (Shapes.Box(PaneSize, 0.07f, 0.1f) + Shapes.Box(0.07f, PaneSize, 0.12f)).Paint(Palette.Beam)))
     { Material = Material.Glowing });
 
     private static readonly Model Chimney = new("Chimney", () => Shape.Many(7, course =>
-        Shapes.Box(course == 6 ? 0.9f : 0.72f, 0.27f, 0.72f, 0.05f).Askew(4, course).Lift(course * 0.26f).Paint(Palette.Stone.Tone(0.85f + course % 3 * 0.08f))));
+        Shapes.Box(course == 6 ? 0.9f : 0.72f, 0.27f, 0.72f, 0.05f).Askew(4, course).Lift(course * 0.26f)
+            .Paint(Palette.Stone.Tone(0.85f + course % 3 * 0.08f))));
 
     public static void AddTo(SceneObject parent, Vector3 position, float yaw)
     {

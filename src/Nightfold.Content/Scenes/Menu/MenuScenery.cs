@@ -73,7 +73,7 @@ public static class MenuScenery
                 tree.Transform.LocalScale = new(random.Range(0.62f, 0.9f) + Math.Min(Math.Abs(x) * 0.014f, 0.3f));
                 // Saplings sunk to their lowest boughs keep the sky from showing between the trunks.
                 if (row is 1 or 3)
-                    Trees.Spruce.AddTo(root, place + new Vector3(2, -2.2f, 2), random.Range(0f, 360)).Transform.LocalScale = new(0.95f, 0.7f, 0.95f);
+                    Trees.Spruce.AddTo(root, place + new Vector3(2, -2.2f, 2), x * 20).Transform.LocalScale = new(0.95f, 0.7f, 0.95f);
             }
         }
     }
@@ -95,7 +95,8 @@ public static class MenuScenery
         var wolf = root.AddChild("Watcher", new(3.15f, 0, 1.5f));
         (wolf.Transform.LocalRotation, wolf.Transform.LocalScale) = (Rotations.Yaw(-20), new(1.15f));
         WolfRig.Rig.AddTo(wolf);
-        wolf.Transform.Part(WolfModel.Eyes).Object.AddChild("Glint", Vectors.Forward * 0.25f).Add(new Halo { Color = Color.Hex(0xFFD830, 0.5f), Radius = 0.4f });
+        wolf.Transform.Part(WolfModel.Eyes).Object.AddChild("Glint", Vectors.Forward * 0.25f)
+            .Add(new Halo { Color = Color.Hex(0xFFD830, 0.5f), Radius = 0.4f });
         Blobs.Under(wolf, 0.7f);
     }
 

@@ -67,7 +67,11 @@ public static class ButtonKit
     }
 
     private static UiRect Disc(this IUiElement parent, string name, float size) =>
-        parent.Box(name).Sized(size, size)
-            .With(new Image { Color = Theme.Walnut with { A = 0.6f }, BorderColor = Theme.Cream with { A = 0.4f }, BorderWidth = 2, Radius = size })
-            .Rect;
+        parent.Box(name).Sized(size, size).With(new Image
+        {
+            Color = Theme.Walnut with { A = 0.6f },
+            BorderColor = Theme.Cream with { A = 0.4f },
+            BorderWidth = 2,
+            Radius = size,
+        }).Rect;
 }

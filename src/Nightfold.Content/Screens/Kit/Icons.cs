@@ -18,7 +18,8 @@ public static class Icons
     public static readonly Icon Fence = Of(() => Defences.Wattle.Intact.Shape, yaw: 48);
     public static readonly Icon Stakes = Of(() => Defences.Stakes.Intact.Shape, yaw: 40, pitch: 15);
     public static readonly Icon Barricade = Upright(() => Defences.Barricade.Intact.Shape);
-    public static readonly Icon Torch = Upright(() => (TorchModel.Stick.Intact.Shape + TorchModel.Flame.Shape.Move(TorchModel.FlamePoint)).Scale(1.6f, 1, 1.6f).Roll(25));
+    public static readonly Icon Torch = Upright(() =>
+        (TorchModel.Stick.Intact.Shape + TorchModel.Flame.Shape.Move(TorchModel.FlamePoint)).Scale(1.6f, 1, 1.6f).Roll(25));
     public static readonly Icon Roof = Of(() => RoofModel.Hipped.Intact.Shape.Scale(1, 1.4f, 1), pitch: 20);
 
     /// <summary>By resource id.</summary>

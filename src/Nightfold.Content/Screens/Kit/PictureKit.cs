@@ -5,7 +5,8 @@ public static class PictureKit
 {
     /// <summary>An icon, or an empty place for one that the game fills. Symbols come out cream.</summary>
     public static Image Icon(this IUiElement parent, Icon? icon = null, float size = 32) =>
-        parent.Box("Icon").Sized(size, size).With(new Image { Icon = icon, IconOnly = true, Color = icon is Silhouette ? Theme.Cream : Color.White });
+        parent.Box("Icon").Sized(size, size)
+            .With(new Image { Icon = icon, IconOnly = true, Color = icon is Silhouette ? Theme.Cream : Color.White });
 
     /// <summary>An icon with a figure beside it, as in a cost or a stock.</summary>
     public static (SceneObject Root, Image Icon, Label Count) IconCount(this IUiElement parent, Icon? icon = null, float size = 32)
@@ -20,7 +21,8 @@ public static class PictureKit
 
     /// <summary>An amber frame around the parent: the mark of a selection.</summary>
     public static Image Frame(this IUiElement parent, float radius = Theme.ControlRadius) =>
-        parent.Box("Frame").Stretch(-1).With(new Image { Color = Theme.Amber with { A = 0.12f }, BorderColor = Theme.Amber, BorderWidth = 3, Radius = radius });
+        parent.Box("Frame").Stretch(-1)
+            .With(new Image { Color = Theme.Amber with { A = 0.12f }, BorderColor = Theme.Amber, BorderWidth = 3, Radius = radius });
 
     /// <summary>A thin line across a column.</summary>
     public static Image Rule(this IUiElement parent) => parent.Box("Rule").Sized(0, 1.5f).With(new Image { Color = Theme.Edge });

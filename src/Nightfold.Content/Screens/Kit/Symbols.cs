@@ -41,7 +41,8 @@ public static class Symbols
     public static Icon Cog(int teeth)
     {
         (float Radius, float Share)[] tooth = [(38, -0.29f), (49, -0.16f), (49, 0.16f), (38, 0.29f), (38, 0.5f)];
-        var rim = Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(corner => Sketch.Polar(corner.Radius, (i + corner.Share) * 360 / teeth)));
+        var rim = Enumerable.Range(0, teeth)
+            .SelectMany(i => tooth.Select(corner => Sketch.Polar(corner.Radius, (i + corner.Share) * 360 / teeth)));
         return new Sketch().Polygon(rim).Hole(50, 50, 16);
     }
 

@@ -5,7 +5,8 @@ public static class EndScreens
 {
     public static SceneObject Death(SceneObject? parent = null)
     {
-        var (screen, buttons, commands) = Frame("Death Screen", parent, "end_caught", "end_caught_text", Symbols.Moon, Theme.Missing, Color.Hex(0x1C0406, 0.9f));
+        var (screen, buttons, commands) =
+            Frame("Death Screen", parent, "end_caught", "end_caught_text", Symbols.Moon, Theme.Missing, Color.Hex(0x1C0406, 0.9f));
         var retry = buttons.Button("end_retry", commands.ContinueNight, primary: true).Sized(260, 54);
         screen.With(new ShownWithCheckpoint { offer = retry.Object });
         buttons.Button("menu_new_game", commands.NewGame).Sized(220, 54);
@@ -15,7 +16,8 @@ public static class EndScreens
 
     public static SceneObject Victory(SceneObject? parent = null)
     {
-        var (screen, buttons, commands) = Frame("Victory Screen", parent, "end_dawn", "end_dawn_text", Symbols.Sun, Theme.Amber, Color.Hex(0x3A2008, 0.55f));
+        var (screen, buttons, commands) =
+            Frame("Victory Screen", parent, "end_dawn", "end_dawn_text", Symbols.Sun, Theme.Amber, Color.Hex(0x3A2008, 0.55f));
         buttons.Button("menu_new_game", commands.NewGame, primary: true).Sized(220, 54);
         buttons.Button("menu_main", commands.inmenu).Sized(220, 54);
         var pcStore = buttons.Link("link_pc_store", GameLinks.Current.PcStore, commands.openSteam).Sized(220, 54);
@@ -37,10 +39,10 @@ public static class EndScreens
         screen.Vignette(gloom);
         screen.Fill(gloom.WithAlpha(0.7f)).At(Anchor.TopEdge, 0, -2).Sized(4, 300).EndColor = gloom.WithAlpha(0);
 
-        var words = screen.Column(8, Alignment.Centre).At(Anchor.Top, 0, 56).Sized(900);
-        words.Label(titleID).Bold().Font(68).OneLine().Shadowed();
+        var words = screen.Column(4, Alignment.Centre).At(Anchor.Top, 0, 26).Sized(900);
+        words.Label(titleID).Bold().Font(58).OneLine().Shadowed();
         words.Flourish(symbol, accent, 380);
-        words.Label(textID).Font(22).Shadowed();
+        words.Label(textID).Font(20).Shadowed();
         return (screen, screen.Row(16).At(Anchor.Bottom, 0, -64), screen.With(new restartManager()));
     }
 }

@@ -38,7 +38,7 @@ public static class MenuKit
         return button;
     }
 
-    /// <summary>An amber line that fades out to both sides, with a symbol in the middle.</summary>
+    /// <summary>A line that fades out to both sides, with a symbol in the middle.</summary>
     public static StackLayout Flourish(this IUiElement parent, Icon symbol, Color color, float width)
     {
         var row = parent.Row(12);
@@ -47,6 +47,7 @@ public static class MenuKit
         Line(color, color.WithAlpha(0));
         return row;
 
-        void Line(Color from, Color to) => row.Box("Line").Sized(width / 2 - 23, 2).With(new Image { Color = from, EndColor = to, ShadesSideways = true });
+        void Line(Color from, Color to) =>
+            row.Box("Line").Sized(width / 2 - 23, 2).With(new Image { Color = from, EndColor = to, ShadesSideways = true });
     }
 }

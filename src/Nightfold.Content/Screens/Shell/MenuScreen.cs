@@ -6,7 +6,8 @@ public static class MenuScreen
     private const float Left = 84;
 
     /// <summary>Each in its own tongue, so that anyone can find theirs.</summary>
-    private static readonly string[] LanguageNames = ["Русский", "English", "Português", "Español", "Türkçe", "Bahasa Indonesia", "Deutsch", "Polski"];
+    private static readonly string[] LanguageNames =
+        ["Русский", "English", "Português", "Español", "Türkçe", "Bahasa Indonesia", "Deutsch", "Polski"];
 
     private static readonly Color Dusk = Color.Hex(0x120E26);
 

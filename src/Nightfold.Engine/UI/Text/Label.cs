@@ -73,8 +73,10 @@ public sealed class Label : Widget
     {
         Fit(area.Size, out var size);
         if (Shadow is { } shadow)
-            PaintLines(area, size, new Quad(default, style.Transform, style.Clip, style.Fade(shadow)) { Softness = size * 0.2f }, 0.06f, style, quads);
-        PaintLines(area, size, new Quad(default, style.Transform, style.Clip, style.Fade(Color)), 0, style, quads);
+            PaintLines(area, size, Ink(shadow, style) with { Softness = size * 0.2f }, drop: 0.06f, style, quads);
+        PaintLines(area, size, Ink(Color, style), drop: 0, style, quads);
+
+        static Quad Ink(Color color, in PaintStyle style) => new(default, style.Transform, style.Clip, style.Fade(color));
     }
 
     private void PaintLines(Rect area, float size, Quad letter, float drop, in PaintStyle style, List<Quad> quads)

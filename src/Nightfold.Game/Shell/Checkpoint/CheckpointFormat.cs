@@ -42,7 +42,8 @@ public static class CheckpointFormat
         && (roof.paidCosts ?? []).All(cost => cost is not null);
 
     // Written so that a number that is not finite fails every comparison.
-    private static bool IsPose(Vector3 position, Quaternion rotation) => position.Length() < Farthest && rotation.Length() is > 0.001f and < 1000;
+    private static bool IsPose(Vector3 position, Quaternion rotation) =>
+        position.Length() < Farthest && rotation.Length() is > 0.001f and < 1000;
 
     private static JsonException Unusable(string what) => new($"The checkpoint is unusable: {what} is missing or has impossible numbers.");
 }

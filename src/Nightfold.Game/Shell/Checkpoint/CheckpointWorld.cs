@@ -71,7 +71,8 @@ public sealed class CheckpointWorld
         var pieces = RestorePieces(save.buildings);
         foreach (var roof in save.roofs)
         {
-            var floors = (roof.coveredFloorIndices ?? []).Select(pieces.ElementAtOrDefault).OfType<BuildingPiece>().Where(piece => piece.IsFloor());
+            var floors = (roof.coveredFloorIndices ?? []).Select(pieces.ElementAtOrDefault)
+                .OfType<BuildingPiece>().Where(piece => piece.IsFloor());
             var paid = (roof.paidCosts ?? []).Select(cost => new CraftResourceCost(cost.resourceID, cost.amount));
             roofBuildingSystem?.RestoreRoofPiece(roof.position, Quaternion.Normalize(roof.rotation), roof.localScale, [.. floors], [.. paid]);
         }
@@ -110,7 +111,8 @@ public sealed class CheckpointWorld
             }
 
             var rotation = Quaternion.Normalize(entry.rotation);
-            var piece = pieces[index] = buildingSystem.RestoreBuildingPiece(recipe, entry.position, rotation, entry.durability, SupportOf(entry));
+            var piece = buildingSystem.RestoreBuildingPiece(recipe, entry.position, rotation, entry.durability, SupportOf(entry));
+            pieces[index] = piece;
             if (entry.hasDoorState && piece is { Durability01: > DoorKnockedOut })
                 piece.Door?.SetOpenInstant(entry.doorOpen);
         }

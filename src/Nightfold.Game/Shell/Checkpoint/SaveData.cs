@@ -17,9 +17,11 @@ public sealed class SaveData
 /// <param name="durability">In points, not as a share.</param>
 /// <param name="supportIndex">-1 for a piece that stands by itself.</param>
 public sealed record BuildingSaveData(
-    string? recipeID, Vector3 position, Quaternion rotation, float durability, int supportIndex = -1, bool hasDoorState = false, bool doorOpen = false);
+    string? recipeID, Vector3 position, Quaternion rotation, float durability,
+    int supportIndex = -1, bool hasDoorState = false, bool doorOpen = false);
 
-public sealed record RoofSaveData(Vector3 position, Quaternion rotation, Vector3 localScale, int[]? coveredFloorIndices, ResourceCostSaveData[]? paidCosts);
+public sealed record RoofSaveData(
+    Vector3 position, Quaternion rotation, Vector3 localScale, int[]? coveredFloorIndices, ResourceCostSaveData[]? paidCosts);
 
 public sealed record ResourceCostSaveData(int resourceID, int amount);
 
