@@ -8,6 +8,7 @@ internal static class Program
     {
         ShotsCommand.Create(),
         ModelsCommand.Create(),
+        PlayCommand.Create(),
         BenchCommand.Create(),
         SoundsCommand.Create(),
         TerrainCommand.Create(),

@@ -62,6 +62,33 @@ public sealed class Pilot : IDisposable
             throw new TimeoutException($"Waited {seconds} s in vain for {awaited}");
     }
 
+    /// <summary>Goes through the steps, but drops them in the frame in which the condition comes true; false if it did.</summary>
+    public bool Unless(Func<bool> interrupted, Action steps)
+    {
+        var interruption = new OperationCanceledException();
+        Stepped += Watch;
+        try
+        {
+            steps();
+            return true;
+        }
+        catch (OperationCanceledException thrown) when (thrown == interruption)
+        {
+            return false;
+        }
+        finally
+        {
+            Stepped -= Watch;
+        }
+
+        void Watch()
+        {
+            // Again in every frame, since letting go of the controls takes a frame, in which another interruption may overtake this one.
+            if (interrupted())
+                throw interruption;
+        }
+    }
+
     public void Hold(Key key, bool down = true) => Simulation.Input.Feed(key, down);
 
     public void Hold(MouseButton button, bool down = true) => Simulation.Input.Feed(button, down);

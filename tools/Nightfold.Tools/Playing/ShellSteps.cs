@@ -5,6 +5,14 @@ public static class ShellSteps
 {
     extension(Pilot pilot)
     {
+        /// <summary>In the main menu's settings, and back to its front page.</summary>
+        public void ChooseDifficulty(DifficultyLevel level)
+        {
+            pilot.Click("menu_settings");
+            pilot.Choose(pilot.Find<Dropdown>("Difficulty"), (int)level);
+            pilot.Click("menu_back");
+        }
+
         /// <summary>From the main menu to the moment when the player has the hero in hand.</summary>
         public void StartNewGame()
         {

@@ -7,7 +7,9 @@ public static class WolfSteps
     {
         public WolfAI Wolf => pilot.Simulation.Scene.Require<WolfAI>();
 
-        public bool IsCaught => pilot.Simulation.Scene.Require<WolfScreamerManager>().HasCaught;
+        public bool IsCaught => pilot.Simulation.Scene.Find<WolfScreamerManager>() is { HasCaught: true };
+
+        public bool HasWon => pilot.Simulation.Scene.Find<DayNightTime>() is { victory.IsWon: true };
 
         /// <summary>Not play but a short cut: puts up a house and stands the hero in its first cell, by day.</summary>
         public House MoveInto(HousePlan plan, bool roofed = true)

@@ -1,0 +1,15 @@
+namespace Nightfold.Tools;
+
+/// <summary>What a player notes down as it goes, against the game's clock.</summary>
+/// <param name="echo">Gets every line as it is written.</param>
+public sealed class Diary(TextWriter? echo)
+{
+    /// <summary>The share of the day that was still left when the player had all it wanted for the night.</summary>
+    public float? DayToSpare { get; set; }
+
+    public void Note(string text)
+    {
+        var clock = TimeSpan.FromHours(DayNightTime.Instance?.timeOfDay ?? 0);
+        echo?.WriteLine(FormattableString.Invariant($"{Time.RealNow,7:0.0} s  {clock:hh\\:mm}  {text}"));
+    }
+}

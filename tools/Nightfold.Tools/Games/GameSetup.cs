@@ -1,0 +1,10 @@
+namespace Nightfold.Tools;
+
+public enum PlayerKind { Careful, Idle }
+
+/// <summary>Everything that decides a scripted game: the same setup always plays out the same way.</summary>
+public sealed record GameSetup(
+    int Seed = 1, DifficultyLevel Difficulty = DifficultyLevel.Normal, PlayerKind Player = PlayerKind.Careful, bool Touch = false, int Fps = 60)
+{
+    public IPlayer CreatePlayer(Pilot pilot, Diary diary) => new CarefulPlayer(pilot, diary, defends: Player == PlayerKind.Careful);
+}

@@ -1,0 +1,57 @@
+using System.CommandLine;
+
+namespace Nightfold.Tools;
+
+internal static class PlayCommand
+{
+    public static Command Create()
+    {
+        var usual = new GameSetup();
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => usual.Seed };
+        var difficulty = new Option<DifficultyLevel>("--difficulty") { DefaultValueFactory = _ => usual.Difficulty };
+        var player = new Option<PlayerKind>("--player") { DefaultValueFactory = _ => usual.Player };
+        var touch = new Option<bool>("--touch") { Description = "Use the touch interface." };
+        var fps = Count("--fps", "Frames a second.", usual.Fps);
+        var games = Count("--games", "Play so many games, with the seeds that follow, and print one line for each.", 1);
+        var jobs = Count("--jobs", "Games played side by side.", Environment.ProcessorCount);
+
+        var command = new Command("play", "Lets a scripted player play a whole game without a window. The last line is the result, as JSON.")
+        {
+            seed, difficulty, player, touch, fps, games, jobs,
+        };
+        command.SetAction(parsed =>
+        {
+            var setup = new GameSetup(
+                parsed.GetValue(seed), parsed.GetValue(difficulty), parsed.GetValue(player), parsed.GetValue(touch), parsed.GetValue(fps));
+            GameSetup[] setups = [.. Enumerable.Range(setup.Seed, parsed.GetValue(games)).Select(next => setup with { Seed = next })];
+            return Print(setups is [var only] ? [GameRunner.Play(only, Console.Out)] : GameRunner.PlayAll(setups, parsed.GetValue(jobs)));
+        });
+        return command;
+    }
+
+    private static Option<int> Count(string name, string description, int usual)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out int count) && count < 1)
+                given.AddError($"{name} must be at least 1.");
+        });
+        return option;
+    }
+
+    /// <returns>The exit code.</returns>
+    private static int Print(IEnumerable<GameReport> reports)
+    {
+        bool sound = true;
+        foreach (var report in reports)
+        {
+            foreach (string fault in report.Faults)
+                Console.Error.WriteLine(fault);
+            Console.WriteLine(report.ToJson());
+            sound &= report.Faults.Count == 0;
+        }
+
+        return sound ? 0 : 1;
+    }
+}
