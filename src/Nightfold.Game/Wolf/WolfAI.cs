@@ -19,7 +19,6 @@ public sealed class WolfAI : Component
     public SceneObject? screamerTriggerObject;
 
     private Cooldown thinking;
-    private bool wasNight;
 
     public WolfAI()
     {
@@ -30,7 +29,7 @@ public sealed class WolfAI : Component
         (Relocation, Targets, Siege) = (new(this), new(this), new(this));
         (Entry, IndoorHunt, Escape, Window, Stun) = (new(this), new(this), new(this), new(this), new(this));
         (Blow, Assault, RoofAttack, RoofChase) = (new(this), new(this), new(this), new(this));
-        (Animation, Voice, UnloadPause) = (new(this), new(this), new(this));
+        (Schedule, UnloadPause, Animation, Voice) = (new(this), new(this), new(this), new(this));
     }
 
     public event Action<WolfCue>? Cued;
@@ -41,8 +40,8 @@ public sealed class WolfAI : Component
     public bool CanReceiveHammerHit => Window.CanReceiveHammerHit;
 
     /// <summary>The wolf is after the hero rather than after the house.</summary>
-    public bool UseDynamicNightMusic => IsNight() && (!Senses.IsFPSPlayerActive || State is WolfState.Entering or WolfState.Hunt
-        or WolfState.IndoorHunt or WolfState.IndoorAttackingWall or WolfState.IndoorEscape or WolfState.RoofChase);
+    public bool UseDynamicNightMusic => Schedule.IsNight() && (!Senses.IsFPSPlayerActive || State is WolfState.Entering
+        or WolfState.Hunt or WolfState.IndoorHunt or WolfState.IndoorAttackingWall or WolfState.IndoorEscape or WolfState.RoofChase);
 
     internal WolfScaling Scaled { get; }
     internal WolfPerception Senses { get; }
@@ -76,6 +75,7 @@ public sealed class WolfAI : Component
     internal RoofChase RoofChase { get; }
     internal WolfAnimation Animation { get; }
     internal WolfVoice Voice { get; }
+    internal WolfSchedule Schedule { get; }
     internal UnloadPause UnloadPause { get; }
 
     internal bool IsSiegeOutsideState => State is (>= WolfState.Decide and <= WolfState.AttackingBuilding) or WolfState.Blow;
@@ -94,16 +94,6 @@ public sealed class WolfAI : Component
     public bool TryHammerHit() => Window.TryHammerHit();
 
     public void SetWindowClimbAnimationSpeed(float speed) => settings.windowClimbAnimationSpeed = Math.Max(WindowClimb.SlowestClimb, speed);
-
-    internal bool IsNight()
-    {
-        if (settings.forceNightForTest || !settings.useDayNightTime)
-            return true;
-
-        dayNightTime = dayNightTime.OrNull() ?? Scene.Find<DayNightTime>();
-        float start = settings.nightStartHour, end = settings.nightEndHour;
-        return dayNightTime is not null && start != end && Hours.IsInside(dayNightTime.timeOfDay, start, end);
-    }
 
     internal void SetState(WolfState newState)
     {
@@ -158,40 +148,26 @@ public sealed class WolfAI : Component
         Reach.SetScreamerTriggerEnabled(true);
     }
 
-    protected override void OnDisable()
-    {
-        // At dawn the clock may switch the wolf off before the wolf has seen the hour.
-        if (wasNight && !IsNight())
-            OnNightEnded();
-        else
-            StopAllActions();
-    }
+    protected override void OnDisable() => Schedule.OnSwitchedOff();
 
     protected override void OnUpdate()
     {
-        if (IsNight())
+        if (!Schedule.FollowTheClock())
         {
-            if (!wasNight)
-                OnNightStarted();
-
-            if (UnloadPause.IsHolding)
-            {
-                UnloadPause.HoldStill();
-                return;
-            }
-
-            Perceive();
-            if (!RoofChase.TryStartPlayerRoofChase())
-                Act();
-        }
-        else
-        {
-            if (wasNight)
-                OnNightEnded();
-
             Reach.SetScreamerTriggerEnabled(false);
             SetState(WolfState.Disabled);
             Legs.StopAgent();
+        }
+        else if (UnloadPause.IsHolding)
+        {
+            UnloadPause.HoldStill();
+            return;
+        }
+        else
+        {
+            Perceive();
+            if (!RoofChase.TryStartPlayerRoofChase())
+                Act();
         }
 
         Voice.TickWolfAudio(Animation.UpdateAnimatorSpeed());
@@ -238,52 +214,5 @@ public sealed class WolfAI : Component
             case WolfState.IndoorAttackingWall: IndoorHunt.TickIndoorAttackingWall(); break;
             case WolfState.IndoorEscape: Escape.TickIndoorEscape(); break;
         }
-    }
-
-    private void OnNightStarted()
-    {
-        wasNight = true;
-        Window.OnNightStarted();
-        Pressure.Reset();
-        Blow.OnNightStarted();
-        Decisions.RelocationsRemaining = 0;
-        Assault.OnNightStarted();
-        RoofAttack.OnNightStarted();
-        Entry.ForgetOpening();
-        Senses.ForgetOutsidePosition();
-        SetState(WolfState.Decide);
-        Senses.ResolveCurrentPlayer();
-        Hunt.TryTeleportNearFarForestPlayer();
-        Voice.OnNightStarted();
-        Cue(WolfCue.Arrival);
-        Log($"Night started. Blow attacks: {Blow.BlowsRemaining}");
-    }
-
-    private void OnNightEnded()
-    {
-        wasNight = false;
-        StopAllActions();
-        Legs.StopAgent();
-        Pressure.Reset();
-        Siege.ForgetTarget();
-        Entry.ForgetOpening();
-        Senses.ForgetOutsidePosition();
-        SetState(WolfState.Disabled);
-        Log("Night ended.");
-    }
-
-    private void StopAllActions()
-    {
-        UnloadPause.Stop();
-        Window.Stop();
-        Stun.Stop();
-        Blow.Stop();
-        Assault.Stop();
-        RoofAttack.Stop();
-        RoofChase.Stop();
-        IndoorHunt.ForgetStep();
-        ManualHunt.StopManualOutdoorMovement();
-        Legs.ExitIndoorMovementMode(snapToNavMesh: false);
-        Collisions.RestoreIgnoredCollisions();
     }
 }

@@ -36,6 +36,8 @@ internal abstract class WolfFaculty(WolfAI wolf)
     /// <summary>Both ends are included, and may come in either order.</summary>
     protected static int DrawBetween(int a, int b) => Rng.Range(Math.Min(a, b), Math.Max(a, b) + 1);
 
+    protected static string AsText(Vector3 point) => FormattableString.Invariant($"({point.X:F2}, {point.Y:F2}, {point.Z:F2})");
+
     /// <summary>Level distance: the wolf never minds how high something is.</summary>
     protected float DistanceTo(Vector3 point) => Vectors.FlatDistance(Position, point);
 }

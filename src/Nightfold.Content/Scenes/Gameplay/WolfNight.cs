@@ -32,7 +32,8 @@ public static class WolfNight
         var mallet = HoofRigs.Mallet.HoldBefore(hero.Camera);
 
         // The torch is put away for the mallet, but still burns on the hero's back.
-        mallet.Object.AddChild("Torch Glow", new(-1, 0.6f, -1)).Add(new Light { Color = Palette.Flame, Intensity = 0.3f, Range = 6, Flicker = 0.15f });
+        mallet.Object.AddChild("Torch Glow", new(-1, 0.6f, -1))
+            .Add(new Light { Color = Palette.Flame, Intensity = 0.3f, Range = 6, Flicker = 0.15f });
 
         var hammer = hero.Body.Object.Add(new HammerController
         {

@@ -104,7 +104,10 @@ public sealed class HammerController : Component
 
     private bool IsAimedAtWindow()
     {
-        int count = playerCamera.IsAlive() ? Physics.RaycastAll(playerCamera.CentreRay, rayDistance, hammerHitboxMask, Triggers.Include, hits) : 0;
+        if (!playerCamera.IsAlive())
+            return false;
+
+        int count = Physics.RaycastAll(playerCamera.CentreRay, rayDistance, hammerHitboxMask, Triggers.Include, hits);
         foreach (var hit in hits.AsSpan(0, count))
         {
             if (hit.Collider == hit.Collider.GetInParents<WolfWindowPoint>()?.hammerHitbox)

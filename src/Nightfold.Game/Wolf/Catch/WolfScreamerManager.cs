@@ -67,7 +67,8 @@ public sealed class WolfScreamerManager : Component
     private Camera? FindActiveGameplayCamera() =>
         Camera.Main is { IsRunning: true } main ? main : Scene.FindAll<Camera>().Find(camera => camera.IsRunning && camera != deathCamera);
 
-    private Template? GetRandomScreamerPrefab() => screamerPrefabs.OfType<Template>().ToArray() is { Length: > 0 } prefabs ? Rng.Pick(prefabs) : null;
+    private Template? GetRandomScreamerPrefab() =>
+        screamerPrefabs.OfType<Template>().ToArray() is { Length: > 0 } prefabs ? Rng.Pick(prefabs) : null;
 
     private SceneObject? SpawnRandomScreamer(Camera? gameplayCamera)
     {

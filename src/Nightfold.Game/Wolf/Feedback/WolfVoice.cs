@@ -38,7 +38,8 @@ internal sealed class WolfVoice(WolfAI wolf) : WolfFaculty(wolf)
 
     private void TickContextPhrases()
     {
-        if (State is WolfState.Relocating or WolfState.MovingToTarget && Senses.PlayerInsideHouse && !Senses.ShouldHuntPlayer() && siegePhrase.IsDue)
+        if (State is WolfState.Relocating or WolfState.MovingToTarget && Senses.PlayerInsideHouse
+            && !Senses.ShouldHuntPlayer() && siegePhrase.IsDue)
         {
             PlayRandomClip(Sounds.voiceAudioSource, UseRussianVoicePhrases ? Sounds.siegePhrases : Sounds.siegePhrasesEnglish);
             AwaitSiegePhrase();
@@ -53,5 +54,6 @@ internal sealed class WolfVoice(WolfAI wolf) : WolfFaculty(wolf)
 
     private void AwaitSiegePhrase() => siegePhrase.Start(CosmeticRng.Range(Config.siegePhraseIntervalMin, Config.siegePhraseIntervalMax));
 
-    private void AwaitHuntPhrase() => huntPhrase.Start(CosmeticRng.Range(Config.terrainHuntPhraseIntervalMin, Config.terrainHuntPhraseIntervalMax));
+    private void AwaitHuntPhrase() =>
+        huntPhrase.Start(CosmeticRng.Range(Config.terrainHuntPhraseIntervalMin, Config.terrainHuntPhraseIntervalMax));
 }

@@ -33,7 +33,8 @@ internal sealed class FloorProbe(WolfAI wolf) : WolfFaculty(wolf)
     /// <summary>A point at the height at which the wolf stands on the floor under it, if there is one.</summary>
     public Vector3 OnFloor(Vector3 point) => FloorUnder(point) is { } floor ? OnFloor(point, floor) : point;
 
-    public Vector3 OnFloor(Vector3 point, BuildingPiece floor) => point.WithY((floor.BoundsCollider?.Bounds.Max.Y ?? Position.Y) + Config.indoorRootYOffset);
+    public Vector3 OnFloor(Vector3 point, BuildingPiece floor) =>
+        point.WithY((floor.BoundsCollider?.Bounds.Max.Y ?? Position.Y) + Config.indoorRootYOffset);
 
     /// <summary>The nearest walkable point, unless that lies on a floor.</summary>
     public bool TrySampleOffFloor(Vector3 point, float radius, out Vector3 ground) =>

@@ -69,7 +69,8 @@ internal sealed class HouseOpenings(WolfAI wolf) : WolfFaculty(wolf)
 
     public bool IsStillOpen(Opening opening) => opening switch
     {
-        { Kind: HouseEntryKind.OpenGap } => Ground.IsPointOverHouseFloor(opening.InsidePoint) && !Ground.IsPointOverHouseFloor(opening.OutsidePoint)
+        { Kind: HouseEntryKind.OpenGap } => Ground.IsPointOverHouseFloor(opening.InsidePoint)
+            && !Ground.IsPointOverHouseFloor(opening.OutsidePoint)
             && !House.HasClosedWallAtContourEdge((opening.InsidePoint + opening.OutsidePoint) / 2),
         { Kind: HouseEntryKind.OpenDoor, Piece: { IsRunning: true } door } => door.IsOpenDoor(),
         { Kind: HouseEntryKind.BreachedWall, Piece: { IsRunning: true } wall } => House.IsBreached(wall),

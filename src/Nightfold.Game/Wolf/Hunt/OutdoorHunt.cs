@@ -88,7 +88,8 @@ internal sealed class OutdoorHunt(WolfAI wolf) : WolfFaculty(wolf)
         }
     }
 
-    private static bool IsInView(Vector3 point) => Camera.Main?.WorldToViewport(point) is { Z: > 0, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f };
+    private static bool IsInView(Vector3 point) =>
+        Camera.Main?.WorldToViewport(point) is { Z: > 0, X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f };
 
     private void GiveChase()
     {

@@ -45,7 +45,8 @@ internal sealed class HouseEntry(WolfAI wolf) : WolfFaculty(wolf)
         }
         else if (progress.IsStuck(Position, Config.enteringStuckTime, Config.enteringStuckMoveDistance))
         {
-            Wolf.Log($"Entering stuck watchdog -> cancel passage and recover. stage={stage}, kind={pending.Kind}, playerInside={Senses.PlayerInsideHouse}");
+            Wolf.Log("Entering stuck watchdog -> cancel passage and recover. "
+                + $"stage={stage}, kind={pending.Kind}, playerInside={Senses.PlayerInsideHouse}");
             Wolf.Openings.Shun(pending);
             GiveUp();
             Wolf.ThinkNow();

@@ -109,7 +109,7 @@ internal sealed class IndoorEscape(WolfAI wolf) : WolfFaculty(wolf)
             return false;
 
         Legs.Teleport(ground);
-        Wolf.Log(FormattableString.Invariant($"IndoorEscape -> Agent attached outside at ({ground.X:F2}, {ground.Y:F2}, {ground.Z:F2})"));
+        Wolf.Log($"IndoorEscape -> Agent attached outside at {AsText(ground)}");
         return true;
     }
 

@@ -87,6 +87,7 @@ internal sealed class WolfPerception(WolfAI wolf) : WolfFaculty(wolf)
             return;
 
         PlayerOnBuildingFloor = true;
-        PlayerInsideHouse = Ground.IsPointInsideFloorInterior(floor, hero, Config.playerFloorInteriorMargin) && House.HasAnyActiveHouseWall() && !House.IsOpen;
+        PlayerInsideHouse = Ground.IsPointInsideFloorInterior(floor, hero, Config.playerFloorInteriorMargin)
+            && House.HasAnyActiveHouseWall() && !House.IsOpen;
     }
 }

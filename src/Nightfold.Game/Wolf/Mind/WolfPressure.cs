@@ -43,13 +43,13 @@ internal sealed class WolfPressure(WolfAI wolf) : WolfFaculty(wolf)
         if (Senses.CurrentPlayer is null || Senses.PlayerInsideHouse)
             FirstPersonTerrainSpeedBonus = 0;
         else if (chasing && Senses.IsFPSPlayerActive)
-            FirstPersonTerrainSpeedBonus = Maths.MoveTowards(
-                FirstPersonTerrainSpeedBonus, Config.firstPersonTerrainMaxSpeedBonus, Scaled.EffectiveFirstPersonTerrainAcceleration * Time.Delta);
+            FirstPersonTerrainSpeedBonus = Maths.MoveTowards(FirstPersonTerrainSpeedBonus, Config.firstPersonTerrainMaxSpeedBonus,
+                Scaled.EffectiveFirstPersonTerrainAcceleration * Time.Delta);
 
         if (!Senses.IsThirdPersonPlayerActive)
             ThirdPersonTerrainSpeedBonus = 0;
         else if (chasing)
-            ThirdPersonTerrainSpeedBonus = Maths.MoveTowards(
-                ThirdPersonTerrainSpeedBonus, Config.thirdPersonTerrainMaxSpeedBonus, Scaled.EffectiveThirdPersonTerrainAcceleration * Time.Delta);
+            ThirdPersonTerrainSpeedBonus = Maths.MoveTowards(ThirdPersonTerrainSpeedBonus, Config.thirdPersonTerrainMaxSpeedBonus,
+                Scaled.EffectiveThirdPersonTerrainAcceleration * Time.Delta);
     }
 }

@@ -38,8 +38,11 @@ internal sealed class Footwork(WolfAI wolf) : WolfFaculty(wolf)
                     continue;
 
                 var surface = wall.GetClosestPoint(position);
-                if (Vectors.FlatDistance(position, surface) < clearance)
-                    position = (surface + FirstDirection(position - surface, position - wall.Center, wall.Transform.Forward) * clearance).WithY(position.Y);
+                if (Vectors.FlatDistance(position, surface) >= clearance)
+                    continue;
+
+                var away = FirstDirection(position - surface, position - wall.Center, wall.Transform.Forward);
+                position = (surface + away * clearance).WithY(position.Y);
             }
 
             if (position == before)

@@ -99,7 +99,7 @@ internal sealed class PathObstacles(WolfAI wolf) : WolfFaculty(wolf)
             return false;
 
         strike.Clear();
-        Wolf.Log(FormattableString.Invariant($"Path obstacle acquired -> {currentPathObstacle.Object.Name} / target=({point.X:F2}, {point.Y:F2}, {point.Z:F2})"));
+        Wolf.Log($"Path obstacle acquired -> {currentPathObstacle.Object.Name} / target={AsText(point)}");
         return true;
     }
 

@@ -20,7 +20,7 @@ internal sealed class Assault(WolfAI wolf) : WolfFaculty(wolf)
     {
         bool busy = State is WolfState.WindowClimb or WolfState.Entering or WolfState.IndoorHunt or WolfState.IndoorAttackingWall
             or WolfState.IndoorEscape or WolfState.RoofAttack or WolfState.Blow or WolfState.Stunned;
-        if (!IsAllowed || busy || !Wolf.IsRunning || !Wolf.IsNight() || Senses.WolfOverHouseFloor)
+        if (!IsAllowed || busy || !Wolf.IsRunning || !Wolf.Schedule.IsNight() || Senses.WolfOverHouseFloor)
             return false;
 
         Wolf.RoofChase.Stop();

@@ -24,7 +24,8 @@ public abstract class NavigationSandbox : Sandbox
     protected static void StrewBoxes(RandomSource random, int count, List<NavigationObstacle> boxes)
     {
         for (int i = 0; i < count; i++)
-            boxes.Add(AddBox(random.Range(-12f, 12f), random.Range(-12f, 12f), random.Range(2f, 9f), random.Range(0.2f, 1.5f), random.Range(0f, 180f)));
+            boxes.Add(AddBox(random.Range(-12f, 12f), random.Range(-12f, 12f),
+                random.Range(2f, 9f), random.Range(0.2f, 1.5f), random.Range(0f, 180f)));
     }
 
     /// <summary>Whether a straight way comes within <paramref name="margin"/> of a box, by clipping it against the box's sides.</summary>

@@ -28,8 +28,10 @@ public sealed class RandomSiegeTests : WolfScene
         {
             if (wolf.State is WolfState.WindowClimb or WolfState.RoofAttack)
                 lastDeed = Time.Now;
-            if (Time.Now - lastDeed > LongestLull || !Ground.Heights.Covers(WolfPosition) || WolfPosition.Y < Ground.Heights.OnGround(WolfPosition).Y - 0.1f)
-                Assert.Fail($"{wolf.State} at {WolfPosition}, hero at {Hero.Position}, {Time.Now - lastDeed} s after its last deed, at\n{drawing}");
+
+            var at = wolf.Transform.Position;
+            if (Time.Now - lastDeed > LongestLull || !Ground.Heights.Covers(at) || at.Y < Ground.Heights.OnGround(at).Y - 0.1f)
+                Assert.Fail($"{wolf.State} at {at}, {Time.Now - lastDeed} s after its last deed, hero at {Hero.Position} in\n{drawing}");
         });
 
         Assert.True(caught || !small, $"Not caught in\n{drawing}");
