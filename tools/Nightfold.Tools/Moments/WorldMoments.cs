@@ -19,7 +19,8 @@ internal static class WorldMoments
         pilot.Wait(2);
         pilot.TakeCart();
         pilot.TurnViewTo(pilot.Body.Position + pilot.Body.Right);
-        pilot.Until(() => Scene.FindAll<ResourceDropPiece>().Exists(log => log.IsFlying && Vector3.Distance(log.Transform.Position, pilot.Body.Position) < 3));
+        pilot.Until(() => Scene.FindAll<ResourceDropPiece>()
+            .Exists(log => log.IsFlying && Vector3.Distance(log.Transform.Position, pilot.Body.Position) < 3));
     }
 
     [Moment("ultimate")]

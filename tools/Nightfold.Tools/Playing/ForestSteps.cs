@@ -80,7 +80,8 @@ public static class ForestSteps
         {
             Vector3 centre = pilot.Body.Position;
             pilot.TakeCart();
-            pilot.Until(() => !Scene.FindAll<TreeHealth>().Exists(tree => tree.IsDestroyed) && !Scene.FindAll<Toppling>().Exists(fall => !fall.remains.IsActive));
+            pilot.Until(() => !Scene.FindAll<TreeHealth>().Exists(tree => tree.IsDestroyed)
+                && !Scene.FindAll<Toppling>().Exists(fall => !fall.remains.IsActive));
             while (Scene.FindAll<ResourceDropLog>().Where(IsWanted).MinBy(Distance) is { } drop)
             {
                 var piece = drop.Transform.Children[0];
@@ -91,7 +92,8 @@ public static class ForestSteps
             float Distance(ResourceDropLog drop) => Vectors.FlatDistance(drop.Transform.Position, pilot.Body.Position);
 
             bool IsWanted(ResourceDropLog drop) =>
-                drop.Transform.Children.Count > 0 && pilot.Cart.HasFreeSpace(drop.itemID) && Vectors.FlatDistance(drop.Transform.Position, centre) <= radius;
+                drop.Transform.Children.Count > 0 && pilot.Cart.HasFreeSpace(drop.itemID)
+                && Vectors.FlatDistance(drop.Transform.Position, centre) <= radius;
         }
 
         /// <summary>Fells and gathers until the cart holds that many pieces of a kind, or is full.</summary>

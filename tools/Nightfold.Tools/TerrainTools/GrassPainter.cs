@@ -6,7 +6,8 @@ internal sealed class GrassPainter(EditorTerrainGrassGenerator settings, Terrain
     private const int TriesForAnotherKind = 10;
 
     private readonly RandomSource random = new(seed);
-    private readonly float[] weights = [.. terrain.GrassLayers.Select((_, kind) => kind < settings.detailWeights.Length ? settings.detailWeights[kind] : 1)];
+    private readonly float[] weights =
+        [.. terrain.GrassLayers.Select((_, kind) => kind < settings.detailWeights.Length ? settings.detailWeights[kind] : 1)];
 
     /// <summary>Returns how many cells got any grass.</summary>
     public int PaintAll()

@@ -12,7 +12,8 @@ internal static class TerrainCommand
             DefaultValueFactory = _ => Path.Combine("src", "Nightfold.Content", "Resources", "Terrain", TerrainDressing.FileName),
             Recursive = true,
         };
-        var command = Tool("terrain", "Dresses the level's terrain afresh with grass and stones, or does one step of that.", shop => shop.DressAfresh());
+        var command = Tool("terrain", "Dresses the level's terrain afresh with grass and stones, or does one step of that.",
+            shop => shop.DressAfresh());
         command.Add(file);
         command.Add(Tool("grass", "Generate And Save Grass", shop => shop.Grass.GenerateAndSaveGrass()));
         command.Add(Tool("clear-grass", "Clear And Save All Grass", shop => shop.Grass.ClearAndSaveAllGrass()));

@@ -6,9 +6,11 @@ public static class FelledTemplates
     public static Template Bush { get; } = Shattered(Bushes.Stubs, ResourceKind.Branches, drops: 2, ForestSounds.BushBreaks,
         () => Effects.Leaves(radius: 0.8f, count: 34));
 
-    public static Template Rock { get; } = Shattered(Rocks.Rubble, ResourceKind.Stone, drops: 3, ForestSounds.RockBreaks, () => Effects.StoneChips(30));
+    public static Template Rock { get; } = Shattered(Rocks.Rubble, ResourceKind.Stone, drops: 3, ForestSounds.RockBreaks,
+        () => Effects.StoneChips(30));
 
-    public static Template Ore { get; } = Shattered(Rocks.OreRubble, ResourceKind.Metal, drops: 3, ForestSounds.OreBreaks, () => Effects.OreChips(30));
+    public static Template Ore { get; } = Shattered(Rocks.OreRubble, ResourceKind.Metal, drops: 3, ForestSounds.OreBreaks,
+        () => Effects.OreChips(30));
 
     /// <summary>The tree topples off its stump and breaks into three logs where it lands.</summary>
     /// <param name="severed">The tree above its stump.</param>

@@ -35,6 +35,9 @@ public static class ResourceTemplates
             scatterForce = 14,
             scatterUpForce = 20,
             torqueForce = 2.5f,
+            tumbleDistance = 32,
+            targetScale = 0.8f,
+            pulseMinScale = 0.68f,
             destroyWhenNoPlayerWithCartTime = DropLifetime,
             destroyWhenInventoryFullTime = DropLifetime,
         });

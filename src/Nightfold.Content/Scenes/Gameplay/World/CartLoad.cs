@@ -19,7 +19,8 @@ public static class CartLoad
                 lootParent = AddBed(cart, "Cargo"),
                 commonPointsParent = AddSlots(cart, columns: 1, rows: 4, layers: 4, along: (0.05f, 0.75f)),
                 metalPointsParent = AddSlots(cart, columns: 3, rows: 1, layers: 3, along: (0.75f, 1)),
-                lootVisuals = [Stacked(ResourceKind.Wood), Heaped(ResourceKind.Stone, 6), Heaped(ResourceKind.Metal, 3), Stacked(ResourceKind.Branches)],
+                lootVisuals =
+                    [Stacked(ResourceKind.Wood), Heaped(ResourceKind.Stone, 6), Heaped(ResourceKind.Metal, 3), Stacked(ResourceKind.Branches)],
             },
         });
         load.uiRoot = StockPanel.Add(level.ForestHud, "hud_cart", Icons.Cart, load);

@@ -35,7 +35,8 @@ public static class Storehouse
                 floorPointsParent = slots,
                 maxLayers = Stores.Layers,
                 layerHeight = StackBlocks.Height,
-                resourceVisuals = [.. ResourceTemplates.Blocks.Select(block => new ResourceVisualSettings { prefab = block, resourcesPerVisual = 12 })],
+                resourceVisuals =
+                    [.. ResourceTemplates.Blocks.Select(block => new ResourceVisualSettings { prefab = block, resourcesPerVisual = 12 })],
             }),
         };
     }

@@ -66,7 +66,8 @@ public sealed class CargoThrows(Component owner)
     private IEnumerator<Wait> AnimateFlyingObject(Transform prop, Vector3 start, Vector3 end)
     {
         var (thrown, axis, spin) = (prop.Rotation, CosmeticRng.OnUnitSphere, CosmeticRng.Range(SlowestSpin, FastestSpin) * flyDuration);
-        yield return Wait.For(Tween.Over(flyDuration, t => prop.SetPose(Vectors.Arc(start, end, arcHeight, t), Rotations.Around(axis, spin * t) * thrown)));
+        yield return Wait.For(Tween.Over(flyDuration, t =>
+            prop.SetPose(Vectors.Arc(start, end, arcHeight, t), Rotations.Around(axis, spin * t) * thrown)));
         prop.Object.Destroy();
     }
 }

@@ -87,7 +87,8 @@ public sealed class StorageUnloadCutscene : Component
         }
         else
         {
-            Log.Info("StorageUnloadCutscene: ����� ��������. ������� �������� � ������, ����� ������ �� ����.", "The storage is full: the load stays in the cart.");
+            Log.Info("StorageUnloadCutscene: ����� ��������. ������� �������� � ������, ����� ������ �� ����.",
+                "The storage is full: the load stays in the cart.");
             // Rebuilt first, or props that were still growing would be copied half-sized.
             Cart?.RestoreCargoVisuals();
             baseCartCargoProxy?.CopyCargoToBaseCart();

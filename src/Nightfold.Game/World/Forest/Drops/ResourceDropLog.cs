@@ -16,6 +16,8 @@ public sealed class ResourceDropLog : Component
     public float scatterForce = 4.5f;
     public float scatterUpForce = 0.8f;
     public float torqueForce = 8;
+    /// <summary>Farther from the hero than this, pieces are laid straight on the ground: a blast would set a thousand tumbling unseen.</summary>
+    public float tumbleDistance = float.PositiveInfinity;
 
     public float delayBeforeMagnet = 0.7f;
     public float magnetDistance = 10;
@@ -42,7 +44,9 @@ public sealed class ResourceDropLog : Component
     internal bool CartHasRoom => ResourceInventoryUI.Instance?.HasFreeSpace(itemID) ?? true;
 
     /// <summary>The hero, while the cart is in hand.</summary>
-    internal Transform? Gatherer => (playerController = playerController.OrNull() ?? TaggedHero.Find()) is { cartInHands: true } hero ? hero.Transform : null;
+    internal Transform? Gatherer => Hero is { cartInHands: true } hero ? hero.Transform : null;
+
+    private ThirdPersonController? Hero => playerController = playerController.OrNull() ?? TaggedHero.Find();
 
     public bool TryAddResourceOnce()
     {
@@ -58,21 +62,26 @@ public sealed class ResourceDropLog : Component
     protected override void OnStart()
     {
         arcFlyTime = FlightSeconds;
+        bool isFar = Hero is { } hero && Vector3.Distance(hero.Transform.Position, Transform.Position) > tumbleDistance;
         foreach (var child in Transform.Children)
-            Throw(Prepare(child.Object));
+            Prepare(child.Object, layOn: isFar ? Terrain.Active : null);
         After(delayBeforeMagnet, EnableMagnetCheck);
     }
 
-    private RigidBody Prepare(SceneObject piece)
+    private void Prepare(SceneObject thing, Terrain? layOn)
     {
         // Switched off meanwhile, so that the body enters the simulation once and not again with every setting.
-        piece.SetActive(false);
-        (piece.Get<Collider>() ?? piece.Add<BoxCollider>()).IsTrigger = false;
-        var body = piece.GetOrAdd<RigidBody>();
+        thing.SetActive(false);
+        var collider = thing.Get<Collider>() ?? thing.Add<BoxCollider>();
+        var (body, piece) = (thing.GetOrAdd<RigidBody>(), thing.GetOrAdd<ResourceDropPiece>());
+        collider.IsTrigger = false;
         (body.Mass, body.LinearDamping, body.AngularDamping, body.UseGravity) = (8, 0.25f, 0.35f, true);
-        piece.GetOrAdd<ResourceDropPiece>().Init(this);
-        piece.SetActive(true);
-        return body;
+        piece.Init(this);
+        if (layOn is null)
+            Throw(body);
+        else
+            piece.RestAt(layOn.Heights.OnGround(thing.Transform.Position) + Vectors.Up * collider.Bounds.Extents.Y);
+        thing.SetActive(true);
     }
 
     private void Throw(RigidBody piece)

@@ -23,6 +23,12 @@ public sealed class ResourceDropPiece : Component
         pulseOffset = CosmeticRng.Range(0f, 10f);
     }
 
+    internal void RestAt(Vector3 position)
+    {
+        Transform.Position = position;
+        Freeze();
+    }
+
     protected override void OnUpdate()
     {
         if (!owner.IsAlive())

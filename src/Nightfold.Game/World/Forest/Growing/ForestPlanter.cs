@@ -56,7 +56,7 @@ internal sealed class ForestPlanter(ProceduralForestGenerator forest, Transform 
         return grounded
             && Vectors.Angle(normal, Vectors.Up) <= forest.maxGroundSlope
             && taken.IsFree(position, spacing)
-            && !(forest.checkObstacleLayers && !forest.obstacleLayers.IsEmpty && Physics.CheckSphere(position, spacing, forest.obstacleLayers, Triggers));
+            && !(forest.checkObstacleLayers && Physics.CheckSphere(position, spacing, forest.obstacleLayers, Triggers));
     }
 
     private void Spawn(Template template, ForestCategory category, Vector3 position, Vector3 normal)
