@@ -17,7 +17,7 @@ public static class WallTemplates
         AddWall(root, BuildPlacementType.WallWindow, Walls.Window);
         var point = root.AddChild("Window Point", new(0, -FloorThickness, WolfStandOff));
         point.Transform.LocalRotation = Rotations.Yaw(180);
-        var opening = root.AddChild("Opening", Vectors.Up * WindowSill);
+        var opening = point.AddChild("Opening", new(0, FloorThickness + WindowSill, WolfStandOff));
 
         // Thinner than the hero can come close: an aim that starts inside it would miss it.
         var hitbox = point.AddChild("Hammer Hitbox", new(0, WindowSill - 0.1f, WolfStandOff));
