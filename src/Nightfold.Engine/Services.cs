@@ -18,4 +18,5 @@ public static class Services
     public static RenderWorld Graphics => Simulation.Current.Graphics;
     public static AudioMixer Audio => Simulation.Current.Audio;
     public static UiSystem Ui => Simulation.Current.Ui;
+    public static AdService Ads => Simulation.Current.Ads;
 }

@@ -28,6 +28,7 @@ public sealed class Simulation : IDisposable
         Graphics = new RenderWorld();
         Audio = new AudioMixer();
         Ui = new UiSystem(this);
+        Ads = new AdService(this);
     }
 
     /// <summary>The simulation that this thread last created or stepped.</summary>
@@ -49,6 +50,7 @@ public sealed class Simulation : IDisposable
     public RenderWorld Graphics { get; }
     public AudioMixer Audio { get; }
     public UiSystem Ui { get; }
+    public AdService Ads { get; }
 
     internal Scheduler Scheduler { get; } = new();
     internal bool RethrowsFaults { get; }
@@ -78,6 +80,7 @@ public sealed class Simulation : IDisposable
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
         Ui.DispatchPointers();
+        Ads.Step();
 
         Scheduler.StartNewcomers();
         StepPhysics();

@@ -77,7 +77,10 @@ public sealed class SceneGraph
     public void DrawGizmos(Gizmos gizmos)
     {
         foreach (var component in FindAll<Component>())
+        {
+            gizmos.Color = Color.White;
             component.Invoke(Callback.DrawGizmos, gizmos);
+        }
     }
 
     internal void Register(SceneObject thing)

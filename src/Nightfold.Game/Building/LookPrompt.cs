@@ -28,7 +28,11 @@ public static class LookPrompt
     public static void LookRay(this Gizmos gizmos, Camera? camera, float distance)
     {
         gizmos.Color = Color.Green;
-        if (camera.IsAlive())
-            gizmos.Line(camera.Transform.Position, camera.CentreRay.At(distance));
+        if (!camera.IsAlive())
+            return;
+
+        // From its own camera the ray is a mere point, so its end is marked.
+        gizmos.Line(camera.Transform.Position, camera.CentreRay.At(distance));
+        gizmos.Sphere(camera.CentreRay.At(distance), 0.05f);
     }
 }

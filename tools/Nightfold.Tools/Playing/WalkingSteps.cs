@@ -9,10 +9,10 @@ public static class WalkingSteps
 
     extension(Pilot pilot)
     {
-        public bool IsFirstPerson => pilot.Simulation.Scene.Require<ControllerChanger>().IsFirstPerson;
+        public bool IsFirstPerson => pilot.Simulation.Scene.Find<ControllerChanger>()?.IsFirstPerson ?? true;
 
         /// <summary>The body that is in play.</summary>
-        public Transform Body => pilot.Simulation.Scene.Require<ControllerChanger>().ActiveBody!;
+        public Transform Body => pilot.Simulation.Scene.Find<ControllerChanger>()?.ActiveBody ?? Controller.instance!.Transform;
 
         /// <summary>Walks there, round the fence, the house and the trees. Throws if the hero gets stuck.</summary>
         /// <param name="orUntil">Ends the walk early.</param>

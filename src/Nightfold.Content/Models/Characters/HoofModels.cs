@@ -23,7 +23,7 @@ public static class HoofModels
     });
 
     /// <summary>Reaches in from a lower corner of the view and closes its two toes round a handle.</summary>
-    private static Part Foreleg(float side, Vector3 grip, Vector3 handle, Shape held, params Part[] markers)
+    internal static Part Foreleg(float side, Vector3 grip, Vector3 handle, Shape held, params Part[] markers)
     {
         Shape Placed(Shape shape) => shape.Scale(side, 1, 1).Aim(handle).Move(grip);
         Vector3 wrist = new(0.075f, -0.02f, -0.02f), cuff = new(0.17f, -0.075f, -0.04f), elbow = new(0.4f, -0.27f, -0.16f),

@@ -15,6 +15,8 @@ public static class GameplayScene
         NightFixtures.Add(level);
         WolfNight.Add(level);
         Soundtrack.Add(level);
+        AdvertScreen.Add();
+        HintOffer.Add(level.Hud, "advert_hint");
 
         // Last, so that everything it switches has been created.
         Checkpoint.Add(level);

@@ -12,5 +12,6 @@ public enum ScreenOrder
     Fade,
     Ending,
     Pause,
+    Advert,
     Loading,
 }

@@ -7,6 +7,8 @@ public static class EndScreens
     {
         var (screen, buttons, commands) =
             Frame("Death Screen", parent, "end_caught", "end_caught_text", Symbols.Moon, Theme.Missing, Color.Hex(0x1C0406, 0.9f));
+        screen.With(new AddPokaz1());
+        screen.With(new AdvertBreak());
         var retry = buttons.Button("end_retry", commands.ContinueNight, primary: true).Sized(260, 54);
         screen.With(new ShownWithCheckpoint { offer = retry.Object });
         buttons.Button("menu_new_game", commands.NewGame).Sized(220, 54);

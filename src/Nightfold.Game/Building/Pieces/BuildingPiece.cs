@@ -211,6 +211,7 @@ public sealed class BuildingPiece : Component
         testStartDurability = Maths.Clamp01(testStartDurability);
         (shakePositionAmount, shakeRotationAmount) = (Math.Max(0, shakePositionAmount), Math.Max(0, shakeRotationAmount));
         shakeDuration = Math.Max(0.01f, shakeDuration);
+        (pieceLifetime, demolitionPieceLifetime) = (Math.Max(0.1f, pieceLifetime), Math.Max(0.1f, demolitionPieceLifetime));
     }
 
     protected override void OnCreate()

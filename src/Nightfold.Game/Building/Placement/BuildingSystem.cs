@@ -70,7 +70,7 @@ public sealed class BuildingSystem : Component
             return;
 
         CancelBuilding();
-        var ghost = new Ghost(template, "_GHOST");
+        var ghost = new PieceGhost(template, "_GHOST");
         if (ghost.Box is null)
         {
             Log.Error($"BuildingSystem: на корне buildPrefab нужен BoxCollider. Recipe: {recipe.debugName}", ghost.Object.Name);

@@ -1,7 +1,7 @@
 namespace Nightfold.Game;
 
 /// <summary>The ghost of one recipe as it follows the view: green where the piece may stand, red where it may not.</summary>
-internal sealed class PlacementPreview(BuildingSystem settings, CraftingRecipe recipe, Ghost ghost, BoxCollider ghostBox)
+internal sealed class PlacementPreview(BuildingSystem settings, CraftingRecipe recipe, PieceGhost ghost, BoxCollider ghostBox)
 {
     private readonly PlacementAim aim = new(settings, recipe.buildPlacementType);
     private readonly PlacementRoom room = new(settings, recipe.buildPlacementType, ghostBox);

@@ -140,6 +140,8 @@ public sealed class BuildingBlockInteractionSystem : Component
         SetTarget(CurrentTarget is { Object.IsDoomed: false } ? CurrentTarget : null);
     }
 
+    protected override void ApplyLimits() => nightEmergencyWallDurability = Math.Clamp(nightEmergencyWallDurability, 0.01f, 0.5f);
+
     protected override void OnCreate()
     {
         interactionCamera ??= Camera.Main;

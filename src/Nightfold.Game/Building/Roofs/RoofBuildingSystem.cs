@@ -40,7 +40,7 @@ public sealed class RoofBuildingSystem : Component
     public bool autoRoofMode = true;
 
     private readonly HouseFloorGrid askedHouse = new();
-    private Ghost? ghost;
+    private PieceGhost? ghost;
     private Vector2 labelledSize;
     private bool roofMode;
 
@@ -182,10 +182,10 @@ public sealed class RoofBuildingSystem : Component
             roofSizeText?.Text = $"{Metres(Plan.Size.X)}x{Metres(Plan.Size.Y)}";
         labelledSize = Plan.Size;
         if (showGhost && roofPrefab is not null)
-            ShowGhost(ghost ??= new Ghost(roofPrefab, "_ROOF_GHOST"));
+            ShowGhost(ghost ??= new PieceGhost(roofPrefab, "_ROOF_GHOST"));
     }
 
-    private void ShowGhost(Ghost preview)
+    private void ShowGhost(PieceGhost preview)
     {
         preview.Tint(ghostMaterial);
         preview.Object.Transform.LocalScale = preview.OriginalScale * Plan.Scale;

@@ -53,6 +53,8 @@ public sealed class RoofPiece : Component
         Object.Destroy();
     }
 
+    protected override void ApplyLimits() => pieceLifetime = Math.Max(0.1f, pieceLifetime);
+
     protected override void OnCreate() => damagedTemplateRoot?.SetActive(false);
 
     protected override void OnDestroy() => UnlinkFloors();

@@ -27,6 +27,8 @@ public sealed class Eskip() : KeyButton(Key.E);
 
 public sealed class FButton() : KeyButton(Key.F);
 
+public sealed class HButton() : KeyButton(Key.H);
+
 public sealed class RButton() : KeyButton(Key.R);
 
 public sealed class SButton() : KeyButton(Key.S);

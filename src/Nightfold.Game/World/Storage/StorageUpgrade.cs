@@ -29,7 +29,12 @@ public sealed class StorageUpgrade : Component
         return TryLevel(level, $"База слишком низкого уровня для склада {level}.");
     }
 
-    protected override void ApplyLimits() => currentLevel = Math.Clamp(currentLevel, 1, BaseFenceVisualizer.HighestLevel);
+    protected override void ApplyLimits()
+    {
+        currentLevel = Math.Clamp(currentLevel, 1, BaseFenceVisualizer.HighestLevel);
+        foreach (var level in levels)
+            level?.maxCapacity = Math.Max(1, level.maxCapacity);
+    }
 
     protected override void OnStart() => ApplyLevel(currentLevel);
 

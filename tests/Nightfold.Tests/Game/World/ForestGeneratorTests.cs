@@ -16,7 +16,6 @@ public sealed class ForestGeneratorTests : Sandbox
         Assert.InRange(Vectors.FlatDistance(Pilot.NearestSourceOf(ResourceKind.Metal).Transform.Position, Pilot.Body.Position), 0, 120);
 
         forest.clearBeforeGeneration = true;
-        forest.destroyPerFrame = int.MaxValue;
         int seed = forest.CurrentSeed;
         Assert.NotEqual(first, Regrow(seed + 1));
         Assert.Equal(first, Regrow(seed));

@@ -19,8 +19,7 @@ public static class Forest
 
             // All within the first frame, so that nobody sees it grow.
             clearBeforeGeneration = false,
-            attemptsPerFrame = int.MaxValue,
-            instantiatesPerFrame = int.MaxValue,
+            allAtOnce = true,
 
             // The birch, which is last, stands out best when it is rare.
             treePrefabs = [.. ForestTemplates.Trees, .. ForestTemplates.Trees.SkipLast(1)],

@@ -20,6 +20,14 @@ public sealed class BaseAnchors
     public float storageAnchorDepth = 0.45f, workbenchAnchorDepth = 0.45f;
     public Vector3 storageAnchorOffset, workbenchAnchorOffset;
 
+    internal void ApplyLimits()
+    {
+        thirdPersonExitDistance = MathF.Max(0, thirdPersonExitDistance);
+        storageAnchorHorizontal = Math.Clamp(storageAnchorHorizontal, -0.5f, 0.5f);
+        workbenchAnchorHorizontal = Math.Clamp(workbenchAnchorHorizontal, -0.5f, 0.5f);
+        (storageAnchorDepth, workbenchAnchorDepth) = (Maths.Clamp01(storageAnchorDepth), Maths.Clamp01(workbenchAnchorDepth));
+    }
+
     internal void PlaceInYard(ZoneGeometry yard, Func<Vector3, Vector3> onGround)
     {
         storageAnchor.OrNull()?.Position = onGround(yard.PointAt(storageAnchorHorizontal, storageAnchorDepth)) + storageAnchorOffset;

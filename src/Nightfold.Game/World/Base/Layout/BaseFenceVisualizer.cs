@@ -87,6 +87,7 @@ public sealed class BaseFenceVisualizer : Component
     {
         maxFenceSectionsPerEdge = Math.Max(1, maxFenceSectionsPerEdge);
         currentBaseLevel = Math.Clamp(currentBaseLevel, 1, HighestLevel);
+        anchors.ApplyLimits();
     }
 
     protected override void OnCreate()

@@ -28,6 +28,13 @@ public sealed class CargoThrows(Component owner)
 
     private readonly List<SceneObject> flyingObjects = [];
 
+    internal void ApplyLimits()
+    {
+        resourcesPerFlyingObject = Math.Max(1, resourcesPerFlyingObject);
+        foreach (var look in flyingResources.OfType<FlyingResource>())
+            (look.soundVolume, look.maxFlyingObjects) = (Maths.Clamp01(look.soundVolume), Math.Max(1, look.maxFlyingObjects));
+    }
+
     /// <summary>One entry for each prop that stands for these amounts, in the order of throwing.</summary>
     internal FlyingResource[] Plan(int[] amounts) =>
     [

@@ -50,6 +50,7 @@ public sealed class StorageUnloadCutscene : Component
     {
         noCartWarningDuration = MathF.Max(0.1f, noCartWarningDuration);
         minimumCutsceneDuration = MathF.Max(0.1f, minimumCutsceneDuration);
+        throws.ApplyLimits();
     }
 
     protected override void OnCreate()

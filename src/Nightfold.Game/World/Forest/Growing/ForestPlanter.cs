@@ -24,7 +24,7 @@ internal sealed class ForestPlanter(ProceduralForestGenerator forest, Transform 
                 placedThisFrame++;
             }
 
-            if (++attemptsThisFrame >= forest.attemptsPerFrame || placedThisFrame >= forest.instantiatesPerFrame)
+            if (!forest.allAtOnce && (++attemptsThisFrame >= forest.attemptsPerFrame || placedThisFrame >= forest.instantiatesPerFrame))
             {
                 attemptsThisFrame = placedThisFrame = 0;
                 yield return Wait.Frame;

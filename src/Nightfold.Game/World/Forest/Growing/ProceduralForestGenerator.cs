@@ -18,6 +18,8 @@ public sealed class ProceduralForestGenerator : Component
     public bool ignoreTriggerColliders = true;
 
     public int attemptsPerFrame = 40, instantiatesPerFrame = 8, destroyPerFrame = 20;
+    /// <summary>Sets those three aside, for a forest that must stand before its scene is first seen.</summary>
+    public bool allAtOnce;
     /// <summary>A category gives up after this many attempts for each thing it should place.</summary>
     public int maxAttemptsMultiplier = 15;
     public float spatialGridCellSize = 8;
@@ -75,9 +77,13 @@ public sealed class ProceduralForestGenerator : Component
         KeepInRing(ref metalMinDistance, ref metalFullChanceDistance);
         (raycastHeight, raycastDistance) = (MathF.Max(1, raycastHeight), MathF.Max(1, raycastDistance));
         maxGroundSlope = Math.Clamp(maxGroundSlope, 0, 90);
-        (attemptsPerFrame, instantiatesPerFrame) = (Math.Max(1, attemptsPerFrame), Math.Max(1, instantiatesPerFrame));
-        (destroyPerFrame, maxAttemptsMultiplier) = (Math.Max(1, destroyPerFrame), Math.Max(10, maxAttemptsMultiplier));
+        (attemptsPerFrame, instantiatesPerFrame) = (Math.Clamp(attemptsPerFrame, 1, 500), Math.Clamp(instantiatesPerFrame, 1, 100));
+        (destroyPerFrame, maxAttemptsMultiplier) = (Math.Clamp(destroyPerFrame, 1, 100), Math.Max(10, maxAttemptsMultiplier));
         spatialGridCellSize = MathF.Max(0.5f, spatialGridCellSize);
+        (treeCount, bushCount) = (Math.Max(0, treeCount), Math.Max(0, bushCount));
+        (rockCount, metalCount) = (Math.Max(0, rockCount), Math.Max(0, metalCount));
+        (treeMinSpacing, bushMinSpacing) = (MathF.Max(0, treeMinSpacing), MathF.Max(0, bushMinSpacing));
+        (rockMinSpacing, metalMinSpacing) = (MathF.Max(0, rockMinSpacing), MathF.Max(0, metalMinSpacing));
     }
 
     protected override void OnStart()
@@ -142,7 +148,7 @@ public sealed class ProceduralForestGenerator : Component
         for (int destroyed = 1; parent.Children.Count > 0; destroyed++)
         {
             parent.Children[^1].Object.Destroy();
-            if (destroyed % destroyPerFrame == 0)
+            if (!allAtOnce && destroyed % destroyPerFrame == 0)
                 yield return Wait.Frame;
         }
     }

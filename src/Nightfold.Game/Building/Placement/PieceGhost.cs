@@ -1,12 +1,12 @@
 namespace Nightfold.Game;
 
 /// <summary>A see-through preview of a template: its looks and nothing else, so it neither collides nor counts as built.</summary>
-internal sealed class Ghost
+internal sealed class PieceGhost
 {
     private readonly List<MeshRenderer> renderers;
     private Material? material;
 
-    public Ghost(Template template, string nameSuffix)
+    public PieceGhost(Template template, string nameSuffix)
     {
         var original = template.Build();
         Object = original.CopyVisuals();
