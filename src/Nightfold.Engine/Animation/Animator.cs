@@ -63,6 +63,9 @@ public sealed class Animator : Component
             Enter(player, player.Layer.States[0], 0);
     }
 
+    /// <summary>Skips to a share of the first layer's clip, without the events on the way.</summary>
+    public void Seek(float share) => layers[0].Seek(share);
+
     /// <summary>Holds one instant of a clip, without its events: for pictures.</summary>
     public void Freeze(AnimationClip clip, float time)
     {

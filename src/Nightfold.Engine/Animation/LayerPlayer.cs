@@ -16,6 +16,15 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
         entries++;
     }
 
+    public void Seek(float share)
+    {
+        if (State.Clip is not { } clip)
+            return;
+
+        Time = clip.Length * share;
+        nextEvent = clip.Events.Count(passed => passed.Time < Time);
+    }
+
     public AnimatorTransition? OpenTransition()
     {
         foreach (var way in layer.Transitions)

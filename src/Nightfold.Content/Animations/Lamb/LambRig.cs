@@ -25,6 +25,11 @@ public static class LambRig
         .Key(1.1f, Fallen.TurnBoth("Leg", -40, 0, 15), Ease.In)
         .Key(1.4f, Fallen).Event(0, "EndAttackHitbox");
 
+    // From the neck up only, so that the hooves keep hold of whatever they have.
+    private static readonly AnimationClip Dizzy = Clip.Loop("Dizzy", 0.75f)
+        .Key(0, Pose.Rest.Scale("Eyes", 1, 0.45f, 1).TurnBoth("Ear", 0, 0, -38))
+        .Wave(Pose.Rest.Turn("Head", 16).Turn("Lamb", 4)).Wave(Pose.Rest.Turn("Head", 0, 0, 20).Turn("Lamb", 0, 0, 6).Turn("EarR", 0, 0, 25).Turn("EarL", 0, 0, 25), phase: 0.25f);
+
     public static readonly Rig Rig = new(LambModel.Lamb, new AnimatorGraph(Gait(), new AnimatorLayer([new(LambGait.Blink)]), Doings()));
 
     public static readonly Rig Victor =
@@ -64,10 +69,12 @@ public static class LambRig
 
         // A swing that is broken off must not leave the hit box open.
         var free = new AnimatorState(Clip.Once(Free, 0).Event(0, "EndAttackHitbox"));
-        return new([free, .. Swings.Select(swing => new AnimatorState(swing)), new(LambSwings.ForestLord), new(Death)],
+        return new([free, .. Swings.Select(swing => new AnimatorState(swing)), new(LambSwings.ForestLord), new(Death), new(Dizzy)],
         [
             new("Death") { Trigger = HeroParameters.Death },
             new("ForestLord") { Trigger = "ForestLord" },
+            new("Dizzy") { From = [Free], When = lamb => lamb.GetBool(HeroParameters.Dizzy) },
+            new(Free) { From = ["Dizzy"], When = lamb => !lamb.GetBool(HeroParameters.Dizzy) },
             .. starts,
             .. starts.Select(start => start with { From = swinging, AtEnd = true }),
             new(Free) { From = swinging, When = lamb => !lamb.GetBool(HeroParameters.IsAttacking) },

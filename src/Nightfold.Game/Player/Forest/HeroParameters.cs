@@ -11,4 +11,5 @@ public static class HeroParameters
     public const string IsAttacking = "isAttacking";
     public const string Death = "Death";
     public const string CartInHands = "CartInHands";
+    public const string Dizzy = "Dizzy";
 }

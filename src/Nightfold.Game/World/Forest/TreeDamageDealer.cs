@@ -16,11 +16,31 @@ public sealed class TreeDamageDealer : Component
 
     public int Damage => Math.Max(1, damage);
 
+    private ThirdPersonController? Hero => controller = controller.OrNull() ?? Scene.Find<ThirdPersonController>();
+
     public void SetDamage(int value) => damage = Math.Max(1, value);
 
     public bool CanDamageTree(TreeHealth? tree) => tree.IsAlive() && !(oneHitPerAttack && struck.Contains(tree));
 
     public void NotifyTreeHit(TreeHealth tree) => struck.Add(tree);
+
+    public bool TryHitRabbit(RabbitAI? rabbit)
+    {
+        if (rabbit.OrNull() is not { IsKnockedOut: false } target || !TryStrike(target))
+            return false;
+
+        target.TakeHammerHit((Hero?.Transform ?? Transform).Position);
+        return true;
+    }
+
+    public bool TryHitKolobok(KolobokAI? kolobok)
+    {
+        if (kolobok.OrNull() is not { IsDefeated: false } target || !TryStrike(target))
+            return false;
+
+        target.TakeHammerHit();
+        return true;
+    }
 
     public void BeginAttackHitbox()
     {
@@ -31,20 +51,30 @@ public sealed class TreeDamageDealer : Component
 
     public void EndAttackHitbox() => isOpen = false;
 
+    /// <summary>False when this swing has struck the target already.</summary>
+    internal bool TryStrike(Component target) => struck.Add(target) || !oneHitPerAttack;
+
     protected override void ApplyLimits() => SetDamage(damage);
 
     protected override void OnCreate() => Close();
 
     protected override void OnDisable() => Close();
 
+    protected override void OnTriggerEnter(Collider other)
+    {
+        TryHitRabbit(other.GetInParents<RabbitAI>());
+        TryHitKolobok(other.GetInParents<KolobokAI>());
+    }
+
+    protected override void OnContact(Contact contact) => OnTriggerEnter(contact.Other);
+
     // At least one physics step, so that a long frame cannot swallow a blow; and no longer than the swing, which may be cut short.
     private IEnumerator<Wait> Sweep()
     {
-        controller = controller.OrNull() ?? Scene.Find<ThirdPersonController>();
         Get<Collider>()?.Enabled = true;
         do
             yield return Wait.PhysicsStep;
-        while (isOpen && controller?.Hammer.IsSwinging != false);
+        while (isOpen && Hero?.Hammer.IsSwinging != false);
         Close();
     }
 

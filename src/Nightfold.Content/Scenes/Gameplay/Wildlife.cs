@@ -1,0 +1,71 @@
+namespace Nightfold.Content;
+
+/// <summary>The pests of the forest: the bun, the rabbits and the raccoons.</summary>
+public static class Wildlife
+{
+    /// <summary>From the fold's centre: a raccoon's leash and one getaway together end short of the clearing.</summary>
+    private const float DenDistance = 74;
+
+    /// <summary>Closer together on the gate's side, where the hero sets out.</summary>
+    private static readonly float[] DenBearings = [160, 205, 110, 255, 45, 320];
+
+    public static void Add(Level level)
+    {
+        var hero = level.ForestHero;
+        var root = new SceneObject("Wildlife");
+        hero.Cart.Add(new CartFooting { hero = hero.Controller, outline = CartModel.Body });
+
+        // With the hero, so that no wave is counted down while the opening plays.
+        var spawners = level.Gameplay.AddChild("Spawners");
+        spawners.Add(new KolobokSpawner { kolobokPrefab = BunTemplate.Bun, spawnedParent = root.Transform });
+        spawners.Add(new RabbitWaveSpawner
+        {
+            rabbitPrefab = RabbitTemplate.Rabbit,
+            spawnedRabbitsParent = root.Transform,
+            ground = { spawnGroundMask = Layers.Walkable },
+
+            // Time to fell a tree or two in peace between waves.
+            firstWaveDelay = 20,
+            waveIntervalMin = 28,
+            waveIntervalMax = 40,
+            returnToForestWaveDelay = 10,
+        });
+
+        var context = root.Add(new MobTargetContext { player = hero.Body, cart = hero.Cart.Transform, cartWorldParent = hero.Root.Transform });
+        AddMischief(level, context);
+        foreach (float bearing in DenBearings)
+        {
+            Vector3 den = Fold.Centre + Vectors.FromYaw(bearing) * DenDistance;
+            RaccoonTemplate.Add(root, den.WithY(Ground.Heights.HeightAt(den.X, den.Z)), context);
+        }
+    }
+
+    private static void AddMischief(Level level, MobTargetContext context)
+    {
+        var (body, cart) = (level.ForestHero.Body.Object, level.ForestHero.Cart);
+        var stars = body.AddChild("Stars", Vectors.Up * 1.3f, active: false);
+        StarsRig.Rig.AddTo(stars);
+        stars.Add(new AudioSource { Clip = HeroSounds.Dizzy, PlayOnEnable = true });
+
+        var mischief = context.Object.Add(new MobMischief
+        {
+            context = context,
+            hero = level.ForestHero.Controller,
+            load = level.Cart,
+            stunSign = stars,
+            heroAudioSource = body.Add<AudioSource>(),
+            stunSound = CreatureSounds.MobStuns,
+            ramSound = CreatureSounds.MobRams,
+            heroCries = HeroSounds.Bleats,
+            heroHitEffect = body.AddWallop(0.9f, Palette.Wool),
+            cartAudioSource = cart.AddChild("Rattle").AddVoice(),
+            stealSound = CreatureSounds.MobSteals,
+            joltSounds = CartSounds.Jolts,
+            cartHitEffect = cart.AddEffect(Vectors.Up * 0.5f, Effects.WoodChips(8), Effects.Dust(0.8f)),
+        });
+        context.onPlayerStunned += mischief.StunHero;
+        context.onPlayerRammed += mischief.RamHero;
+        context.onCartRammed += mischief.JoltCart;
+        context.onResourceStolen += mischief.StealPiece;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Nightfold.Content;
+
+public static class RaccoonTemplate
+{
+    /// <summary>Metres from home at which it breaks off a chase, or turns back with the cart.</summary>
+    public const float Leash = 22;
+
+    public static MobAI Add(SceneObject parent, Vector3 home, MobTargetContext context)
+    {
+        var root = parent.AddChild("Raccoon", home);
+        root.Layer = Layers.Creature;
+        root.Add(new NavigationAgent { Acceleration = 16, AngularSpeed = 360 });
+        root.Add(new CapsuleCollider { Radius = 0.35f, Height = 1, Center = Vectors.Up * 0.5f });
+        var mob = root.Add(new MobAI
+        {
+            targetContext = context,
+            animator = RaccoonRig.Rig.AddTo(root),
+            cartAttachPoint = root.AddChild("Cart Place", CartModel.HeldAt).Transform,
+            releaseCartOnAnyHit = true,
+            patrol = { patrolSpeed = 1.7f },
+            attack = { attackWindupTime = RaccoonRig.Windup, maxChaseDistanceFromHome = 15, giveUpDistanceFromHome = Leash },
+
+            // Slow enough with the cart for the hero to stop, swing and still be in reach.
+            escape = { escapeWithCartSpeed = 3, escapeDuration = 3, cartEscapeMaximumDistance = Leash },
+        });
+        root.Add(new MobReactions
+        {
+            audioSource = root.AddVoice(),
+            chatter = CreatureSounds.MobChatter,
+            hurtSounds = CreatureSounds.MobHurt,
+            gloat = CreatureSounds.MobSteals,
+            hitEffect = root.AddWallop(0.7f, RaccoonModel.Fur),
+        });
+        root.AddTreeDodger(sidestep: 2.5f);
+        Blobs.Under(root, 0.4f);
+        return mob;
+    }
+}
