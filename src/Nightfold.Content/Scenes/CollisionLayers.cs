@@ -8,6 +8,7 @@ public static class CollisionLayers
         Apart(Layers.Loose, Layers.Loose, Layers.Hero, Layers.Cart, Layers.Wolf, Layers.Creature, Layers.Boundary, Layers.Zone, Layers.Socket, Layers.RoofSocket);
         Apart(Layers.Building, Layers.Loose);
         Apart(Layers.Cart, Layers.Hero);
+        Apart(Layers.Creature, Layers.Hero, Layers.Cart, Layers.Creature);
     }
 
     private static void Apart(int layer, params ReadOnlySpan<int> others)

@@ -12,14 +12,16 @@ internal static class DayBenchmarks
     [Benchmark("step.day")]
     public static void Gathering(Bench bench) => bench.Report("step.day", MedianOfRounds(seed =>
     {
-        using var pilot = new Pilot(seed, Fps).BeginDay();
+        using var pilot = new Pilot(seed, Fps).BeginDay(creatures: true);
+        KeepCreaturesAbout(pilot);
         return FrameTimes(pilot, () => pilot.Harvest(ResourceKind.Wood, pieces: 48)).Average();
     }), "ms");
 
     [Benchmark("alloc.day")]
     public static void Running(Bench bench)
     {
-        using var pilot = new Pilot(fps: Fps).BeginDay();
+        using var pilot = new Pilot(fps: Fps).BeginDay(creatures: true);
+        KeepCreaturesAbout(pilot);
         var run = RunThroughForest(pilot);
         bench.Report("alloc.day", Bench.BytesPerCall(2400, run), "B");
     }
@@ -54,6 +56,25 @@ internal static class DayBenchmarks
             pilot.Simulation.MakeCurrent();
             return Bench.Milliseconds(() => Bench.BytesPerCall(240, frame));
         }
+    }
+
+    /// <summary>As many rabbits as there can be and always a bun, all too feeble to keep the pilot from its work.</summary>
+    private static void KeepCreaturesAbout(Pilot pilot)
+    {
+        var (waves, oven) = (pilot.RabbitWaves, pilot.BunSpawner);
+        List<RabbitAI> rabbits = [];
+        pilot.Stepped += () =>
+        {
+            if (waves.aliveRabbitCount < waves.maximumAliveRabbits)
+                waves.SpawnWaveNow();
+            rabbits.Clear();
+            foreach (var rabbit in Scene.FindAll(into: rabbits))
+                rabbit.chase.playerPushStrength = 0;
+
+            oven.SpawnNowForDebug();
+            if (oven.activeKolobok is { } bun)
+                (bun.maximumLifetimeWithoutHammerHit, bun.destroyDelayAfterEscape) = (float.PositiveInfinity, 0);
+        };
     }
 
     /// <summary>Sets the hero running in wide circles among the trees, and returns one more frame of that.</summary>

@@ -14,6 +14,7 @@ public static class GameplayScene
         Construction.Add(level);
         NightFixtures.Add(level);
         WolfNight.Add(level);
+        Wildlife.Add(level);
         Soundtrack.Add(level);
         AdvertScreen.Add();
         HintOffer.Add(level.Hud, "advert_hint");

@@ -34,10 +34,7 @@ public static class Wildlife
         var context = root.Add(new MobTargetContext { player = hero.Body, cart = hero.Cart.Transform, cartWorldParent = hero.Root.Transform });
         AddMischief(level, context);
         foreach (float bearing in DenBearings)
-        {
-            Vector3 den = Fold.Centre + Vectors.FromYaw(bearing) * DenDistance;
-            RaccoonTemplate.Add(root, den.WithY(Ground.Heights.HeightAt(den.X, den.Z)), context);
-        }
+            RaccoonTemplate.Add(root, Ground.Heights.OnGround(Fold.Centre + Vectors.FromYaw(bearing) * DenDistance), context);
     }
 
     private static void AddMischief(Level level, MobTargetContext context)

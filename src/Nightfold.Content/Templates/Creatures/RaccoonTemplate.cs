@@ -3,7 +3,8 @@ namespace Nightfold.Content;
 public static class RaccoonTemplate
 {
     /// <summary>Metres from home at which it breaks off a chase, or turns back with the cart.</summary>
-    public const float Leash = 22;
+    private const float Leash = 22;
+    private const float ArmsLength = 0.34f;
 
     public static MobAI Add(SceneObject parent, Vector3 home, MobTargetContext context)
     {
@@ -15,7 +16,7 @@ public static class RaccoonTemplate
         {
             targetContext = context,
             animator = RaccoonRig.Rig.AddTo(root),
-            cartAttachPoint = root.AddChild("Cart Place", CartModel.HeldAt).Transform,
+            cartAttachPoint = root.AddChild("Cart Place", (Vectors.Forward * ArmsLength - CartModel.Grip).Flat()).Transform,
             releaseCartOnAnyHit = true,
             patrol = { patrolSpeed = 1.7f },
             attack = { attackWindupTime = RaccoonRig.Windup, maxChaseDistanceFromHome = 15, giveUpDistanceFromHome = Leash },

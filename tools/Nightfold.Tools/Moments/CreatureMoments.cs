@@ -1,0 +1,65 @@
+using static Nightfold.Game.MobAI;
+
+namespace Nightfold.Tools;
+
+internal static class CreatureMoments
+{
+    private static readonly Vector3 ForestEdge = new(0, 0, -25);
+
+    [Moment("bun-tipping")]
+    public static void BunTipping(Pilot pilot)
+    {
+        // From beyond the cart, so that it comes through toward the camera.
+        ParkCart(pilot).SendBun(pilot.Forester.cartObject!.Transform.ToWorldPoint(new Vector3(9, 0, 9)));
+        pilot.Until(() => Audio.IsPlaying(CreatureSounds.BunTipsCart));
+        pilot.Wait(0.18f);
+    }
+
+    [Moment("bun-flattened")]
+    public static void BunFlattened(Pilot pilot)
+    {
+        var bun = ParkCart(pilot).SendBun(pilot.Body.ToWorldPoint(new Vector3(-9, 0, -4)));
+        pilot.Swat(bun, () => bun.IsDefeated);
+        pilot.TurnViewTo(pilot.Body.Position + Rotations.Yaw(60).Rotate(pilot.Body.Forward));
+        pilot.Wait(0.2f);
+    }
+
+    [Moment("rabbits")]
+    public static void Rabbits(Pilot pilot)
+    {
+        ParkCart(pilot);
+        foreach (var (x, z) in new[] { (1.5f, 5f), (-3, 6.5f), (5, 7.5f), (-6, 6f), (7, 4.5f) })
+            RabbitTemplate.Rabbit.Spawn(pilot.Body.ToWorldPoint(new Vector3(x, 0, z)), Rotations.Look(-pilot.Body.Forward));
+        pilot.Until(() => Audio.IsPlaying(CreatureSounds.RabbitShove));
+        pilot.Wait(0.08f);
+    }
+
+    [Moment("mob-with-cart")]
+    public static void MobWithCart(Pilot pilot)
+    {
+        var mob = ParkCart(pilot).SendMob(MobAttackType.StealCart, pilot.Body.ToWorldPoint(new Vector3(-7, 0, 3)));
+        pilot.Until(() => mob.HasCart);
+        pilot.Wait(0.25f);
+    }
+
+    [Moment("mob-stun")]
+    public static void MobStun(Pilot pilot)
+    {
+        ParkCart(pilot).SendMob(MobAttackType.StunPlayer, pilot.Body.ToWorldPoint(new Vector3(-6, 0, 4)));
+        pilot.Until(pilot.Forester.IsExternalControlLocked);
+        pilot.Wait(0.1f);
+    }
+
+    /// <summary>Leaves a full cart at the edge of the forest, and steps aside to where it can be seen.</summary>
+    private static Pilot ParkCart(Pilot pilot)
+    {
+        pilot.BeginDay().Cart.LoadSaveResources([48, 18, 6, 12]);
+        pilot.TravelTo(ForestEdge);
+        pilot.LeaveCart();
+        pilot.TravelTo(ForestEdge + new Vector3(1.6f, 0, 0.6f), within: 0.3f);
+        pilot.TravelTo(ForestEdge + new Vector3(1.6f, 0, -0.2f), within: 0.2f);
+        pilot.TurnViewTo(pilot.Body.Position - Vectors.Forward * 10);
+        pilot.Wait(0.5f);
+        return pilot;
+    }
+}
