@@ -121,6 +121,22 @@ public static class Effects
         EndTint = Palette.Ember,
     };
 
+    public static ParticleSystem Fireflies() => new()
+    {
+        Look = ParticleLook.Glow,
+        PlayOnEnable = true,
+        Looping = true,
+        Burst = 24,
+        Rate = 8,
+        MaxParticles = 60,
+        Radius = 7,
+        Spread = (0, 180),
+        Speed = (0.1f, 0.3f),
+        Lifetime = (3, 6),
+        Size = (0.05f, 0.09f),
+        StartColor = (Palette.FlameHeart, Palette.Flame),
+    };
+
     private static ParticleSystem Chips(Model chip, int count, FloatRange size, ColorRange color) => new()
     {
         Look = ParticleLook.Chip,

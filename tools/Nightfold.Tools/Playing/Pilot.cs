@@ -20,11 +20,13 @@ public sealed class Pilot : IDisposable
     public float FrameTime { get; set; }
     public bool UsesTouch => Simulation.App.UsesTouch;
 
-    /// <summary>Loads a scene and lets it start.</summary>
+    /// <summary>Loads a scene and lets it start. The opening flight is cut short.</summary>
     public Pilot Load(int sceneIndex)
     {
         Simulation.SceneLoader.Load(sceneIndex);
-        Step(2);
+        Step();
+        Simulation.Scene.Find<OpeningHandover>()?.Finish();
+        Step();
         return this;
     }
 

@@ -18,8 +18,9 @@ public static class ShellSteps
         {
             pilot.Click("menu_new_game");
             pilot.Click("menu_begin");
-            pilot.AwaitScene(SceneIndex.GameplaySceneIndex);
-            pilot.Until(() => PauseMenuManager.instance!.HasActivePlayerController());
+            pilot.AwaitScene(SceneIndex.IntroSceneIndex);
+            pilot.SkipIntroduction();
+            pilot.SkipOpening();
         }
 
         /// <summary>Clicks a button that continues the night, and waits for the checkpoint to be back.</summary>

@@ -70,7 +70,7 @@ public sealed class Thumbs(Pilot pilot) : IDisposable
 
     private float DegreesPerPixel()
     {
-        if (pilot.IsFirstPerson && Controller.instance is { } body)
+        if (Controller.instance is { IsRunning: true } body)
             return body.sensitivity.X * body.Sensa * body.touchSensitivityMultiplier * (pilot.UsesTouch ? 1 : body.Get<FirstPersonKeys>()!.mouseScale);
 
         var source = Scene.Require<HeroInputSource>();

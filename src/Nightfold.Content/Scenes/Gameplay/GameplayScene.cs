@@ -18,6 +18,7 @@ public static class GameplayScene
         Soundtrack.Add(level);
         AdvertScreen.Add();
         HintOffer.Add(level.Hud, "advert_hint");
+        Guidance.Add(level);
 
         // Last, so that everything it switches has been created.
         Checkpoint.Add(level);

@@ -25,7 +25,7 @@ public static class MenuScenery
         AddForest(root, random);
         AddMeadow(root, random);
         AddWolf(root);
-        root.AddEffect(new(-1, 1, 4), Fireflies());
+        root.AddEffect(new(-1, 1, 4), Effects.Fireflies());
     }
 
     private static void AddYard(SceneObject root)
@@ -99,20 +99,4 @@ public static class MenuScenery
             .Add(new Halo { Color = Color.Hex(0xFFD830, 0.5f), Radius = 0.4f });
         Blobs.Under(wolf, 0.7f);
     }
-
-    private static ParticleSystem Fireflies() => new()
-    {
-        Look = ParticleLook.Glow,
-        PlayOnEnable = true,
-        Looping = true,
-        Burst = 24,
-        Rate = 8,
-        MaxParticles = 60,
-        Radius = 7,
-        Spread = (0, 180),
-        Speed = (0.1f, 0.3f),
-        Lifetime = (3, 6),
-        Size = (0.05f, 0.09f),
-        StartColor = (Palette.FlameHeart, Palette.Flame),
-    };
 }

@@ -9,7 +9,7 @@ public static class BuildingHud
     public static void Add(Level level, BuildingKeys keys)
     {
         var (hud, inventory) = (level.BaseControls, keys.miniInventory);
-        AddCrosshair(hud);
+        hud.Crosshair();
         AddSlots(level.BaseHud, inventory);
         AddButtons(hud, keys);
         AddDoorHint(level.BaseHero.Root);
@@ -53,9 +53,6 @@ public static class BuildingHud
         plate.Label(textID).Font(17);
         return plate.Object;
     }
-
-    private static void AddCrosshair(IUiElement hud) => hud.Box("Crosshair").Sized(8, 8)
-        .With(new Image { Color = Theme.Cream with { A = 0.9f }, BorderColor = Theme.Shadow, BorderWidth = 1.5f, Radius = 8 });
 
     // A canvas to itself: doors find it by its tag, so its object must stay on while it does not show.
     private static void AddDoorHint(SceneObject parent)

@@ -11,6 +11,7 @@ public static class Icons
     public static readonly Icon Cart = Of(() => CartModel.Cart.Shape, yaw: 62, pitch: 18);
     public static readonly Icon Workbench = Of(() => WorkbenchModel.Bench.Shape);
 
+    public static readonly Icon Key = Upright(() => Props.Key.Shape.Roll(-40));
     public static readonly Icon Floor = Of(() => FloorModel.Planks.Shape, pitch: 42);
     public static readonly Icon Wall = Upright(() => Walls.Plain.Intact.Shape);
     public static readonly Icon WindowWall = Upright(() => Walls.Window.Intact.Shape);

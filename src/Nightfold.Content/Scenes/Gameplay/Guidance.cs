@@ -1,0 +1,127 @@
+namespace Nightfold.Content;
+
+/// <summary>What leads a newcomer through the day and the night: one hint at a time, a marker for its place, and the time that is left.</summary>
+public static class Guidance
+{
+    private const float Glance = 12;
+
+    public static void Add(Level level)
+    {
+        var guide = new Guide(NewAdviser(level), Hints(level.Hud, out var shoppingList))
+        {
+            chime = level.Gameplay.Add(new AudioSource { Clip = InterfaceSounds.Hint }),
+            tallies = [Tally(shoppingList, ResourceKind.Wood), Tally(shoppingList, ResourceKind.Branches)],
+        };
+        AddMarker(level.Hud, guide);
+        level.Gameplay.Add(guide);
+
+        var controls = level.ForestHud.Controls();
+        controls.SetActive(false);
+        Zone("First Steps", Level.ForestSpawn, new(1)).Add(new otcrPlayer { otcr = [controls] });
+        Zone("Forest Edge", Level.ForestSpawn + new Vector3(0, 0, -45), new(200, 40, 80)).Add(new otcrPlayer { podbor = [controls] });
+
+        // The day is not counted against the player until the hero first stands in the base.
+        var homecoming = Zone("Clock Start", Level.BaseSpawn, new(0.8f));
+        homecoming.Add(new startDayTimerTrig { run = true });
+        homecoming.Add(new otcr { obj = [AddDaylight(level, out var waiting)] });
+        homecoming.Add(new podbor { obj = [waiting, controls] });
+    }
+
+    private static Adviser NewAdviser(Level level) => new()
+    {
+        workbench = level.Base.WorkbenchAnchor,
+        exitCart = level.Base.Exit.Transform,
+        buildingSite = level.Base.Anchor("Building Site", new(0, 0, 7)),
+        floorLayers = LayerMask.Of(Layers.Floor),
+        floor = Recipes.Floor,
+        walls = [Recipes.Wall, Recipes.Window, Recipes.Door],
+        wallBudget = Recipes.Wall.costs,
+        roofBudget = [.. Recipes.RoofPerCell.Select(cost => new CraftResourceCost(cost.resourceID, cost.amountPerCell))],
+        // Enough for a door and a window in place of plain walls, and for the first repairs.
+        spare = [new(ResourceKind.Wood, 10), new(ResourceKind.Branches, 7)],
+    };
+
+    private static Dictionary<Advice, Hint> Hints(IUiElement hud, out StackLayout shoppingList)
+    {
+        var hints = new Dictionary<Advice, Hint>();
+        Line(Advice.FindTrees, "hint_find_trees", Icons.Cart).Using("E", Symbols.Hand);
+        Line(Advice.Fell, "hint_fell", Icons.Wood).Using(Symbols.MouseLeft, Symbols.Hammer);
+        Line(Advice.TakeCart, "hint_take_cart", Icons.Cart).Using("E", Symbols.Hand);
+        Line(Advice.Gather, "hint_gather", Icons.Wood);
+        shoppingList = Line(Advice.FillCart, "hint_fill_cart", Icons.Cart);
+        Line(Advice.GoHome, "hint_go_home", Icons.Cart);
+        Line(Advice.HurryHome, "hint_hurry_home", Icons.Cart);
+
+        Line(Advice.Craft, "hint_craft", Icons.Workbench).Using("E", Symbols.Hand);
+        Line(Advice.PlaceFloor, "hint_place_floor", Icons.Floor).Using("1–5");
+        Line(Advice.PlaceWalls, "hint_place_walls", Icons.Wall).Using("1–5");
+        Line(Advice.RaiseRoof, "hint_raise_roof", Icons.Roof).Using("F", Symbols.Home);
+        Line(Advice.FetchMore, "hint_fetch_more", Icons.Cart).Using("E", Symbols.Hand);
+        Line(Advice.StockUp, "hint_stock_up", Icons.Cart).Using("E", Symbols.Hand);
+        Line(Advice.Fortify, "hint_fortify", Icons.Workbench, Glance);
+
+        Line(Advice.Shelter, "hint_shelter", Icons.DoorWall).Using("E", Symbols.Hand);
+        Line(Advice.HoldOut, "hint_hold_out", Symbols.Moon, Glance / 2);
+        Line(Advice.Repair, "hint_repair", Symbols.Hammer, Glance).Using(Symbols.MouseLeft, Symbols.Hammer);
+        Line(Advice.Strike, "hint_strike", Icons.WindowWall).Using(Symbols.MouseLeft, Symbols.Hammer);
+        Line(Advice.Run, "hint_run", Symbols.Moon, Glance);
+        return hints;
+
+        StackLayout Line(Advice advice, string textID, Icon icon, float seconds = float.PositiveInfinity)
+        {
+            var line = hud.Hint(textID, icon);
+            hints[advice] = new(line.Object, icon, seconds);
+            return line;
+        }
+    }
+
+    private static (int, Label, Label) Tally(StackLayout list, int kind)
+    {
+        var (root, _, owned) = list.IconCount(Icons.Resources[kind], 30);
+        return (kind, owned.Tinted(Theme.Amber), root.Require<UiRect>().Number().Font(16).Tinted(Theme.Muted));
+    }
+
+    private static void AddMarker(IUiElement hud, Guide guide)
+    {
+        var marker = hud.Box("Marker").Sized(96, 96);
+        marker.Transform.SiblingIndex = 0;
+        var pointer = marker.Box("Pointer").Stretch();
+        pointer.Icon(Symbols.Arrow, 20).At(Anchor.Right).Color = Theme.Amber;
+        var badge = marker.Box("Badge").Sized(52, 52).Backed(radius: 26);
+        badge.Frame(26);
+        guide.markerIcon = badge.Icon(size: 34);
+        var pin = marker.Icon(Symbols.Arrow, 14).At(Anchor.Centre, 0, 36);
+        (pin.Color, pin.Rect.Rotation) = (Theme.Amber, 90);
+
+        guide.marker = marker.With(new UIWaypoint
+        {
+            worldOffset = Vectors.Up * 2,
+            waypointIcon = pin.Object,
+            directionArrow = pointer,
+            edgePadding = new(70, 135),
+            hideBelowDistance = 2.6f,
+        });
+    }
+
+    /// <param name="waiting">Stands in the countdown's place until the clock runs.</param>
+    private static SceneObject AddDaylight(Level level, out SceneObject waiting)
+    {
+        var plate = level.Hud.Plate("Daylight").Padded(12, 6).At(Anchor.Top, 0, 18);
+        var ring = plate.Ring(34, 4);
+        ring.Icon(Symbols.Sun, 19).Color = Theme.Amber;
+        waiting = plate.Label("hint_day_waits").Small().OneLine().Object;
+
+        var running = plate.Row().Hidden();
+        running.Label("hint_nightfall").Small().OneLine();
+        plate.With(new DaylightMeter(level.Clock) { countdown = running.Number().Font(22).Sized(62), ring = ring, lateColor = Theme.Missing });
+        level.Clock.hideAtNightCanvasGroups = [.. level.Clock.hideAtNightCanvasGroups, plate.With(new CanvasGroup())];
+        return running.Object;
+    }
+
+    private static SceneObject Zone(string name, Vector3 centre, Vector3 size)
+    {
+        var zone = new SceneObject(name) { Layer = Layers.Zone, Transform = { Position = centre } };
+        zone.Add(new BoxCollider { IsTrigger = true, Size = size });
+        return zone;
+    }
+}

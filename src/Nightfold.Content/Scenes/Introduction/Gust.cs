@@ -1,0 +1,104 @@
+namespace Nightfold.Content;
+
+/// <summary>The wolf's calling card: it waits behind an old shed, blows it away, makes an appointment and lopes off.</summary>
+public static class Gust
+{
+    public const float TriggerAt = -53.5f;
+
+    /// <summary>Seconds from the trigger: the wolf's breath lets go, and it has gone.</summary>
+    public const float BlowsAt = 1.5f, OverAt = 8.2f;
+
+    private static readonly Vector3 Wind = Vector3.Normalize(new(-0.3f, 0.42f, 1));
+
+    private static readonly Template HayBall = new("Hay Ball", root =>
+    {
+        Props.HayBall.ShowOn(root).Layer = Layers.Loose;
+        root.Add(new SphereCollider { Radius = 0.36f });
+        root.Add<RigidBody>();
+        root.Add(new RollingBall { moveDirection = new(0.12f, 0, 1), moveSpeed = 6 });
+        root.Destroy(4);
+    });
+
+    public static void Add(SceneObject scenery, BaseHero hero, Cast cast)
+    {
+        var site = scenery.AddChild("Shed", Lane.Shed);
+        ShedModel.Footings.AddTo(site, yaw: 18);
+        Blobs.Under(site, 1.8f);
+        Props.Haystack.AddTo(site, new(-5, 0, -1), yaw: 40);
+        Props.Barrel.AddTo(site, new(2.6f, 0, -0.6f));
+        for (float z = -56; z > -66; z -= 2.4f)
+        {
+            Vector3 from = Lane.At(z, -Lane.Reach - 0.2f), along = Lane.At(z - 2.4f, -Lane.Reach - 0.2f) - from;
+            RailFence.Section.AddTo(scenery, from + along / 2, along.Yaw() + 90).Transform.LocalScale = new(along.Length() / RailFence.SectionLength, 0.6f, 1);
+        }
+
+        var boards = ShedModel.Boards.AddTo(site, yaw: 18);
+        var blast = boards.Add(new BlowAwayObjects { Enabled = false, blowDirection = Wind, force = 6, acceleration = 7, randomAngle = 24, destroyAfter = 4 });
+        var hay = site.Add(new Spawn { spawn = HayBall, spawnPoint = site.AddChild("Loft", Vectors.Up * 1.6f).Transform });
+        var roar = site.Add(new AudioSource { Clip = IntroSounds.Gust });
+        var debris = AddDebris(site);
+
+        var wolf = AddWolf(site);
+        var lope = wolf.Object.Add(new movementScr { Enabled = false, speed = 9 });
+        var threat = site.Add(cast.Wolf("intro_threat", wolf.Object));
+        float stride = hero.Controller.Legs.walkSpeed;
+
+        var show = site.AddChild("Gust", active: false);
+        show.Add(new CueSheet(
+            (0, DrawBreath),
+            (BlowsAt, LetGo),
+            (3.2f, threat.Speak),
+            (OverAt - 0.8f, Leave),
+            (OverAt, () => hero.Controller.Legs.walkSpeed = stride),
+            (OverAt + 3, () => wolf.Object.SetActive(false))));
+        Lane.Line("Gust", TriggerAt).Add(new otcr { obj = [show] });
+
+        void DrawBreath()
+        {
+            wolf.Object.SetActive(true);
+            wolf.SetTrigger("Blow");
+        }
+
+        void LetGo()
+        {
+            blast.Enabled = true;
+            hay.spawnerButton();
+            roar.Play();
+            debris.Play();
+            // Weak at the knees, and so still here to be spoken to.
+            hero.Controller.Legs.walkSpeed = stride * 0.15f;
+        }
+
+        void Leave()
+        {
+            wolf.SetFloat("Speed", lope.speed);
+            wolf.SetFloat("RunAnimSpeed", 1);
+            lope.Enabled = true;
+            lope.Run(Tween.Over(0.4f, t => wolf.Transform.LocalRotation = Rotations.Yaw(-125 * Ease.InOut(t))));
+        }
+    }
+
+    private static Animator AddWolf(SceneObject site)
+    {
+        var wolf = WolfRig.Rig.AddTo(site, new(-0.2f, 0, -2.9f));
+        wolf.Object.SetActive(false);
+        wolf.Transform.LocalScale = new(1.35f);
+        wolf.Transform.Part(WolfModel.Eyes).Object.Add(new Halo { Color = Color.Hex(0xFFE040, 0.55f), Radius = 0.38f });
+        wolf.Object.AddChild("Face Light", new(0.5f, 0.9f, 1.8f)).Add(new Light { Color = Color.Hex(0xB8C8FF), Intensity = 1.1f, Range = 6 });
+        wolf.Object.Add(new AudioSource { Clip = WolfSounds.Blow, PlayOnEnable = true, Spatial = true, MinDistance = 12 });
+        Blobs.Under(wolf.Object, 0.6f);
+        return wolf;
+    }
+
+    private static ParticleSystem AddDebris(SceneObject site)
+    {
+        ParticleSystem straw = Effects.Leaves(Palette.Straw), leaves = Effects.Leaves(), dust = Effects.Dust(1.6f);
+        foreach (var system in (ParticleSystem[])[straw, leaves, dust])
+            (system.Burst, system.Rate, system.Duration, system.Radius, system.Spread, system.Speed, system.Drag) = (30, 50, 1.6f, 1.7f, (0, 28), (7, 16), 0.7f);
+        (dust.Burst, dust.Rate) = (8, 8);
+
+        var debris = site.AddEffect(Vectors.Up * 1.3f, straw, leaves, dust);
+        debris.Transform.Rotation = Rotations.FromTo(Vectors.Up, new(-0.1f, 0.12f, 1));
+        return debris;
+    }
+}

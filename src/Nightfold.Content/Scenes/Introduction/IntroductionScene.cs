@@ -1,0 +1,62 @@
+namespace Nightfold.Content;
+
+/// <summary>The evening before: a walk down a forest lane to the fold, on which the lamb learns who the neighbours are.</summary>
+public static class IntroductionScene
+{
+    private const float Hour = 20.8f;
+
+    public static void Build()
+    {
+        ShellServices.Add();
+        CollisionLayers.Apply();
+        Heavens.Add(Hour);
+        var scenery = LaneScenery.Add();
+
+        var hud = ScreenKit.Screen("Hud", ScreenOrder.Hud).Group();
+        var hero = new BaseHero(null, hud, new SceneObject("Rules").Add(new IsPC { isPC = !App.UsesTouch }));
+        hero.Body.SetPose(Lane.At(Lane.Start), Rotations.Yaw(180));
+        hero.Controller.Legs.walkSpeed = 2.7f;
+        hero.Camera.FieldOfView = 60;
+
+        var cast = new Cast(hero.Body.Object, hud.Subtitles());
+        Lane.Line("Setting Out", -1.5f).Add(cast.Lamb("intro_setting_out"));
+        Lane.Line("Greeting", -14.5f).Add(cast.Lizard("intro_greeting", scenery, Lane.At(-21, -1.55f), yaw: 25));
+        LaneGate.Add(scenery, hero, hud);
+        Lane.Line("Shed In Sight", -42).Add(cast.Lamb("intro_shed"));
+        Gust.Add(scenery, hero, cast);
+        Lane.Line("Resolve", -66).Add(cast.Lamb("intro_resolve"));
+        Lane.Line("Advice", -80).Add(cast.Lizard("intro_advice", scenery, Lane.At(-86, 1.55f), yaw: -25));
+
+        AddHints(hud);
+        AddSounds();
+        hud.Skip(Lane.Line("The End", Lane.End).Add<loadLvlTrig>().loadLevel);
+    }
+
+    private static void AddHints(IUiElement hud)
+    {
+        var follow = hud.Hint("intro_follow", Symbols.Home).Object;
+        var unlock = hud.Hint("intro_unlock", Icons.Key).Using("E", Symbols.Hand).Object;
+        follow.SetActive(true);
+
+        Lane.Line("Under Way", -7).Add(new podbor { obj = [hud.Controls(), follow] });
+        Lane.Line("At The Gate", Lane.GateAt + 9).Add(new otcr { obj = [unlock] });
+        Lane.Line("Through The Gate", Lane.GateAt - 1).Add(new podbor { obj = [unlock] });
+    }
+
+    // A music box that runs down as the shed comes near, and birds that know when to stop.
+    private static void AddSounds()
+    {
+        var air = new SceneObject("Air");
+        var tune = air.Add(new AudioSource { Clip = StoryMusic.MusicBox, Loop = true, PlayOnEnable = true });
+        var birds = air.Add(new AudioSource { Clip = AmbienceSounds.DayForest, Loop = true, PlayOnEnable = true });
+        var wind = air.AddChild("Wind", active: false).Add(new AudioSource { Clip = AmbienceSounds.Wind, Loop = true, PlayOnEnable = true });
+
+        var unease = Lane.Line("Unease", -45);
+        unease.Add(new AudioPitchTrigger { audioSource = tune, targetPitch = 0.6f, transitionTime = 4 });
+        unease.Add(new AudioFadeOutTrigger { audioSource = birds });
+
+        var hush = Lane.Line("Hush", Gust.TriggerAt);
+        hush.Add(new AudioFadeOutTrigger { audioSource = tune, fadeOutTime = Gust.BlowsAt });
+        hush.Add(new otcr { obj = [wind.Object] });
+    }
+}

@@ -1,0 +1,65 @@
+namespace Nightfold.Game;
+
+/// <summary>One line of advice on the screen.</summary>
+/// <param name="Seconds">How long it stays although it still holds: what is only worth knowing must not nag.</param>
+public sealed record Hint(SceneObject Line, Icon Icon, float Seconds = float.PositiveInfinity);
+
+/// <summary>Shows the hint for what the <see cref="Adviser"/> says, and marks the place where it is to be done.</summary>
+public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hints) : Component
+{
+    private const float SecondsBetweenLooks = 0.25f;
+
+    public UIWaypoint? marker;
+    public Image? markerIcon;
+
+    /// <summary>Rings the first time that each hint shows.</summary>
+    public AudioSource? chime;
+
+    /// <summary>The figures of the shopping list: "12" and "/ 60".</summary>
+    public (int Kind, Label Owned, Label Wanted)[] tallies = [];
+
+    private readonly HashSet<Advice> heard = [];
+    private float nextLook, shownAt;
+
+    public Advice Current { get; private set; }
+
+    protected override void OnUpdate()
+    {
+        if (Time.Now < nextLook)
+            return;
+
+        nextLook = Time.Now + SecondsBetweenLooks;
+        var (advice, place) = Scene.Require<StorageUnloadCutscene>().IsPlaying ? default : adviser.Advise();
+        if (advice != Current)
+            ChangeTo(advice);
+
+        var hint = hints.GetValueOrDefault(Current);
+        bool shown = Time.Now - shownAt < hint?.Seconds;
+        hint?.Line.SetActive(shown);
+        Mark(shown && !Scene.Require<WorkbenchInteraction>().IsOpen ? place : null);
+        foreach (var (kind, owned, wanted) in tallies)
+        {
+            owned.SetNumber(adviser.Owned(kind));
+            wanted.SetNumber(adviser.Wanted(kind), prefix: "/ ");
+        }
+    }
+
+    private void ChangeTo(Advice advice)
+    {
+        hints.GetValueOrDefault(Current)?.Line.SetActive(false);
+        (Current, shownAt) = (advice, Time.Now);
+        if (!hints.TryGetValue(advice, out var hint))
+            return;
+
+        markerIcon?.Icon = hint.Icon;
+        if (heard.Add(advice))
+            chime?.Play();
+    }
+
+    private void Mark(Transform? place)
+    {
+        marker?.SetDistanceOrigin(ControllerChanger.instance?.ActiveBody);
+        if (marker?.target != place)
+            marker?.SetTarget(place);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Nightfold.Tools;
+
+public static class StoryMoments
+{
+    [Moment("intro-start")]
+    public static void Start(Pilot pilot)
+    {
+        pilot.Load(SceneIndex.IntroSceneIndex).FollowLane(-1.6f);
+        pilot.Wait(0.5f);
+    }
+
+    [Moment("intro-lizard")]
+    public static void Lizard(Pilot pilot)
+    {
+        pilot.Load(SceneIndex.IntroSceneIndex).FollowLane(-18);
+        pilot.LookAt(Lane.At(-21, -1) + Vectors.Up * 1.1f);
+    }
+
+    [Moment("intro-door")]
+    public static void Door(Pilot pilot)
+    {
+        pilot.Load(SceneIndex.IntroSceneIndex).FollowLane(Lane.GateAt + 4);
+        pilot.TryGate();
+        pilot.LookAt(Lane.At(Lane.GateAt, -0.5f) + Vectors.Up * 1.4f);
+    }
+
+    [Moment("intro-gust")]
+    public static void GustOfWind(Pilot pilot)
+    {
+        pilot.Load(SceneIndex.IntroSceneIndex).FollowLane(Lane.GateAt + 4);
+        pilot.TakeKey();
+        pilot.TryGate();
+        pilot.FollowLane(Gust.TriggerAt - 3);
+        pilot.LookAt(Lane.Shed + Vectors.Up * 2);
+        pilot.Until(() => Scene.Find<FlyingObject>() is not null);
+        pilot.Wait(0.4f);
+    }
+
+    [Moment("intro-wolf")]
+    public static void Wolf(Pilot pilot)
+    {
+        GustOfWind(pilot);
+        pilot.Wait(4);
+    }
+
+    [Moment("opening")]
+    public static void Flight(Pilot pilot)
+    {
+        Loader.Load(SceneIndex.GameplaySceneIndex);
+        pilot.Wait(2.5f);
+    }
+}
