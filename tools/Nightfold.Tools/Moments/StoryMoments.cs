@@ -21,7 +21,7 @@ public static class StoryMoments
     {
         pilot.Load(SceneIndex.IntroSceneIndex).FollowLane(Lane.GateAt + 4);
         pilot.TryGate();
-        pilot.LookAt(Lane.At(Lane.GateAt, -0.5f) + Vectors.Up * 1.4f);
+        pilot.Wait(0.3f);
     }
 
     [Moment("intro-gust")]
@@ -33,7 +33,7 @@ public static class StoryMoments
         pilot.FollowLane(Gust.TriggerAt - 3);
         pilot.LookAt(Lane.Shed + Vectors.Up * 2);
         pilot.Until(() => Scene.Find<FlyingObject>() is not null);
-        pilot.Wait(0.4f);
+        pilot.Wait(0.55f);
     }
 
     [Moment("intro-wolf")]

@@ -47,7 +47,7 @@ public static class StorySteps
 
         public void TakeKey() => pilot.UseFrom(LaneGate.KeyPlace + new Vector3(1.2f, 0, 1.2f), LaneGate.KeyPlace);
 
-        public void TryGate() => pilot.UseFrom(Lane.At(Lane.GateAt + 2.4f), Lane.At(Lane.GateAt) + Vectors.Up * 1.3f);
+        public void TryGate() => pilot.UseFrom(Lane.At(Lane.GateAt + 2.7f), Lane.At(Lane.GateAt) + Vectors.Up * 1.3f);
 
         private void UseFrom(Vector3 place, Vector3 thing)
         {

@@ -13,8 +13,8 @@ public static class Opening
         var camera = opening.AddChild("Flying Camera");
         camera.Add(new Camera { Priority = 5 });
         camera.Add(new CameraFlight(Seconds,
-            (new(30, 24, 44), new(0, 0, 8)),
-            (new(13, 13, 42), new(-1, 0, 14)),
+            (new(27, 22, 38), new(0, 0, 8)),
+            (new(11, 15, 40), new(-1, 0, 14)),
             (new(1.5f, 5.5f, 32), new(0, 0.5f, 16)),
             (new(-2, 4.5f, 12), new(0, 0, -4)),
             (new(-0.6f, 2.8f, -6), new(0, 1, -18)),
@@ -31,10 +31,11 @@ public static class Opening
         var lamb = opening.AddChild("Stand-in", Level.ForestSpawn);
         lamb.Transform.LocalRotation = Rotations.Yaw(Level.SpawnYaw);
         LambRig.Rig.AddTo(lamb);
+        LambModel.StowedMallet.AddTo(lamb.Transform.Part(LambModel.Sling).Object);
         lamb.Transform.Part(LambModel.Mallet).Object.SetActive(false);
         lamb.Transform.Part(LambModel.Torch).Object.SetActive(false);
         Blobs.Under(lamb, 0.5f);
-        Blobs.Under(CartModel.Cart.AddTo(lamb, CartModel.HeldAt), CartModel.Body.Size.XZ() * 1.25f);
+        Blobs.Under(CartModel.Cart.AddTo(lamb, Vectors.Forward * 1.4f), CartModel.Body.Size.XZ() * 1.25f);
     }
 
     private static void AddScreen(SceneObject opening, OpeningHandover handover)

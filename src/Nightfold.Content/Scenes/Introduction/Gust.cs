@@ -8,7 +8,10 @@ public static class Gust
     /// <summary>Seconds from the trigger: the wolf's breath lets go, and it has gone.</summary>
     public const float BlowsAt = 1.5f, OverAt = 8.2f;
 
-    private static readonly Vector3 Wind = Vector3.Normalize(new(-0.3f, 0.42f, 1));
+    /// <summary>How far the view narrows while the wolf speaks.</summary>
+    private const float StareDegrees = 22;
+
+    private static readonly Vector3 Wind = Vector3.Normalize(new(-0.55f, 0.75f, 1));
 
     private static readonly Template HayBall = new("Hay Ball", root =>
     {
@@ -26,6 +29,7 @@ public static class Gust
         Blobs.Under(site, 1.8f);
         Props.Haystack.AddTo(site, new(-5, 0, -1), yaw: 40);
         Props.Barrel.AddTo(site, new(2.6f, 0, -0.6f));
+        site.AddLamp(new(2.7f, 0, 2.6f), yaw: 180);
         for (float z = -56; z > -66; z -= 2.4f)
         {
             Vector3 from = Lane.At(z, -Lane.Reach - 0.2f), along = Lane.At(z - 2.4f, -Lane.Reach - 0.2f) - from;
@@ -33,7 +37,7 @@ public static class Gust
         }
 
         var boards = ShedModel.Boards.AddTo(site, yaw: 18);
-        var blast = boards.Add(new BlowAwayObjects { Enabled = false, blowDirection = Wind, force = 6, acceleration = 7, randomAngle = 24, destroyAfter = 4 });
+        var blast = boards.Add(new BlowAwayObjects { Enabled = false, blowDirection = Wind, force = 3.5f, acceleration = 7, randomAngle = 26, destroyAfter = 4 });
         var hay = site.Add(new Spawn { spawn = HayBall, spawnPoint = site.AddChild("Loft", Vectors.Up * 1.6f).Transform });
         var roar = site.Add(new AudioSource { Clip = IntroSounds.Gust });
         var debris = AddDebris(site);
@@ -47,9 +51,10 @@ public static class Gust
         show.Add(new CueSheet(
             (0, DrawBreath),
             (BlowsAt, LetGo),
+            (2.6f, () => Stare(-StareDegrees)),
             (3.2f, threat.Speak),
             (OverAt - 0.8f, Leave),
-            (OverAt, () => hero.Controller.Legs.walkSpeed = stride),
+            (OverAt, Recover),
             (OverAt + 3, () => wolf.Object.SetActive(false))));
         Lane.Line("Gust", TriggerAt).Add(new otcr { obj = [show] });
 
@@ -69,6 +74,18 @@ public static class Gust
             hero.Controller.Legs.walkSpeed = stride * 0.15f;
         }
 
+        void Stare(float degrees)
+        {
+            float from = hero.Camera.FieldOfView;
+            hero.Camera.Run(Tween.Over(1.6f, t => hero.Camera.FieldOfView = from + degrees * Ease.InOut(t)));
+        }
+
+        void Recover()
+        {
+            hero.Controller.Legs.walkSpeed = stride;
+            Stare(StareDegrees);
+        }
+
         void Leave()
         {
             wolf.SetFloat("Speed", lope.speed);
@@ -80,11 +97,12 @@ public static class Gust
 
     private static Animator AddWolf(SceneObject site)
     {
-        var wolf = WolfRig.Rig.AddTo(site, new(-0.2f, 0, -2.9f));
+        var wolf = WolfRig.Rig.AddTo(site, new(-0.2f, 0, -2.6f));
         wolf.Object.SetActive(false);
-        wolf.Transform.LocalScale = new(1.35f);
-        wolf.Transform.Part(WolfModel.Eyes).Object.Add(new Halo { Color = Color.Hex(0xFFE040, 0.55f), Radius = 0.38f });
-        wolf.Object.AddChild("Face Light", new(0.5f, 0.9f, 1.8f)).Add(new Light { Color = Color.Hex(0xB8C8FF), Intensity = 1.1f, Range = 6 });
+        wolf.Transform.LocalScale = new(1.45f);
+        wolf.Transform.Part(WolfModel.Eyes).Object.AddChild("Glint", Vectors.Forward * 0.25f)
+            .Add(new Halo { Color = Color.Hex(0xFFD830, 0.45f), Radius = 0.4f });
+        wolf.Object.AddChild("Face Light", new(0.6f, 1.9f, 1.3f)).Add(new Light { Color = Palette.FlameHeart, Intensity = 0.6f, Range = 4.5f });
         wolf.Object.Add(new AudioSource { Clip = WolfSounds.Blow, PlayOnEnable = true, Spatial = true, MinDistance = 12 });
         Blobs.Under(wolf.Object, 0.6f);
         return wolf;

@@ -38,7 +38,7 @@ public static class IntroductionScene
         var unlock = hud.Hint("intro_unlock", Icons.Key).Using("E", Symbols.Hand).Object;
         follow.SetActive(true);
 
-        Lane.Line("Under Way", -7).Add(new podbor { obj = [hud.Controls(), follow] });
+        Lane.Line("Under Way", -7).Add(new podbor { obj = [hud.Controls(aboveBottom: 125), follow] });
         Lane.Line("At The Gate", Lane.GateAt + 9).Add(new otcr { obj = [unlock] });
         Lane.Line("Through The Gate", Lane.GateAt - 1).Add(new podbor { obj = [unlock] });
     }

@@ -56,7 +56,7 @@ public static class LaneScenery
         return thing;
     }
 
-    private static void AddLamp(this SceneObject root, Vector3 position, float yaw)
+    public static void AddLamp(this SceneObject root, Vector3 position, float yaw)
     {
         var post = Props.LampPost.AddTo(root, position, yaw);
         post.Add(new CapsuleCollider { Radius = 0.12f, Height = 2.4f, Center = Vectors.Up });

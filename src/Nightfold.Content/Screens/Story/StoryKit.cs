@@ -34,9 +34,9 @@ public static class StoryKit
         hint.Using(() => hint.KeyCap(mouseButton), touchButton);
 
     /// <summary>How to walk and look about.</summary>
-    public static SceneObject Controls(this IUiElement screen)
+    public static SceneObject Controls(this IUiElement screen, float aboveBottom)
     {
-        var row = screen.Row().Named("Controls").At(Anchor.Bottom, 0, -150);
+        var row = screen.Row().Named("Controls").At(Anchor.Bottom, 0, -aboveBottom);
         if (App.UsesTouch)
         {
             row.Plate().Label("hint_touch_controls").AtMost(520);
