@@ -68,11 +68,11 @@ public sealed class IntroductionTests
         var place = board.Position;
 
         pilot.Press(Key.Enter, 5);
-        Assert.True(Loader.ActiveIndex == IntroSceneIndex && board.Position == place && Audio.Paused);
+        Assert.True(Loader.ActiveIndex == IntroSceneIndex && Vector3.Distance(board.Position, place) < 0.01f && Audio.Paused);
 
         pilot.Click("pause_resume");
         pilot.Step(2);
-        Assert.True(board.Position != place && !Audio.Paused && Input.CursorLocked != touch);
+        Assert.True(Vector3.Distance(board.Position, place) > 0.1f && !Audio.Paused && Input.CursorLocked != touch);
 
         pilot.SkipIntroduction();
         pilot.SkipOpening();
