@@ -34,6 +34,7 @@ public sealed class DayNightTime : Component
     public bool IsGameplayNight => IsTimeInsideWrappedIntervalExclusiveEnd(timeOfDay, gameplayNightStartHour, gameplayNightEndHour);
     public bool IsPlayerTorchTime => IsTimeInsideWrappedIntervalExclusiveEnd(timeOfDay, playerTorchStartHour, gameplayNightEndHour);
     public float HoursToNightfall => Hours.Wrap(gameplayNightStartHour - timeOfDay);
+    public float SecondsToNightfall => HoursToNightfall * secondsPerHour;
     public float TimeOfDay => timeOfDay;
     public float NormalizedTime => timeOfDay / Hours.PerDay;
     public float DaySecondsPerHour => secondsPerHour;

@@ -3,8 +3,8 @@ namespace Nightfold.Game;
 /// <summary>Reads the state of the game and says what to do next, and where. It keeps no order of steps, so no detour loses it.</summary>
 public sealed class Adviser
 {
-    /// <summary>Hours before nightfall at which it is too late for another trip, time to turn home, and time to go in.</summary>
-    private const float LastTrip = 4, LastCall = 1.6f, Bedtime = 0.7f;
+    /// <summary>Seconds before nightfall at which it is too late for another trip, time to turn home, and time to go in.</summary>
+    private const float LastTrip = 120, LastCall = 55, Bedtime = 20;
     private const float WorthRepairing = 0.8f;
 
     public required Transform workbench, exitCart, buildingSite;
@@ -25,7 +25,7 @@ public sealed class Adviser
 
     private static ResourceInventoryUI Cart => Scene.Require<ResourceInventoryUI>();
     private static StorageInventory Storage => Scene.Require<StorageInventory>();
-    private static float HoursLeft => DayNightTime.Instance is { IsGameplayNight: false } clock ? clock.HoursToNightfall : 0;
+    private static float TimeLeft => DayNightTime.Instance is { IsGameplayNight: false } clock ? clock.SecondsToNightfall : 0;
 
     private bool LacksFloor => house.Floor is null && floorsHeld == 0;
     private int WallsLacking => Math.Max(0, house.OpenSides - wallsHeld);
@@ -71,7 +71,7 @@ public sealed class Adviser
         bool enough = Owned(ResourceKind.Wood) >= Wanted(ResourceKind.Wood) && Owned(ResourceKind.Branches) >= Wanted(ResourceKind.Branches);
         hasGathered |= loaded;
 
-        if (HoursLeft < LastCall)
+        if (TimeLeft < LastCall)
             return (Advice.HurryHome, parkedCart);
         if (Cart.GetFreeCapacity() <= 1 || (loaded && enough && !house.IsFinished))
             return (Advice.GoHome, parkedCart);
@@ -89,12 +89,12 @@ public sealed class Adviser
             return WhileBuilding();
         if (house.UnroofedCells > 0 && Storage.TimesAffordable(roofBudget) > 0)
             return (Advice.RaiseRoof, house.Floor?.Transform);
-        if (HoursLeft < Bedtime)
+        if (TimeLeft < Bedtime)
             return SeekShelter() ?? (Advice.None, null);
-        if (house.UnroofedCells > 0 && HoursLeft > LastCall)
+        if (house.UnroofedCells > 0 && TimeLeft > LastCall)
             return (Advice.FetchMore, exitCart);
 
-        return HoursLeft > LastTrip && Owned(ResourceKind.Wood) < woodForRepairs ? (Advice.StockUp, exitCart) : (Advice.Fortify, workbench);
+        return TimeLeft > LastTrip && Owned(ResourceKind.Wood) < woodForRepairs ? (Advice.StockUp, exitCart) : (Advice.Fortify, workbench);
     }
 
     private (Advice, Transform?) WhileBuilding()
@@ -104,7 +104,7 @@ public sealed class Adviser
         if (canCraft && (!canPlace || Scene.Require<WorkbenchInteraction>().IsOpen))
             return (Advice.Craft, workbench);
         if (!canPlace)
-            return (Advice.FetchMore, exitCart);
+            return TimeLeft > LastCall ? (Advice.FetchMore, exitCart) : (Advice.None, null);
 
         return house.Floor is null ? (Advice.PlaceFloor, buildingSite) : (Advice.PlaceWalls, house.Floor.Transform);
     }

@@ -18,7 +18,7 @@ public sealed class DaylightMeter(DayNightTime clock) : Component
 
     protected override void OnUpdate()
     {
-        var (minutes, seconds) = Math.DivRem(Maths.CeilToInt(clock.HoursToNightfall * clock.DaySecondsPerHour), 60);
+        var (minutes, seconds) = Math.DivRem(Maths.CeilToInt(clock.SecondsToNightfall), 60);
         countdown?.SetNumber(minutes, suffix: SecondsText[seconds]);
         countdown?.Color = minutes == 0 ? lateColor : usualColor;
         ring?.FillAmount = Maths.InverseLerp(0, hoursAtStart, clock.HoursToNightfall);
