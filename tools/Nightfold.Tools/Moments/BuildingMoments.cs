@@ -80,6 +80,18 @@ internal static class BuildingMoments
         pilot.Target(wall);
     }
 
+    [Moment("repair-night")]
+    public static void RepairAtNight(Pilot pilot)
+    {
+        pilot.LoadBase(new(0.6f, 0.3f, 0), hour: 23).Stock(wood: 22, branches: 7);
+        var wall = Homestead().Wall(1, 1, North);
+        wall.SetDurabilityPercent(0.2f);
+        pilot.Wait(4);
+        pilot.Target(wall);
+        pilot.HoldRepair(true);
+        pilot.Wait(1.2f);
+    }
+
     [Moment("roof-plan")]
     public static void RoofPlan(Pilot pilot)
     {

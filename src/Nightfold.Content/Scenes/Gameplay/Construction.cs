@@ -4,7 +4,7 @@ namespace Nightfold.Content;
 public static class Construction
 {
     private static readonly Material Allowed = Material.Ghost(Color.Hex(0x7CF2B0, 0.5f));
-    private static readonly Material Blocked = Material.Ghost(Color.Hex(0xFF4A3D, 0.5f));
+    private static readonly Material Blocked = Material.Ghost(Color.Hex(0xFF4A3D, 0.38f));
 
     private static readonly Template Puff = new("Puff", root =>
     {
@@ -28,6 +28,7 @@ public static class Construction
         var crafting = new CraftingSystem
         {
             recipes = Recipes.All,
+            sortDelay = 1.5f,
             miniInventory = inventory,
             uiAudioSource = sounds,
             cardClickSound = BuildingSounds.Craft,

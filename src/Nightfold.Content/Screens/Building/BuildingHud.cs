@@ -37,6 +37,7 @@ public static class BuildingHud
         var aiming = new BuildingActions(hud, keyLine, touchColumn: 1);
         blocks.repairButton = aiming.Add("build_repair", Symbols.Hammer, Symbols.MouseLeft);
         blocks.deleteButton = aiming.Add("build_remove", Symbols.Bin, Symbols.MouseRight);
+        NameForTheHour(blocks, blocks.deleteButton.GetInChildren<LocalizedText>(includeInactive: true)!);
         var raiseRoof = aiming.Add("build_raise_roof", Symbols.Home, "F");
         if (App.UsesTouch)
             roofs.mobileBuildRoofButton = raiseRoof;
@@ -46,6 +47,14 @@ public static class BuildingHud
         keys.hiddenWhilePlacing = aiming.KeyRow.Object;
         inventory.additionalKeyboardHints = [.. placing.KeyHints, .. aiming.KeyHints];
     }
+
+    // At night the same button leaves a hole in the wall that the hero is hiding behind, so it must not look like tidying up.
+    private static void NameForTheHour(BuildingBlockInteractionSystem blocks, LocalizedText removeLabel) =>
+        blocks.NightModeChanged += isNight =>
+        {
+            removeLabel.textID = isNight ? "build_salvage" : "build_remove";
+            removeLabel.ResetText();
+        };
 
     private static SceneObject Note(StackLayout notes, string textID)
     {
@@ -69,7 +78,8 @@ public static class BuildingHud
         inventory.inventoryCanvasGroup = bar.With(new CanvasGroup());
         inventory.slots = [.. Enumerable.Range(1, BuildingStacks.SlotCount).Select(number =>
         {
-            var slot = bar.Box($"Slot {number}").Sized(SlotSize, SlotSize).With(new Image { Color = Theme.Sunk, Radius = Theme.ControlRadius });
+            var slot = bar.Box($"Slot {number}").Sized(SlotSize, SlotSize)
+                .With(new Image { Color = Theme.Sunk, Radius = Theme.ControlRadius });
             return slot.With(new BuildingMiniInventorySlotUI
             {
                 button = slot.With(new Button { PressedScale = 0.94f }),

@@ -37,9 +37,22 @@ public static class WorkbenchPanel
         (crafting.cardsParent, crafting.cardPrefab) = (panel.Row().Transform, Card);
 
         var footer = panel.Row();
-        footer.Label("build_craft_help").Small().Left().Growing();
+        AddAdvice(footer, crafting.miniInventory!);
         footer.Button("build_close", workbench.CloseWorkbench, key: App.UsesTouch ? null : "E");
         workbench.workbenchPanel = screen.Object;
+    }
+
+    // With every slot taken, cards that the storage could pay for go dim, and nothing on them says why.
+    private static void AddAdvice(StackLayout footer, BuildingMiniInventory inventory)
+    {
+        var help = footer.Label("build_craft_help").Small().Left().Growing();
+        var full = footer.Label("build_slots_full").Small().Tinted(Theme.Amber).Left().Growing().Hidden();
+        inventory.OnInventoryChanged += () =>
+        {
+            bool isFull = inventory.GetUsedSlotCount() == inventory.GetMaxSlotCount();
+            help.Object.SetActive(!isFull);
+            full.Object.SetActive(isFull);
+        };
     }
 
     private static void AddTab(StackLayout header, CraftingSystem crafting, CraftCategory category, string textID)

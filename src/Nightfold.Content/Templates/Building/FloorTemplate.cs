@@ -16,6 +16,8 @@ public static class FloorTemplate
         {
             placementType = BuildPlacementType.Floor,
             intactMesh = FloorModel.Planks.AddTo(root),
+            damagedTemplateRoot = root.AddLooseParts(FloorModel.Broken),
+            debris = PieceKit.Boards(),
             interactionHighlight = root.AddHighlight(),
         });
 

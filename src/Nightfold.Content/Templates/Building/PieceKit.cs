@@ -15,12 +15,19 @@ public static class PieceKit
     /// <summary>A child that, while it is switched on, lights up everything under the object.</summary>
     public static SceneObject AddHighlight(this SceneObject looks) => looks.AddChild("Highlight", active: false).Add<Sheen>().Object;
 
+    /// <summary>The parts from which debris is copied, switched off.</summary>
+    public static SceneObject AddLooseParts(this SceneObject parent, Model broken)
+    {
+        var parts = broken.AddTo(parent);
+        parts.SetActive(false);
+        parts.SetLayerRecursively(Layers.Loose);
+        return parts;
+    }
+
     /// <summary>The whole model, and its loose parts switched off beside it.</summary>
     public static (SceneObject Intact, SceneObject Damaged, DestructionStage[] Stages) AddBreakable(this SceneObject parent, Breakable model)
     {
-        var damaged = model.Broken.AddTo(parent);
-        damaged.SetActive(false);
-        damaged.SetLayerRecursively(Layers.Loose);
+        var damaged = parent.AddLooseParts(model.Broken);
         var stages = StageThresholds.Select((threshold, index) =>
             new DestructionStage([.. model.PartsLostAt(index + 1).Select(name => damaged.Transform.Part(name).Object)], threshold));
         return (model.Intact.AddTo(parent), damaged, [.. stages]);

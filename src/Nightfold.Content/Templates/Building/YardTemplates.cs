@@ -6,9 +6,11 @@ public static class YardTemplates
     /// <summary>Degrees by which a torch leans out of its wall.</summary>
     public const float TorchLean = 24;
 
-    public static readonly Template Fence = new("Fence", root => Add(root, BuildPlacementType.Fence, Defences.Wattle, Defences.WattleSize, 50));
+    public static readonly Template Fence =
+        new("Fence", root => Add(root, BuildPlacementType.Fence, Defences.Wattle, Defences.WattleSize, 50));
 
-    public static readonly Template Stakes = new("Stakes", root => Add(root, BuildPlacementType.Stakes, Defences.Stakes, Defences.StakesSize, 100));
+    public static readonly Template Stakes =
+        new("Stakes", root => Add(root, BuildPlacementType.Stakes, Defences.Stakes, Defences.StakesSize, 100));
 
     public static readonly Template Barricade = new("Barricade", root =>
     {

@@ -11,8 +11,11 @@ public sealed class CraftingSystem : Component
     public AudioClip? cardClickSound, unavailableCardClickSound;
     public CraftingRecipe[] recipes = [];
     public CraftCategory currentCategory;
+    /// <summary>Real seconds for which the cards keep their places after a craft, so that a run of clicks stays on one card.</summary>
+    public float sortDelay;
 
     private CraftingCardUI[] spawnedCards = [];
+    private Routine? delayedSort;
 
     public event Action<CraftCategory>? CategoryChanged;
 
@@ -46,6 +49,8 @@ public sealed class CraftingSystem : Component
         bool crafted = HasMiniInventorySpace(recipe, 1)
             && Check(Storage!.SpendAll(recipe.costs), "CraftingSystem:     .", "the storage refused to pay for an item")
             && Check(miniInventory!.AddItem(recipe, 1), "CraftingSystem:      -.", "the building inventory refused a crafted item");
+        delayedSort?.Stop();
+        delayedSort = sortDelay > 0 ? Run(SortLater()) : null;
         RefreshAll();
         return crafted;
     }
@@ -102,12 +107,13 @@ public sealed class CraftingSystem : Component
 
         currentCategory = category;
         BuildCards();
-        RefreshAll();
+        RefreshAfterOpen();
         CategoryChanged?.Invoke(category);
     }
 
     public void RefreshAfterOpen()
     {
+        delayedSort?.Stop();
         if (spawnedCards.Length == 0)
             BuildCards();
         RefreshAll();
@@ -158,6 +164,13 @@ public sealed class CraftingSystem : Component
     {
         foreach (var card in spawnedCards)
             card.Refresh();
+        if (delayedSort is not { IsRunning: true })
+            SortCards();
+    }
+
+    private IEnumerator<Wait> SortLater()
+    {
+        yield return Wait.RealSeconds(sortDelay);
         SortCards();
     }
 

@@ -54,7 +54,7 @@ public sealed class BuildingMiniInventory : Component
 
     /// <summary>The text that names a recipe's piece.</summary>
     public string GetTextID(CraftingRecipe recipe) =>
-        Array.Find(localizationBindings, binding => binding.recipeID == recipe.id && !string.IsNullOrEmpty(binding.textID)).textID ?? recipe.id;
+        Array.Find(localizationBindings, binding => binding.recipeID == recipe.id && binding.textID is not (null or "")).textID ?? recipe.id;
 
     public void RegisterRecipes(CraftingRecipe[] recipes, CraftingSystem? system)
     {

@@ -71,7 +71,9 @@ public sealed class BuildingPiece : Component
     public bool IsRoofCovered => RoofPiece is not null;
 
     private bool IsDamaged => UsesDurability && currentDurability < maxDurability - DurabilitySlack;
-    private DamagedModel Model => field ??= new(intactMesh, damagedTemplateRoot, destructionStages, "BuildingPiece: Damaged Template Root  .");
+    private DamagedModel Model =>
+        field ??= new(intactMesh, damagedTemplateRoot, destructionStages, "BuildingPiece: Damaged Template Root  .");
+    private BoxCollider[] AllBoxes => field ??= [.. additionalBoundsColliders.Prepend(BoundsCollider).OfType<BoxCollider>().Distinct()];
     private HitShake Shake => field ??= new(shakeTarget ?? Transform);
     private HeroPassThrough PassThrough => field ??= new(this);
 
@@ -247,8 +249,6 @@ public sealed class BuildingPiece : Component
         if (IsWall())
             SupportPiece?.RoofPiece?.RequestSupportCheck();
     }
-
-    private BoxCollider[] AllBoxes => field ??= [.. additionalBoundsColliders.Prepend(BoundsCollider).OfType<BoxCollider>().Distinct()];
 
     private void StartFrom(float durability)
     {

@@ -1,4 +1,5 @@
 namespace Nightfold.Game;
 
 /// <summary>Where a piece would stand, on what, and in which wall socket.</summary>
-internal readonly record struct Placement(Vector3 Position, Quaternion Rotation, Transform? Support = null, BuildingWallSocket? Socket = null);
+internal readonly record struct Placement(
+    Vector3 Position, Quaternion Rotation, Transform? Support = null, BuildingWallSocket? Socket = null);

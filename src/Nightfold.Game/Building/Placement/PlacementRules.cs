@@ -52,7 +52,8 @@ internal sealed class PlacementRules(BuildingSystem settings, CraftingRecipe rec
 
     private Placement? OnWall(in RayHit hit)
     {
-        if (BuildingPiece.Of(hit.Collider) is not { } wall || !wall.IsWall())
+        // An open door counts as part of its wall, but would swing away from under the torch.
+        if (BuildingPiece.Of(hit.Collider) is not { } wall || !wall.IsWall() || hit.Collider.GetInParents<DoorInteraction>() is not null)
             return null;
 
         var rotation = Rotations.Look(hit.Normal) * Rotations.Euler(-settings.torchWallAngle, 0, 0) * offset;

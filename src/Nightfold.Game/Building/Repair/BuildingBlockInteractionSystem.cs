@@ -48,6 +48,8 @@ public sealed class BuildingBlockInteractionSystem : Component
     private RepairHold? hold;
     private bool repairButtonHeld, heldByMouse;
 
+    public event Action<bool>? NightModeChanged;
+
     public bool IsNightMode => nightMode;
     public bool InteractionBlockedExternally { get; private set; }
     public BuildingPiece? CurrentTarget { get; private set; }
@@ -73,6 +75,7 @@ public sealed class BuildingBlockInteractionSystem : Component
         SetTarget(null);
         buildingSystem?.SetConstructionAndCraftingLocked(value && !allowConstructionAtNight);
         workbenchInteraction?.SetNightLocked(value);
+        NightModeChanged?.Invoke(value);
     }
 
     public bool CanOfferRepair(BuildingPiece? piece) =>
@@ -163,8 +166,11 @@ public sealed class BuildingBlockInteractionSystem : Component
 
         SetTarget(FindTarget());
         HandleMouse();
-        if (hold?.Advance() == false)
-            EndHold();
+        if (hold?.Advance() != false)
+            return;
+
+        EndHold();
+        SetTarget(nightMode && CurrentTarget is { NeedsRepair: false } ? null : CurrentTarget);
     }
 
     protected override void OnDisable() => SetTarget(null);

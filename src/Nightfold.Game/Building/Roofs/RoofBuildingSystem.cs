@@ -41,6 +41,7 @@ public sealed class RoofBuildingSystem : Component
 
     private readonly HouseFloorGrid askedHouse = new();
     private PieceGhost? ghost;
+    private BuildingPiece? hoveredFloor;
     private Vector2 labelledSize;
     private bool roofMode;
 
@@ -63,6 +64,8 @@ public sealed class RoofBuildingSystem : Component
 
     public void BuildCurrentRoof()
     {
+        // The plan is a frame old, and a part of the house may have come down since.
+        SetTarget(hoveredFloor);
         if (!Plan.IsValid || roofPrefab is null || !(freeRoofTestMode || craftingSystem?.TrySpendCosts(Plan.Costs) == true))
         {
             audioSource.PlayOnce(roofFailedSound);
@@ -84,7 +87,8 @@ public sealed class RoofBuildingSystem : Component
         return roof;
     }
 
-    public bool IsHouseFullyCovered(BuildingPiece? anyFloorInHouse) => anyFloorInHouse?.IsFloor() == true && !HasUncoveredFloor(anyFloorInHouse);
+    public bool IsHouseFullyCovered(BuildingPiece? anyFloorInHouse) =>
+        anyFloorInHouse?.IsFloor() == true && !HasUncoveredFloor(anyFloorInHouse);
 
     /// <summary>Also true when there is no house.</summary>
     public bool HasUncoveredFloor(BuildingPiece? startFloor)
@@ -165,7 +169,7 @@ public sealed class RoofBuildingSystem : Component
 
     private void SetTarget(BuildingPiece? floor)
     {
-        Plan.RecalculateForFloor(floor);
+        Plan.RecalculateForFloor(hoveredFloor = floor);
         bool showsKeys = platformMode?.isPC == true;
         roofCanvasRoot?.SetActive(Plan.IsValid);
         incompleteHouseHint?.SetActive(Plan.LacksWall);

@@ -77,11 +77,13 @@ public sealed class BuildingFuzzTests
         // A stripped wall has had its price taken out of it, until it is paid for again by mending it.
         CraftResourceCost[] tiedUp =
         [
-            .. BuildingPiece.activePieces.Where(piece => !(piece.NightEmergencySalvageClaimed && piece.NeedsRepair)).SelectMany(piece => PriceOf(piece.recipeID)),
+            .. BuildingPiece.activePieces.Where(piece => !(piece.NightEmergencySalvageClaimed && piece.NeedsRepair))
+                .SelectMany(piece => PriceOf(piece.recipeID)),
             .. inventory.GetAllItems().SelectMany(item => Enumerable.Repeat(item.recipeID, item.amount)).SelectMany(PriceOf),
             .. Scene.FindAll<RoofPiece>().SelectMany(roof => roof.ExportPaidCosts()),
         ];
-        return [.. Enumerable.Range(0, ResourceKind.Count).Select(kind => crafting.GetStorageResourceAmount(kind) + Costs.TotalOf(tiedUp, kind))];
+        return [.. Enumerable.Range(0, ResourceKind.Count)
+            .Select(kind => crafting.GetStorageResourceAmount(kind) + Costs.TotalOf(tiedUp, kind))];
 
         CraftResourceCost[] PriceOf(string? id) => crafting.GetRecipeByID(id)!.costs;
     }

@@ -20,7 +20,8 @@ public sealed class BuildingPlayTests
         pilot.Craft([.. plan.Cells.Select(_ => Recipes.Floor), .. plan.Walls.Select(wall => wall.Recipe), Recipes.Torch]);
         var floors = pilot.BuildHouse(plan, centre);
         pilot.WalkTo(floors[default].Center);
-        var wall = BuildingPiece.activePieces.Single(piece => piece.supportPiece == floors[default] && piece.placementType == BuildPlacementType.Wall);
+        var wall = BuildingPiece.activePieces
+            .Single(piece => piece.supportPiece == floors[default] && piece.placementType == BuildPlacementType.Wall);
         var torch = pilot.Place(Recipes.Torch, wall.Center + Vectors.Forward);
         var roof = pilot.BuildRoof(floors[default]);
 
@@ -43,7 +44,8 @@ public sealed class BuildingPlayTests
         pilot.WalkTo(centre + new Vector3(1, 0, -1));
         pilot.Remove(floors[default]);
         Assert.Equal([31, 0, 0, 27], Stored);
-        Assert.Equal(["door", "floor", "torch", "wall"], Inventory.GetAllItems().Where(item => item.amount == 1).Select(item => item.recipeID).Order());
+        Assert.Equal(["door", "floor", "torch", "wall"],
+            Inventory.GetAllItems().Where(item => item.amount == 1).Select(item => item.recipeID).Order());
         Assert.Equal((9, false), (BuildingPiece.activePieces.Count, roof.IsAlive()));
         Assert.DoesNotContain(BuildingPiece.activePieces, piece => piece.IsRoofCovered);
 
@@ -98,6 +100,52 @@ public sealed class BuildingPlayTests
         pilot.Act(Key.Tab, "build_return");
         Assert.Equal([1, 0, 0, 5], Stored);
         Assert.False(Building.IsBuildingActive);
+    }
+
+    [Fact]
+    public void NoTorchHangsOnAnOpenDoor()
+    {
+        using var pilot = new Pilot().LoadBase(new(0, 0, -3));
+        var door = new House(HousePlan.Hut).DoorWall.Door!;
+        door.SetOpenInstant(true);
+        var leaf = door.interactionCollider!.Bounds.Center;
+        pilot.StartInBase(leaf.WithY(0) + Vectors.Right * 2);
+        pilot.Give(Recipes.Torch);
+
+        pilot.Select(Recipes.Torch);
+        pilot.LookAt(leaf);
+
+        Assert.False(Building.CanPlace);
+    }
+
+    [Theory, InlineData("floor"), InlineData("barricade")]
+    public void APiecePutDownAtTheHerosFeetDoesNotTrapIt(string id)
+    {
+        using var pilot = new Pilot().LoadBase(Vector3.Zero);
+        var recipe = CraftingRecipe.Find(Recipes.All, id)!;
+        pilot.Give(recipe);
+        pilot.Select(recipe);
+        pilot.LookAt(Vectors.Forward * 0.2f);
+
+        pilot.Press(MouseButton.Left);
+        pilot.Wait(1);
+        Assert.InRange(HeroPosition.Y, -0.05f, 1.5f);
+        pilot.WalkTo(new(0, 0, HeroPosition.Z > 0.2f ? 4 : -4));
+    }
+
+    [Fact]
+    public void NoRoofGoesUpOverAFloorThatWasTakenUpAFrameAgo()
+    {
+        using var pilot = new Pilot().LoadBase(new(-1.5f, 0.3f, -1.5f));
+        var floor = new House(HousePlan.Cottage).Floor(1, 1);
+        pilot.Stock(wood: 100, branches: 100);
+        pilot.Target(floor);
+
+        pilot.Hold(MouseButton.Right, true);
+        pilot.Step();
+        pilot.Press(Key.F);
+
+        Assert.Equal((false, 0), (floor.IsAlive(), Scene.FindAll<RoofPiece>().Count));
     }
 
     [Theory, InlineData(12), InlineData(23)]

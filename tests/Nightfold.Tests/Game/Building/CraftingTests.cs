@@ -20,6 +20,9 @@ public sealed class CraftingTests : Sandbox
         });
     }
 
+    private IEnumerable<string> CardOrder =>
+        crafting.cardsParent!.Children.Select(card => card.Object.Require<CraftingCardUI>().GetRecipe()!.id);
+
     [Fact]
     public void TwoCostsOfOneKindCountTogether()
     {
@@ -62,7 +65,34 @@ public sealed class CraftingTests : Sandbox
         Pilot.Stock(wood: 5, stone: 8, metal: 1);
         Pilot.Step();
 
-        Assert.Equal(["many", "one", "near", "far"], crafting.cardsParent!.Children.Select(card => card.Object.Require<CraftingCardUI>().GetRecipe()!.id));
+        Assert.Equal(["many", "one", "near", "far"], CardOrder);
+    }
+
+    [Fact]
+    public void CardsKeepTheirPlacesUntilARunOfCraftingIsOver()
+    {
+        crafting.recipes = [Recipe("wooden", new CraftResourceCost(Wood)), Recipe("stony", new CraftResourceCost(Stone))];
+        crafting.sortDelay = 1;
+        Pilot.Stock(wood: 5, stone: 5);
+        Pilot.Step();
+
+        for (int click = 0; click < 3; click++)
+        {
+            crafting.TryCraft(crafting.recipes[0]);
+            Pilot.Wait(0.6f);
+            Assert.Equal(["wooden", "stony"], CardOrder);
+        }
+
+        Pilot.Wait(0.6f);
+        Assert.Equal(["stony", "wooden"], CardOrder);
+    }
+
+    [Fact]
+    public void MendingASalvagedWallCostsAllThatItPaidOut()
+    {
+        float stripped = 1 - new BuildingBlockInteractionSystem().nightEmergencyWallDurability;
+        Assert.All(Recipes.All.Where(recipe => recipe.buildPlacementType.IsWall()),
+            wall => Assert.Equal(wall.costs, crafting.CalculateRepairCosts(wall, stripped)));
     }
 
     [Fact]

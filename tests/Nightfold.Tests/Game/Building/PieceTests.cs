@@ -10,7 +10,8 @@ public sealed class PieceTests : Sandbox
     public void BlowsThrowEachStageOnceAndRepairsPutItBackQuietly()
     {
         var wall = BuildingPiece.Spawn(Recipes.Wall, Vector3.Zero, Quaternion.Identity);
-        int[] lostBy = [.. Enumerable.Range(0, 5).Select(stages => wall.destructionStages.Take(stages).Sum(stage => stage.piecesToBreak.Length))];
+        int[] lostBy =
+            [.. Enumerable.Range(0, 5).Select(stages => wall.destructionStages.Take(stages).Sum(stage => stage.piecesToBreak.Length))];
         int whole = wall.damagedTemplateRoot!.Transform.Children.Count;
 
         foreach (var (durability, thrown, lost) in new[] { (80, 0, 0), (75, 1, 1), (20, 3, 3), (19, 3, 3), (60, 3, 1) })

@@ -53,7 +53,8 @@ public sealed class RoofGeometryTests : Sandbox
 
         var roof = House.Roof(house.Floor(0, 0)).Transform;
         Assert.True(Vector3.Distance(new(-1.5f, 2.8f, 0), roof.Position) + Vector3.Distance(new(1, 1.18f, 2), roof.LocalScale) < 0.001f);
-        Assert.Equal((false, house.Floor(1, 0)), (roofs.IsHouseFullyCovered(house.Floor(0, 1)), roofs.GetRandomUncoveredFloor(house.Floor(0, 1))));
+        Assert.Equal((false, house.Floor(1, 0)),
+            (roofs.IsHouseFullyCovered(house.Floor(0, 1)), roofs.GetRandomUncoveredFloor(house.Floor(0, 1))));
 
         House.Roof(house.Floor(1, 0));
         Assert.Equal((true, null), (roofs.IsHouseFullyCovered(house.Floor(0, 1)), roofs.GetRandomUncoveredFloor(house.Floor(0, 1))));
