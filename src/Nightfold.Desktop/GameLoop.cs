@@ -54,6 +54,7 @@ internal sealed class GameLoop : IDisposable
     public void Dispose()
     {
         simulation.Dispose();
+        devices.Dispose();
         audio.Dispose();
         renderer.Dispose();
         window.Dispose();

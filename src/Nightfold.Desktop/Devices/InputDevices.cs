@@ -4,7 +4,7 @@ using MouseButton = Nightfold.Engine.MouseButton;
 namespace Nightfold.Desktop;
 
 /// <summary>Reports keyboard and mouse to the simulation, and holds the cursor when the game asks for that.</summary>
-internal sealed class InputDevices(InputState input, bool mouseIsFinger)
+internal sealed class InputDevices(InputState input, bool mouseIsFinger) : IDisposable
 {
     /// <summary>Catching the cursor moves it, and that jump arrives within this many frames.</summary>
     private const int SettlingFrames = 2;
@@ -16,14 +16,19 @@ internal sealed class InputDevices(InputState input, bool mouseIsFinger)
            select (key, key is >= Key.Digit0 and <= Key.Digit9 ? KeyboardKey.Zero + (key - Key.Digit0) : Enum.Parse<KeyboardKey>(key.ToString())),
     ];
 
+    private readonly QuickClicks? quickClicks = QuickClicks.TryOpen();
     private bool captured, fingerDown;
     private int settling;
     private Vector2 lastPosition;
+
+    private static bool IsAnyButtonDown =>
+        Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left) || Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right);
 
     public void Poll(Vector2 screenSize)
     {
         input.ScreenSize = screenSize;
         bool focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        bool clicked = quickClicks?.WasMissed(IsAnyButtonDown) == true && (captured || Raylib.IsCursorOnScreen());
         Capture(focused && input.CursorLocked && !mouseIsFinger);
         if (!focused)
         {
@@ -36,11 +41,24 @@ internal sealed class InputDevices(InputState input, bool mouseIsFinger)
         PollKeys();
         // On a dense screen the mouse counts in points and the picture in pixels.
         Vector2 position = Raylib.GetMousePosition() * screenSize.X / Math.Max(1, Raylib.GetScreenWidth());
+        if (clicked)
+            BeginClick(position);
         if (mouseIsFinger)
             PollFinger(position, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
         else
             PollMouse(position);
         input.FeedWheel(Raylib.GetMouseWheelMove());
+    }
+
+    public void Dispose() => quickClicks?.Dispose();
+
+    /// <summary>The button is up again already, so the same poll ends it.</summary>
+    private void BeginClick(Vector2 position)
+    {
+        if (mouseIsFinger)
+            PollFinger(position, down: true);
+        else
+            input.Feed(MouseButton.Left, down: true);
     }
 
     private void PollKeys()

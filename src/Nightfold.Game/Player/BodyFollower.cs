@@ -7,9 +7,11 @@ public sealed class BodyFollower : Component
     /// <summary>In world axes.</summary>
     public Vector3 offset = Vectors.Up;
 
-    protected override void OnLateUpdate()
+    public void Follow()
     {
         if (ControllerChanger.instance is { } changer && (changer.IsFirstPerson ? firstPersonBody : thirdPersonBody) is { } body)
             Transform.SetPose(body.Position + offset, body.Rotation);
     }
+
+    protected override void OnLateUpdate() => Follow();
 }

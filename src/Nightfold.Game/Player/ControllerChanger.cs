@@ -14,6 +14,9 @@ public sealed class ControllerChanger : Component
     /// <summary>Seconds, each way.</summary>
     public float fadeTime = 0.2f;
 
+    /// <summary>A body has just been put in place, by a switch or a restore.</summary>
+    public event Action? BodyPlaced;
+
     public static ControllerChanger? instance => Singleton<ControllerChanger>.Instance;
 
     public bool IsFirstPerson { get; private set; }
@@ -115,6 +118,7 @@ public sealed class ControllerChanger : Component
         ActiveBody?.Object.Get<ThirdPersonController>()?.View.LookAhead();
         if (!firstPerson)
             thirdPersonCamera?.Get<ArcadeCamera>()?.SnapToTarget();
+        BodyPlaced?.Invoke();
     }
 
     private void ApplyInterfaceSets()

@@ -99,8 +99,9 @@ public sealed class ProgramTests
         return area;
     }
 
+    /// <summary>With clicks far shorter than a frame.</summary>
     private static void ClickUntil(VirtualScreen screen, Rect button, Func<bool> done) => Await(() =>
-        done() || screen.Send($"mousemove {(int)button.Centre.X} {(int)button.Centre.Y} mousedown 1 sleep 0.3 mouseup 1 sleep 0.5") != "");
+        done() || screen.Send($"mousemove {(int)button.Centre.X} {(int)button.Centre.Y} mousedown 1 mouseup 1 sleep 0.8") != "");
 
     /// <summary>A page's main button is amber, to the side of its text.</summary>
     private static bool ShowsMainButton(VirtualScreen screen, Rect button) =>

@@ -8,8 +8,21 @@ public static class NightFixtures
         CarriedTorches.Add(level);
         level.Clock.hammerGlow.thirdPersonHammerGlowParticles =
             [level.ForestHero.Body.Part(LambModel.MalletHead).Object.Add(UltimateEffects.MalletGlow())];
+        level.Clock.hideAtNightCanvasGroups =
+            [.. level.Clock.hideAtNightCanvasGroups, .. level.ForestHero.JumpControls, level.BaseHero.JumpControl];
+        level.Clock.wolf.playerRoot = AddHeroMarker(level);
         AddNightClock(level);
         AddVictory(level);
+    }
+
+    private static Transform AddHeroMarker(Level level)
+    {
+        var marker = new SceneObject("Hero Marker")
+            .Add(new BodyFollower { firstPersonBody = level.BaseHero.Body, thirdPersonBody = level.ForestHero.Body });
+
+        // A checkpoint places the hero and calls up the wolf within one frame.
+        level.Bodies.BodyPlaced += marker.Follow;
+        return marker.Transform;
     }
 
     private static void AddNightClock(Level level)

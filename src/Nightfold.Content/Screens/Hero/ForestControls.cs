@@ -3,7 +3,8 @@ namespace Nightfold.Content;
 /// <summary>The forest hero's stick and buttons on a touch screen, and its key hints on a PC.</summary>
 public static class ForestControls
 {
-    public static void Add(IUiElement hud, ThirdPersonController hero, HeroInput input, HeroInputSource source, trigButtonCart cartZone)
+    /// <returns>The button and the hint for jumping.</returns>
+    public static CanvasGroup[] Add(IUiElement hud, ThirdPersonController hero, HeroInput input, HeroInputSource source, trigButtonCart cartZone)
     {
         var touch = hero.mobileUICanvasGroup = hud.Group("Touch Controls").OnlyOnTouch(hero.platformMode!);
         source.stick = touch.Stick();
@@ -12,9 +13,10 @@ public static class ForestControls
         var swing = onFoot.TouchButton("Swing", Symbols.Hammer, size: 124).At(Anchor.BottomRight, -130, -70);
         swing.Pressed += hero.AttackButtonDown;
         swing.Released += hero.AttackButtonUp;
-        onFoot.TouchButton("Jump", Symbols.Jump).At(Anchor.BottomRight, -28, -28).Pressed += input.Jump;
+        var jump = onFoot.TouchButton("Jump", Symbols.Jump).At(Anchor.BottomRight, -28, -28);
+        jump.Pressed += input.Jump;
         cartZone.butt = onFoot.TouchButton("Take Cart", Symbols.Hand, hero.TakeCart).At(Anchor.BottomRight, -36, -170).Rect.Object;
-        var leave = touch.TouchButton("Leave Cart", Symbols.Hand, hero.ReleaseCart).At(Anchor.BottomRight, -36, -170);
+        var leave = touch.TouchButton("Leave Cart", Symbols.Hand, hero.ToggleCart).At(Anchor.BottomRight, -36, -170);
 
         var keys = hud.Column(8, Alignment.End).At(Anchor.BottomRight, -20, -20).Named("Key Hints").OnlyOnPc(hero.platformMode!);
         hero.Cart.pcTakeCartHint = keys.Prompt("E", "hero_take_cart").Object;
@@ -24,5 +26,6 @@ public static class ForestControls
 
         hero.Cart.disableWhenCartTaken = [onFoot.Object, swingHint.Object, jumpHint.Object];
         hero.Cart.enableWhenCartTaken = [leave.Object];
+        return [jump.With(new CanvasGroup()), jumpHint.With(new CanvasGroup())];
     }
 }

@@ -15,7 +15,7 @@ public static class SettingsPage
                 "quality_very_low", "quality_low", "quality_medium", "quality_high", "quality_ultra"),
             sensitivitySlider = Sensitivity(Line(page, "settings_sensitivity")),
             subtitlesToggle = Line(page, "settings_subtitles").Toggle("Subtitles"),
-            defaultSensitivity = 2,
+            defaultSensitivity = Controller.DefaultSensa,
         });
         page.Rule();
         AddDifficulty(page);

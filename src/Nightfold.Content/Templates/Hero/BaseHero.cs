@@ -25,9 +25,12 @@ public sealed class BaseHero
             joystick = touch.Stick(),
             touchField = PlatformKit.LookArea(Root, platform),
             cameraTransform = eyes.Transform,
+            // The smoothing that steadies a thumb would feel like lag under a mouse.
+            rotationSmooth = platform.isPC ? 70 : 24,
             Legs =
             {
                 walkSpeed = 4.2f,
+                motionSmooth = 14,
                 groundMask = Layers.Walkable,
                 // Far enough to keep a footing all the way up a step.
                 groundCheckDistance = 0.25f,
@@ -47,6 +50,7 @@ public sealed class BaseHero
         var jump = touch.TouchButton("Base Jump", Symbols.Jump).At(Anchor.BottomRight, -36, -36);
         jump.Pressed += Controller.OnJumpButtonDown;
         jump.Released += Controller.OnJumpButtonUp;
+        JumpControl = jump.With(new CanvasGroup());
         Root.AddChild("Interaction").Add(new WorldInteractionManager
         {
             platformMode = platform,
@@ -57,5 +61,6 @@ public sealed class BaseHero
     public SceneObject Root { get; }
     public Controller Controller { get; }
     public Camera Camera { get; }
+    public CanvasGroup JumpControl { get; }
     public Transform Body => Controller.Transform;
 }

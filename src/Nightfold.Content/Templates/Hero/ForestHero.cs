@@ -25,14 +25,21 @@ public sealed class ForestHero
         Controller = body.Add(new ThirdPersonController
         {
             platformMode = platform,
-            Motor = { GroundLayers = Layers.Walkable },
-            View = { cameraTarget = cameraTarget },
+            Motor = { GroundLayers = Layers.Walkable, JumpTimeout = 0.1f },
+            // Any lower and the camera would catch on the fence; any higher and it would be in the crowns.
+            View = { cameraTarget = cameraTarget, BottomClamp = -8, TopClamp = 18 },
             Cart =
             {
                 cartObject = Cart,
                 cartAttachParent = hitch.Transform,
                 cartAttachLocalPosition = -CartModel.Grip,
                 cartReleasedParent = Root.Transform,
+                Bumper =
+                {
+                    obstacleLayers = LayerMask.Of(Layers.Default, Layers.Tree, Layers.Building),
+                    centre = hitch.Transform.LocalPosition - CartModel.Grip.Flat(),
+                    radius = CartModel.Body.Extents.Z,
+                },
             },
             Foley =
             {
@@ -54,7 +61,7 @@ public sealed class ForestHero
         hitBox.Add(new TreeDamageDealer { controller = Controller });
 
         var zone = reach.Add(new trigButtonCart { controller = Controller });
-        ForestControls.Add(hud, Controller, input, inputSource, zone);
+        JumpControls = ForestControls.Add(hud, Controller, input, inputSource, zone);
         AddLamb();
         UltimateEffects.AddTo(Controller, voice);
         Camera = AddCamera(cameraTarget.Transform, input);
@@ -64,6 +71,7 @@ public sealed class ForestHero
     public ThirdPersonController Controller { get; }
     public SceneObject Cart { get; }
     public Camera Camera { get; }
+    public CanvasGroup[] JumpControls { get; }
     public Transform Body => Controller.Transform;
 
     private SceneObject AddCart()
@@ -103,10 +111,13 @@ public sealed class ForestHero
             playerController = Controller,
             input = input,
             cameraFollowBackThreshold = -2,
+            useTargetPitch = true,
             maxRotationSpeed = 1440,
             positionSmoothTime = 0.05f,
             rotationSmooth = 40,
             Framing = { distance = 4.6f, height = 2.3f },
+            // Trees are not in its way: they turn see-through.
+            Clearance = { groundLayers = LayerMask.Of(Layers.Ground), obstacleLayers = LayerMask.Of(Layers.Default) | Layers.Wooden },
             Shaker = { shakeAudioSource = rig.Add<AudioSource>(), shakeSounds = HeroSounds.Shakes, shakeSoundVolume = 0.35f },
 
             // The pull-back goes above the treetops; any lower and it would end inside a crown.

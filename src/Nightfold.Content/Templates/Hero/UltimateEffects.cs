@@ -32,6 +32,8 @@ public static class UltimateEffects
     public static ParticleSystem MalletGlow() => new()
     {
         Look = ParticleLook.Glow,
+        // The mallet is switched off whenever the hero takes the cart.
+        PlayOnEnable = true,
         Looping = true,
         Rate = 5,
         RatePerMetre = 1.5f,

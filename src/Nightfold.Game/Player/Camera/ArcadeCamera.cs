@@ -14,6 +14,8 @@ public sealed class ArcadeCamera : Component
     public HeroInput? input;
     /// <summary>With less forward input than this the hero walks toward the camera, and it does not swing behind.</summary>
     public float cameraFollowBackThreshold = -0.25f;
+    /// <summary>Rise and sink as the target looks down and up.</summary>
+    public bool useTargetPitch;
 
     private Vector3 smoothPosition, velocity;
     /// <summary>From the target toward the camera.</summary>
@@ -22,6 +24,7 @@ public sealed class ArcadeCamera : Component
     public static ArcadeCamera? Instance => Singleton<ArcadeCamera>.Instance;
 
     public CameraFraming Framing { get; } = new();
+    public CameraClearance Clearance { get; } = new();
     public CameraShake Shaker { get; } = new();
     public ForestLordShot Shot { get; } = new();
 
@@ -74,7 +77,8 @@ public sealed class ArcadeCamera : Component
 
         currentDirection = -target.Forward.Flat().Normalized();
         (smoothPosition, velocity) = (RestingPlace(target), Vector3.Zero);
-        Transform.Position = smoothPosition;
+        Clearance.Reset();
+        Transform.Position = Clearance.Clear(smoothPosition, target.Position);
         Transform.LookAt(LookPoint(target));
     }
 
@@ -128,14 +132,19 @@ public sealed class ArcadeCamera : Component
 
         Framing.Update(playerController.OrNull(), Shot);
         smoothPosition = Smoothing.Damp(smoothPosition, RestingPlace(followed), ref velocity, positionSmoothTime, Time.Delta);
-        Transform.Position = smoothPosition + Transform.ToWorldDirection(Shaker.NextOffset());
+        var eye = Clearance.Clear(smoothPosition, followed.Position);
+        Transform.Position = eye + Transform.ToWorldDirection(Shaker.NextOffset());
 
-        var look = LookPoint(followed) - smoothPosition;
+        var look = LookPoint(followed) - eye;
         if (look.LengthSquared() > 0.001f)
             Transform.Rotation = Rotations.Slerp(Transform.Rotation, Rotations.Look(look), Smoothing.Factor(rotationSmooth, Time.Delta));
     }
 
-    private Vector3 RestingPlace(Transform followed) => followed.Position + currentDirection * Framing.Current.Distance + Vectors.Up * Framing.Current.Height;
+    private Vector3 RestingPlace(Transform followed)
+    {
+        float lift = useTargetPitch ? -followed.Forward.Y * Framing.distance : 0;
+        return followed.Position + currentDirection * Framing.Current.Distance + Vectors.Up * (Framing.Current.Height + lift);
+    }
 
     private Vector3 LookPoint(Transform followed) => followed.Position + Vectors.Up * Framing.Current.LookHeight;
 }

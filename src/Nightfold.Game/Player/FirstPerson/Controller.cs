@@ -3,6 +3,8 @@ namespace Nightfold.Game;
 /// <summary>The hero's body in the base, seen from within: a rigid body that the stick moves and the look area turns.</summary>
 public sealed class Controller : Component
 {
+    public const float DefaultSensa = 2;
+
     public Stick? joystick;
     public TouchField? touchField;
     /// <summary>A child of the body.</summary>
@@ -12,7 +14,7 @@ public sealed class Controller : Component
     public Vector2 sensitivity = new(0.1f);
     public float touchSensitivityMultiplier = 1.75f;
     /// <summary>The player's own look-speed setting.</summary>
-    public float Sensa = 2;
+    public float Sensa = DefaultSensa;
 
     private const float PitchLimit = 80;
 
@@ -28,6 +30,7 @@ public sealed class Controller : Component
     }
 
     public static Controller? instance => Singleton<Controller>.Instance;
+    public static float StoredSensa => Settings.GetFloat(SettingsMenu.SensitivityKey, DefaultSensa);
 
     public FirstPersonLegs Legs { get; }
     public FirstPersonGait Gait { get; }
@@ -84,7 +87,7 @@ public sealed class Controller : Component
         bodyOrigin = Transform.LocalRotation;
     }
 
-    protected override void OnStart() => Sensa = Settings.GetFloat("sens", 2);
+    protected override void OnStart() => Sensa = StoredSensa;
 
     protected override void OnUpdate()
     {

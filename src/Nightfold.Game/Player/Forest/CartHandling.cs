@@ -20,6 +20,7 @@ public sealed class CartHandling(ThirdPersonController hero)
     public SceneObject?[] disableWhenCartTaken = [], enableWhenCartTaken = [];
     public SceneObject? pcTakeCartHint, pcReleaseCartHint;
 
+    public CartBumper Bumper { get; } = new();
     public bool IsTaken { get; private set; }
 
     /// <summary>The hero stands where the cart can be taken.</summary>

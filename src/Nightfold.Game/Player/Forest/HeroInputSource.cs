@@ -8,13 +8,16 @@ public sealed class HeroInputSource : Component
 
     public Stick? stick;
     public TouchField? lookArea;
-    /// <summary>Degrees a pixel.</summary>
+    /// <summary>Degrees a pixel, while the player's own setting stands at its default.</summary>
     public float mouseSensitivity = 0.14f, touchSensitivity = 0.25f;
 
     private HeroInput input = null!;
     private IsPC? platformMode;
+    private Vector2 unspentLook;
 
     public string ControlScheme => IsPC.Reads(ref platformMode, whenMissing: true) ? KeyboardMouseScheme : TouchScheme;
+
+    private static float Preference => Controller.StoredSensa / Controller.DefaultSensa;
 
     protected override void OnCreate() => input = Object.Require<HeroInput>();
 
@@ -29,13 +32,22 @@ public sealed class HeroInputSource : Component
         else if (input.analogMovement)
         {
             input.move = stick?.Value ?? Vector2.Zero;
-            input.look = new Vector2(drag.X, -drag.Y) * touchSensitivity / Time.Delta;
+            input.look = new Vector2(drag.X, -drag.Y) * touchSensitivity * Preference / Time.Delta;
         }
         else
         {
             input.move = WalkKeys.Direction;
-            input.look = Input.CursorLocked ? Input.MouseMotion * mouseSensitivity : Vector2.Zero;
+            input.look = Input.CursorLocked ? MouseLook() : Vector2.Zero;
             input.jump |= Input.WasPressed(Key.Space);
         }
+    }
+
+    /// <summary>Motion too small for the view to notice is saved up, or a slow hand would not turn it at all.</summary>
+    private Vector2 MouseLook()
+    {
+        unspentLook += Input.MouseMotion * mouseSensitivity * Preference;
+        var look = unspentLook.Length() >= HeroView.LeastLook ? unspentLook : Vector2.Zero;
+        unspentLook -= look;
+        return look;
     }
 }

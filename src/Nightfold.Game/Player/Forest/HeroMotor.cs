@@ -61,9 +61,7 @@ public sealed class HeroMotor(ThirdPersonController hero)
         ChangeSpeed();
         hero.Cart.RefreshPlaybackSpeed();
         Turn();
-        hero.Body.Move((Vectors.FromYaw(heading) * speed + Vectors.Up * verticalVelocity + pushVelocity) * Time.Delta);
-        wasPushed = pushVelocity != Vector3.Zero;
-        pushVelocity = Vectors.MoveTowards(pushVelocity, Vector3.Zero, externalPushDeceleration * Time.Delta);
+        Move();
         hero.Animator?.SetFloat(HeroParameters.Speed, animationBlend);
     }
 
@@ -159,5 +157,14 @@ public sealed class HeroMotor(ThirdPersonController hero)
         heading = hero.Wishes.move.AtHeight(0).Yaw() + (mainCamera?.Euler.Y ?? 0);
         float yaw = Smoothing.DampAngle(hero.Transform.Forward.Yaw(), heading, ref turnVelocity, RotationSmoothTime, Time.Delta);
         hero.Transform.Rotation = Rotations.Yaw(yaw);
+    }
+
+    private void Move()
+    {
+        var move = (Vectors.FromYaw(heading) * speed + Vectors.Up * verticalVelocity + pushVelocity) * Time.Delta;
+        var rebound = hero.Cart.IsTaken ? hero.Cart.Bumper.Rebound(hero.Transform, move) : Vector3.Zero;
+        hero.Body.Move(move + rebound);
+        wasPushed = pushVelocity != Vector3.Zero || rebound != Vector3.Zero;
+        pushVelocity = Vectors.MoveTowards(pushVelocity, Vector3.Zero, externalPushDeceleration * Time.Delta);
     }
 }

@@ -3,6 +3,9 @@ namespace Nightfold.Game;
 /// <summary>Turns the camera target by the look input, whichever way the body faces. Degrees.</summary>
 public sealed class HeroView(ThirdPersonController hero)
 {
+    /// <summary>A look shorter than this is ignored.</summary>
+    internal const float LeastLook = 0.1f;
+
     public SceneObject? cameraTarget;
     public float TopClamp = 70, BottomClamp = -30;
     /// <summary>Added to the pitch.</summary>
@@ -24,7 +27,7 @@ public sealed class HeroView(ThirdPersonController hero)
     internal void Update()
     {
         var look = hero.Wishes.look;
-        if (look.LengthSquared() >= 0.01f && !LockCameraPosition)
+        if (look.Length() >= LeastLook && !LockCameraPosition)
         {
             look *= hero.IsCurrentDeviceMouse ? 1 : Time.Delta;
             yaw = (yaw + look.X) % 360;

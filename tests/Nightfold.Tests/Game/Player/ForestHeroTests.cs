@@ -20,6 +20,35 @@ public sealed class ForestHeroTests
         Assert.Equal(withCart, pilot.Forester.Foley.cartCreakAudioSource!.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void TheHeldCartSlidesRoundATrunkAndStopsAtTheFence(int fps)
+    {
+        using var pilot = OnTheLane(fps, withCart: true);
+        var cart = pilot.Forester.cartObject!.Transform;
+        var trunk = new SceneObject("Trunk") { Layer = Layers.Tree, Transform = { Position = Lane + new Vector3(0.15f, 0, 4) } };
+        trunk.Add(new CapsuleCollider { Radius = 0.35f, Height = 8 });
+        pilot.Stepped += () => Assert.True(Vectors.FlatDistance(cart.Position, trunk.Transform.Position) > 0.9f);
+
+        pilot.Press(Key.W, seconds: 2);
+        Assert.True(pilot.Body.Position.Z > Lane.Z + 7);
+
+        // Into the fence, and then swung round against it.
+        foreach (var key in new[] { Key.A, Key.W, Key.A })
+        {
+            pilot.Press(key, seconds: 1.5f);
+            Assert.True(cart.Position.X > HomeBase.BuildingArea.Max.X + 0.6f);
+        }
+    }
+
+    [Fact]
+    public void TheMalletGlowsAgainOnceTheCartIsPutDown()
+    {
+        using var pilot = OnTheLane();
+        Assert.True(DayNightTime.Instance!.hammerGlow.thirdPersonHammerGlowParticles[0]!.IsPlaying);
+    }
+
     [Fact]
     public void RunningAndJumpingAgreeAcrossFrameRates()
     {

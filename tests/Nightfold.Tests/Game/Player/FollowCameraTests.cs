@@ -1,0 +1,54 @@
+namespace Nightfold.Tests;
+
+public sealed class FollowCameraTests
+{
+    private static Transform Eye => Camera.Main!.Transform;
+
+    [Fact]
+    public void TheMouseSwingsAndRaisesItAtTheChosenSensitivityHoweverSlowlyItMoves()
+    {
+        using var pilot = Standing(new(21, 0, -8), yaw: 0);
+        float height = Eye.Position.Y;
+        Settings.SetFloat(SettingsMenu.SensitivityKey, 0.5f);
+
+        pilot.TryUntil(() => false, seconds: 5, () => pilot.MoveMouse(Vector2.One));
+        pilot.Wait(0.5f);
+
+        Assert.Equal(300 * 0.14f / 4, Eye.Euler.Y, 0.2f);
+        Assert.True(Eye.Position.Y > height + 0.5f);
+    }
+
+    [Fact]
+    public void ItStaysInsideAHouseWithTheHeroButLooksOverTheFence()
+    {
+        using var pilot = Standing(HomeBase.Gate + new Vector3(8, 0, -0.5f), yaw: 180);
+        pilot.MoveMouse(new Vector2(0, -500));
+        pilot.Wait(1);
+        Assert.Equal(ArcadeCamera.Instance!.Framing.distance, Vectors.FlatDistance(Eye.Position, pilot.Body.Position), 0.1f);
+
+        _ = new House(new HousePlan("+-+\n|#|\n+-+"), Vector3.Zero, roofed: true);
+        ControllerChanger.instance!.RestoreSavedControllerState(firstPerson: false, Vectors.Up * 0.2f, Quaternion.Identity);
+        pilot.Stepped += () => Assert.True(new Bounds(Vectors.Up * 1.5f, new(2.6f)).Contains(Eye.Position), $"{Eye.Position}");
+        pilot.TryUntil(() => false, seconds: 1, () => pilot.MoveMouse(new Vector2(50, 3)));
+    }
+
+    [Fact]
+    public void ItRidesOverRisingGround()
+    {
+        using var pilot = Standing(new(21, 0, -8), yaw: 0);
+        var bank = new SceneObject("Bank") { Layer = Layers.Ground };
+        bank.Add(new BoxCollider { Center = new(21, 1.5f, -13), Size = new(6, 3, 4) });
+        pilot.Step();
+
+        Assert.True(Eye.Position.Y > 3.5f);
+    }
+
+    private static Pilot Standing(Vector3 place, float yaw)
+    {
+        var pilot = new Pilot().BeginDay();
+        pilot.LeaveCart();
+        ControllerChanger.instance!.RestoreSavedControllerState(firstPerson: false, place, Rotations.Yaw(yaw));
+        pilot.Wait(0.5f);
+        return pilot;
+    }
+}
