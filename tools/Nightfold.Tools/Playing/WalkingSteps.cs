@@ -45,11 +45,12 @@ public static class WalkingSteps
             Vector3 from = pilot.Body.Position + Vectors.Up * 0.7f, straight = (point - from).Flat();
             float lookAhead = MathF.Min(2.5f, straight.Length() - 1.6f);
             var obstacles = pilot.IsFirstPerson ? LayerMask.Of(Layers.Tree) : LayerMask.Of(Layers.Tree, Layers.Default);
+            float girth = !pilot.IsFirstPerson && pilot.Forester.IsCartTaken() ? 0.6f : 0.28f;
             Vector3 way = straight;
             foreach (float swerve in Swerves)
             {
                 way = Rotations.Yaw(swerve).Rotate(straight);
-                if (lookAhead <= 0 || !Physics.SphereCast(new Ray(from, way), 0.28f, lookAhead, obstacles, Triggers.Ignore, out _))
+                if (lookAhead <= 0 || !Physics.SphereCast(new Ray(from, way), girth, lookAhead, obstacles, Triggers.Ignore, out _))
                     break;
             }
 
