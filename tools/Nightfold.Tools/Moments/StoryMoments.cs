@@ -33,7 +33,7 @@ public static class StoryMoments
         pilot.FollowLane(Gust.TriggerAt - 3);
         pilot.LookAt(Lane.Shed + Vectors.Up * 2);
         pilot.Until(() => Scene.Find<FlyingObject>() is not null);
-        pilot.Wait(0.55f);
+        pilot.Wait(0.4f);
     }
 
     [Moment("intro-wolf")]

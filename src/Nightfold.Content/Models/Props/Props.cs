@@ -64,7 +64,8 @@ public static class Props
     public static readonly Model Crate = new("Crate", () => Timber.Crate(0.8f));
     public static readonly Model Barrel = new("Barrel", () => Timber.Barrel(0.38f, 0.95f));
 
-    public static readonly Model HayBall = new("HayBall", () => Lump(0.38f, 4, roughness: 0.2f).Paint(Palette.Straw).Speckle(0.14f));
+    public static readonly Model HayBall = new("HayBall", () =>
+        (Lump(0.3f, 4) + Shape.Many(60, i => Cone(3, 0.035f, 0.55f).Aim(Scatter.Offset(Vector3.One, i)))).Paint(Palette.Straw).Speckle(0.14f));
 
     public static readonly Model Haystack = new("Haystack", () =>
         Shape.Many(3, i => Lathe(9, (1.05f - i * 0.24f, 0), (1 - i * 0.27f, 0.35f), (0.6f - i * 0.28f, 0.8f)).Jitter(0.06f, i)

@@ -37,8 +37,7 @@ public static class Guidance
         walls = [Recipes.Wall, Recipes.Window, Recipes.Door],
         wallBudget = Recipes.Wall.costs,
         roofBudget = [.. Recipes.RoofPerCell.Select(cost => new CraftResourceCost(cost.resourceID, cost.amountPerCell))],
-        // Enough for a door and a window in place of plain walls, and for the first repairs.
-        spare = [new(ResourceKind.Wood, 10), new(ResourceKind.Branches, 7)],
+        repairBudget = [new(ResourceKind.Wood, 70), new(ResourceKind.Branches, 24)],
     };
 
     private static Dictionary<Advice, Hint> Hints(IUiElement hud, out StackLayout shoppingList)
@@ -51,9 +50,12 @@ public static class Guidance
         shoppingList = Line(Advice.FillCart, "hint_fill_cart", Icons.Cart);
         Line(Advice.GoHome, "hint_go_home", Icons.Cart);
         Line(Advice.HurryHome, "hint_hurry_home", Icons.Cart);
+        Line(Advice.SwatRabbits, "hint_rabbits", Symbols.Hammer).Using(Symbols.MouseLeft, Symbols.Hammer);
+        Line(Advice.StopThief, "hint_thief", Icons.Cart).Using(Symbols.MouseLeft, Symbols.Hammer);
 
-        Line(Advice.Craft, "hint_craft", Icons.Workbench).Using("E", Symbols.Hand);
-        Line(Advice.PlaceFloor, "hint_place_floor", Icons.Floor).Using("1–5");
+        Line(Advice.CraftFloors, "hint_craft_floors", Icons.Workbench);
+        Line(Advice.CraftWalls, "hint_craft_walls", Icons.Workbench);
+        Line(Advice.PlaceFloors, "hint_place_floor", Icons.Floor).Using("1–5");
         Line(Advice.PlaceWalls, "hint_place_walls", Icons.Wall).Using("1–5");
         Line(Advice.RaiseRoof, "hint_raise_roof", Icons.Roof).Using("F", Symbols.Home);
         Line(Advice.FetchMore, "hint_fetch_more", Icons.Cart).Using("E", Symbols.Hand);
@@ -61,8 +63,8 @@ public static class Guidance
         Line(Advice.Fortify, "hint_fortify", Icons.Workbench, Glance);
 
         Line(Advice.Shelter, "hint_shelter", Icons.DoorWall).Using("E", Symbols.Hand);
-        Line(Advice.HoldOut, "hint_hold_out", Symbols.Moon, Glance / 2);
-        Line(Advice.Repair, "hint_repair", Symbols.Hammer, Glance).Using(Symbols.MouseLeft, Symbols.Hammer);
+        Line(Advice.HoldOut, "hint_hold_out", Symbols.Moon, Glance);
+        Line(Advice.Repair, "hint_repair", Symbols.Hammer).Using(Symbols.MouseLeft, Symbols.Hammer);
         Line(Advice.Strike, "hint_strike", Icons.WindowWall).Using(Symbols.MouseLeft, Symbols.Hammer);
         Line(Advice.Run, "hint_run", Symbols.Moon, Glance);
         return hints;

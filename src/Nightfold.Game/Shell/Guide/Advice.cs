@@ -6,10 +6,10 @@ public enum Advice
     None,
 
     // In the forest.
-    FindTrees, Fell, TakeCart, Gather, FillCart, GoHome, HurryHome,
+    FindTrees, Fell, TakeCart, Gather, FillCart, GoHome, HurryHome, SwatRabbits, StopThief,
 
     // In the base by day.
-    Craft, PlaceFloor, PlaceWalls, RaiseRoof, FetchMore, StockUp, Fortify,
+    CraftFloors, CraftWalls, PlaceFloors, PlaceWalls, RaiseRoof, FetchMore, StockUp, Fortify,
 
     // From dusk to dawn.
     Shelter, HoldOut, Repair, Strike, Run,

@@ -4,19 +4,17 @@ namespace Nightfold.Game;
 public sealed class Adviser
 {
     /// <summary>Seconds before nightfall at which it is too late for another trip, time to turn home, and time to go in.</summary>
-    private const float LastTrip = 120, LastCall = 55, Bedtime = 20;
-    private const float WorthRepairing = 0.8f;
+    private const float LastTrip = 90, LastCall = 55, Bedtime = 20;
+    private const float SecondsPerWall = 7;
+    private const float WorthRepairing = 0.6f;
 
     public required Transform workbench, exitCart, buildingSite;
     public required LayerMask floorLayers;
     public required CraftingRecipe floor;
     public required CraftingRecipe[] walls;
 
-    /// <summary>What to budget for each wall, for each cell of roof, and on top of it all.</summary>
-    public required CraftResourceCost[] wallBudget, roofBudget, spare;
-
-    /// <summary>The wood that a night's repairs should find in the storage.</summary>
-    public int woodForRepairs = 30;
+    /// <summary>What to budget for each wall, for each cell of roof, and for the night's repairs.</summary>
+    public required CraftResourceCost[] wallBudget, roofBudget, repairBudget;
 
     private readonly HouseSurvey house = new();
     private readonly int[] wanted = new int[ResourceKind.Count];
@@ -27,10 +25,11 @@ public sealed class Adviser
     private static StorageInventory Storage => Scene.Require<StorageInventory>();
     private static float TimeLeft => DayNightTime.Instance is { IsGameplayNight: false } clock ? clock.SecondsToNightfall : 0;
 
-    private bool LacksFloor => house.Floor is null && floorsHeld == 0;
+    private int FloorsLacking => Math.Max(0, house.UnlaidCells - floorsHeld);
     private int WallsLacking => Math.Max(0, house.OpenSides - wallsHeld);
+    private bool HasEnough => Owned(ResourceKind.Wood) >= Wanted(ResourceKind.Wood) && Owned(ResourceKind.Branches) >= Wanted(ResourceKind.Branches);
 
-    /// <summary>How much of a resource the rest of the house takes.</summary>
+    /// <summary>How much of a resource the rest of the house and its repairs take.</summary>
     public int Wanted(int kind) => wanted[kind];
 
     public int Owned(int kind) => Cart.GetResourceAmount(kind) + Storage.GetResourceAmount(kind);
@@ -50,10 +49,10 @@ public sealed class Adviser
             wallsHeld += slots.GetAmount(wall.id);
 
         Array.Clear(wanted);
-        Budget(floor.costs, LacksFloor ? 1 : 0);
+        Budget(floor.costs, FloorsLacking);
         Budget(wallBudget, WallsLacking);
         Budget(roofBudget, house.UnroofedCells);
-        Budget(spare, 1);
+        Budget(repairBudget, 1);
 
         void Budget(CraftResourceCost[] costs, int times)
         {
@@ -68,15 +67,18 @@ public sealed class Adviser
         var parkedCart = hero.IsCartTaken() ? null : hero.cartObject?.Transform;
         var drop = Scene.Find<ResourceDropLog>();
         bool loaded = Cart.GetUsedCapacity() > 0;
-        bool enough = Owned(ResourceKind.Wood) >= Wanted(ResourceKind.Wood) && Owned(ResourceKind.Branches) >= Wanted(ResourceKind.Branches);
         hasGathered |= loaded;
 
-        if (TimeLeft < LastCall)
+        if (Scene.Find<MobTargetContext>() is { IsCartHeldByMob: true })
+            return (Advice.StopThief, parkedCart);
+        if (TimeLeft < LastCall + house.OpenSides * SecondsPerWall)
             return (Advice.HurryHome, parkedCart);
-        if (Cart.GetFreeCapacity() <= 1 || (loaded && enough && !house.IsFinished))
+        if (Cart.GetFreeCapacity() <= 1 || (loaded && HasEnough))
             return (Advice.GoHome, parkedCart);
+        if (Scene.Find<RabbitAI>() is { IsKnockedOut: false })
+            return (Advice.SwatRabbits, null);
         if (hasGathered)
-            return (house.IsFinished ? Advice.None : Advice.FillCart, null);
+            return (HasEnough ? Advice.None : Advice.FillCart, null);
         if (drop is not null)
             return parkedCart is null ? (Advice.Gather, drop.Transform) : (Advice.TakeCart, parkedCart);
 
@@ -94,19 +96,19 @@ public sealed class Adviser
         if (house.UnroofedCells > 0 && TimeLeft > LastCall)
             return (Advice.FetchMore, exitCart);
 
-        return TimeLeft > LastTrip && Owned(ResourceKind.Wood) < woodForRepairs ? (Advice.StockUp, exitCart) : (Advice.Fortify, workbench);
+        return TimeLeft > LastTrip && !HasEnough ? (Advice.StockUp, exitCart) : (Advice.Fortify, workbench);
     }
 
     private (Advice, Transform?) WhileBuilding()
     {
-        bool canCraft = (LacksFloor || WallsLacking > 0) && Storage.TimesAffordable(LacksFloor ? floor.costs : walls[0].costs) > 0;
-        bool canPlace = house.Floor is null ? floorsHeld > 0 : wallsHeld > 0;
+        bool canCraft = FloorsLacking + WallsLacking > 0 && Storage.TimesAffordable(FloorsLacking > 0 ? floor.costs : wallBudget) > 0;
+        bool canPlace = house.UnlaidCells > 0 ? floorsHeld > 0 : wallsHeld > 0;
         if (canCraft && (!canPlace || Scene.Require<WorkbenchInteraction>().IsOpen))
-            return (Advice.Craft, workbench);
+            return (FloorsLacking > 0 ? Advice.CraftFloors : Advice.CraftWalls, workbench);
         if (!canPlace)
             return TimeLeft > LastCall ? (Advice.FetchMore, exitCart) : (Advice.None, null);
 
-        return house.Floor is null ? (Advice.PlaceFloor, buildingSite) : (Advice.PlaceWalls, house.Floor.Transform);
+        return (house.UnlaidCells > 0 ? Advice.PlaceFloors : Advice.PlaceWalls, house.Floor?.Transform ?? buildingSite);
     }
 
     private (Advice, Transform?) AtNight()
@@ -116,7 +118,9 @@ public sealed class Adviser
         if (house.Floor is null)
             return (Advice.Run, null);
 
-        return SeekShelter() ?? (house.WeakestWall is { Durability01: < WorthRepairing } wall ? (Advice.Repair, wall.Transform) : (Advice.HoldOut, null));
+        bool stocked = Storage.HasResource(ResourceKind.Wood, 1) && Storage.HasResource(ResourceKind.Branches, 1);
+        var failing = stocked && house.WeakestWall is { Durability01: < WorthRepairing } wall ? wall.Transform : null;
+        return SeekShelter() ?? (failing is null ? Advice.HoldOut : Advice.Repair, failing);
     }
 
     private (Advice, Transform?)? SeekShelter()

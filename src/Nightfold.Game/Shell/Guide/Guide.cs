@@ -1,7 +1,7 @@
 namespace Nightfold.Game;
 
 /// <summary>One line of advice on the screen.</summary>
-/// <param name="Seconds">How long it stays although it still holds: what is only worth knowing must not nag.</param>
+/// <param name="Seconds">How long it shows in all, although it may still hold: what is only worth knowing must not nag.</param>
 public sealed record Hint(SceneObject Line, Icon Icon, float Seconds = float.PositiveInfinity);
 
 /// <summary>Shows the hint for what the <see cref="Adviser"/> says, and marks the place where it is to be done.</summary>
@@ -18,8 +18,8 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
     /// <summary>The figures of the shopping list: "12" and "/ 60".</summary>
     public (int Kind, Label Owned, Label Wanted)[] tallies = [];
 
-    private readonly HashSet<Advice> heard = [];
-    private float nextLook, shownAt;
+    private readonly float[] secondsShown = new float[Enum.GetValues<Advice>().Length];
+    private float nextLook;
 
     public Advice Current { get; private set; }
 
@@ -34,7 +34,7 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
             ChangeTo(advice);
 
         var hint = hints.GetValueOrDefault(Current);
-        bool shown = Time.Now - shownAt < hint?.Seconds;
+        bool shown = (secondsShown[(int)Current] += SecondsBetweenLooks) < hint?.Seconds;
         hint?.Line.SetActive(shown);
         Mark(shown && !Scene.Require<WorkbenchInteraction>().IsOpen ? place : null);
         foreach (var (kind, owned, wanted) in tallies)
@@ -47,12 +47,12 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
     private void ChangeTo(Advice advice)
     {
         hints.GetValueOrDefault(Current)?.Line.SetActive(false);
-        (Current, shownAt) = (advice, Time.Now);
+        Current = advice;
         if (!hints.TryGetValue(advice, out var hint))
             return;
 
         markerIcon?.Icon = hint.Icon;
-        if (heard.Add(advice))
+        if (secondsShown[(int)advice] == 0)
             chime?.Play();
     }
 

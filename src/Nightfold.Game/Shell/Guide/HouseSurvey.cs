@@ -5,6 +5,9 @@ internal sealed class HouseSurvey
 {
     private const float EdgeTolerance = 0.45f;
 
+    /// <summary>Two cells by two: anything smaller makes the wolf bolder.</summary>
+    private const int PlannedCells = 4, PlannedSides = 8;
+
     private readonly HouseFloorGrid grid = new();
 
     /// <summary>A floor of the house: where there are several houses, of the one that is furthest along.</summary>
@@ -12,11 +15,12 @@ internal sealed class HouseSurvey
     public BuildingPiece? WeakestWall { get; private set; }
     public BuildingPiece? OpenDoor { get; private set; }
 
-    /// <summary>Without a floor, these two count as for a house of one cell.</summary>
+    /// <summary>Floors still to lay. Whoever starts on the walls has a plan of their own, and lacks none.</summary>
+    public int UnlaidCells { get; private set; }
+
+    /// <summary>Until the floors are laid, these two count as for the planned house.</summary>
     public int OpenSides { get; private set; }
     public int UnroofedCells { get; private set; }
-
-    public bool IsFinished => OpenSides == 0 && UnroofedCells == 0;
 
     public void Take()
     {
@@ -37,8 +41,10 @@ internal sealed class HouseSurvey
         }
 
         Floor = roofed ?? walled ?? any;
-        (OpenSides, UnroofedCells) = (4, 1);
-        if (grid.Build(Floor))
+        int laid = grid.Build(Floor) ? grid.Count : 0;
+        UnlaidCells = laid > 0 && walled is not null ? 0 : Math.Max(0, PlannedCells - laid);
+        (OpenSides, UnroofedCells) = (PlannedSides, PlannedCells);
+        if (UnlaidCells == 0)
             CountGaps();
     }
 

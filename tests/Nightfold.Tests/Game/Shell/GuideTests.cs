@@ -14,23 +14,27 @@ public sealed class GuideTests
         pilot.Gather();
         Expect(pilot, Advice.FillCart);
 
-        // Exactly what the hint asks for must fit in the cart and pay for the house.
         var wanted = new int[ResourceKind.Count];
         foreach (var (kind, _, label) in Scene.Require<Guide>().tallies)
             wanted[kind] = int.Parse(label.Text[2..]);
-        Assert.True(wanted.Sum() <= pilot.Cart.maxCapacity);
-        pilot.Cart.LoadSaveResources(wanted);
+        pilot.Cart.LoadSaveResources([0, pilot.Cart.maxCapacity, 0, 0]);
         Expect(pilot, Advice.GoHome);
         Assert.False(DayNightTime.Instance!.runTime);
 
         pilot.BringCartHome();
-        Expect(pilot, Advice.Craft, Scene.Require<WorkbenchInteraction>().Transform.Parent);
+        Expect(pilot, Advice.FetchMore, Scene.Require<ForestExitTrigger>().Transform);
         Assert.True(DayNightTime.Instance.runTime && Scene.Require<DaylightMeter>().countdown!.IsRunning);
-        pilot.Craft(Recipes.Floor, Recipes.Door, Recipes.Window, Recipes.Wall, Recipes.Wall);
-        Expect(pilot, Advice.PlaceFloor);
-        var floor = pilot.BuildHouse(HousePlan.Hut, new(0, 0, 7)).Values.Single();
-        Expect(pilot, Advice.RaiseRoof, floor.Transform);
+
+        // What the hint asked for must pay for the house, and fit in the storage.
+        Assert.True(wanted.Sum() <= pilot.Storage.maxCapacity);
+        pilot.Storage.LoadSaveResources(wanted);
+        Expect(pilot, Advice.CraftFloors, Scene.Require<WorkbenchInteraction>().Transform.Parent);
+        pilot.Craft([.. Enumerable.Repeat(Recipes.Floor, 4), .. Enumerable.Repeat(Recipes.Wall, 6), Recipes.Door, Recipes.Window]);
+        Expect(pilot, Advice.PlaceFloors);
+        var floor = pilot.BuildHouse(HousePlan.Cottage, new(0, 0, 7)).Values.First();
+        Expect(pilot, Advice.RaiseRoof);
         pilot.BuildRoof(floor);
+        pilot.Stock(wood: 5);
         Expect(pilot, Advice.StockUp, Scene.Require<ForestExitTrigger>().Transform);
     }
 
@@ -46,12 +50,13 @@ public sealed class GuideTests
         Expect(pilot, Advice.Shelter, house.Floor(0, 0).Transform);
         pilot.StartInBase(Vectors.Up * 0.25f);
         Expect(pilot, Advice.HoldOut);
+        pilot.Wait(13);
+        Assert.Null(Scene.FindByName("hint_hold_out"));
 
-        house.DoorWall.SetDurabilityPercent(0.7f);
+        pilot.Stock(wood: 20, branches: 5);
+        house.DoorWall.SetDurabilityPercent(0.5f);
         house.WindowWall.SetDurabilityPercent(0.4f);
         Expect(pilot, Advice.Repair, house.WindowWall.Transform);
-        pilot.Wait(13);
-        Assert.Null(Scene.Require<Guide>().marker!.target);
     }
 
     private static void Expect(Pilot pilot, Advice advice, Transform? place = null)
