@@ -46,10 +46,10 @@ public static class Heavens
         root.AddChild("Blob Shadows").Add<BlobShadowManager>();
         root.AddChild("Torch Lights").Add(new TorchLightManager
         {
-            lightColor = new(1, 0.73f, 0.4f),
-            baseIntensity = 0.6f,
+            lightColor = new(1, 0.82f, 0.56f),
+            baseIntensity = 0.62f,
             intensityPerAdditionalTorch = 0.12f,
-            baseRange = 8,
+            baseRange = 6.5f,
             maxRange = 12,
             verticalOffset = 0.3f,
             flicker = 0.12f,

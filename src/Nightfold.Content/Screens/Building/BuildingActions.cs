@@ -23,7 +23,7 @@ public sealed class BuildingActions(IUiElement hud, StackLayout keyLine, int tou
         if (App.UsesTouch)
         {
             var disc = hud.TouchButton(textID, symbol, size: DiscSize).Hidden();
-            disc.Label(textID).Bold().Font(15).OneLine().Shadowed().At(Anchor.Bottom, 0, 22).Sized(touchColumn == 0 ? 110 : 136, 22);
+            disc.Plate("Caption").Padded(8, 2).At(Anchor.Bottom, 0, 22).Label(textID).Bold().Font(14).OneLine();
             return disc.At(Anchor.BottomRight, -44 - touchColumn * ColumnPitch, -206 - touchRow++ * RowPitch);
         }
 

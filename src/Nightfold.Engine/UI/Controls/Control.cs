@@ -41,6 +41,8 @@ public abstract class Control : Widget, IPressHandler
 
     void IPressHandler.OnPointerDown(in PointerEvent pointer)
     {
+        if (!Interactable)
+            OnRefuse();
         if (IsHeld || !IsUsable)
             return;
 
@@ -89,6 +91,7 @@ public abstract class Control : Widget, IPressHandler
     private protected Vector2 OnCanvas(in PointerEvent pointer) => Rect.Canvas?.ScreenToCanvas(pointer.Position) ?? pointer.Position;
 
     private protected virtual void OnPress(in PointerEvent pointer) { }
+    private protected virtual void OnRefuse() { }
     private protected virtual void OnRelease() { }
     private protected virtual void OnClick() { }
     private protected virtual void OnExit() { }

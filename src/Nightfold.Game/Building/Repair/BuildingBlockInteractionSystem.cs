@@ -151,6 +151,7 @@ public sealed class BuildingBlockInteractionSystem : Component
         repairButton?.Pressed += OnRepairPointerDown;
         repairButton?.Released += OnRepairPointerUp;
         repairButton?.Exited += OnRepairPointerUp;
+        repairButton?.Refused += () => buildingSystem?.PlayRepairFailedSound();
         deleteButton?.Clicked += DeleteCurrent;
         repairPCHint?.SetActive(false);
         destroyPCHint?.SetActive(false);

@@ -174,7 +174,8 @@ public sealed class BuildingPlayTests
         var wall = new House(HousePlan.Hut).Wall(0, 0, North);
         wall.SetDurability(40);
 
-        pilot.Repair(wall, seconds: 0.5f);
+        pilot.Repair(wall, seconds: 0.05f);
+        Assert.True(Audio.IsPlaying(InterfaceSounds.Refused));
         pilot.Stock(wood: 20, branches: 20);
         pilot.Repair(wall, seconds: 0.1f);
         Assert.Equal((40, 20), (wall.currentDurability, Stored[0]));
