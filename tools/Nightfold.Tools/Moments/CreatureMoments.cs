@@ -9,10 +9,10 @@ internal static class CreatureMoments
     [Moment("bun-tipping")]
     public static void BunTipping(Pilot pilot)
     {
-        // From beyond the cart, so that it comes through toward the camera.
-        ParkCart(pilot).SendBun(pilot.Forester.cartObject!.Transform.ToWorldPoint(new Vector3(9, 0, 9)));
+        // From beyond the cart, so that it comes through with its face to the camera.
+        ParkCart(pilot, stepBack: 1.2f).SendBun(pilot.Body.ToWorldPoint(new Vector3(1.7f, 0, 7)));
         pilot.Until(() => Audio.IsPlaying(CreatureSounds.BunTipsCart));
-        pilot.Wait(0.18f);
+        pilot.Wait(0.14f);
     }
 
     [Moment("bun-flattened")]
@@ -20,15 +20,16 @@ internal static class CreatureMoments
     {
         var bun = ParkCart(pilot).SendBun(pilot.Body.ToWorldPoint(new Vector3(-9, 0, -4)));
         pilot.Swat(bun, () => bun.IsDefeated);
-        pilot.TurnViewTo(pilot.Body.Position + Rotations.Yaw(60).Rotate(pilot.Body.Forward));
-        pilot.Wait(0.2f);
+        pilot.TravelTo(bun.Transform.Position + new Vector3(1.3f, 0, 0.3f), within: 0.3f);
+        pilot.TurnViewTo(pilot.Body.Position - Vectors.Forward * 10);
+        pilot.Wait(0.5f);
     }
 
     [Moment("rabbits")]
     public static void Rabbits(Pilot pilot)
     {
         ParkCart(pilot);
-        foreach (var (x, z) in new[] { (1.5f, 5f), (-3, 6.5f), (5, 7.5f), (-6, 6f), (7, 4.5f) })
+        foreach (var (x, z) in new[] { (-4.5f, 2f), (-4, 7.5f), (2, 8.5f), (-7.5f, 5f), (7.5f, 2.5f) })
             RabbitTemplate.Rabbit.Spawn(pilot.Body.ToWorldPoint(new Vector3(x, 0, z)), Rotations.Look(-pilot.Body.Forward));
         pilot.Until(() => Audio.IsPlaying(CreatureSounds.RabbitShove));
         pilot.Wait(0.08f);
@@ -37,9 +38,10 @@ internal static class CreatureMoments
     [Moment("mob-with-cart")]
     public static void MobWithCart(Pilot pilot)
     {
-        var mob = ParkCart(pilot).SendMob(MobAttackType.StealCart, pilot.Body.ToWorldPoint(new Vector3(-7, 0, 3)));
+        var mob = ParkCart(pilot).SendMob(MobAttackType.StealCart, pilot.Body.ToWorldPoint(new Vector3(-7, 0, 1)));
+        pilot.TurnViewTo(pilot.Body.ToWorldPoint(new Vector3(3, 0, 10)));
         pilot.Until(() => mob.HasCart);
-        pilot.Wait(0.25f);
+        pilot.Wait(0.5f);
     }
 
     [Moment("mob-stun")]
@@ -51,13 +53,13 @@ internal static class CreatureMoments
     }
 
     /// <summary>Leaves a full cart at the edge of the forest, and steps aside to where it can be seen.</summary>
-    private static Pilot ParkCart(Pilot pilot)
+    private static Pilot ParkCart(Pilot pilot, float stepBack = 0)
     {
         pilot.BeginDay().Cart.LoadSaveResources([48, 18, 6, 12]);
         pilot.TravelTo(ForestEdge);
         pilot.LeaveCart();
-        pilot.TravelTo(ForestEdge + new Vector3(1.6f, 0, 0.6f), within: 0.3f);
-        pilot.TravelTo(ForestEdge + new Vector3(1.6f, 0, -0.2f), within: 0.2f);
+        pilot.TravelTo(ForestEdge + new Vector3(1.6f, 0, stepBack + 0.6f), within: 0.3f);
+        pilot.TravelTo(ForestEdge + new Vector3(1.6f, 0, stepBack - 0.2f), within: 0.2f);
         pilot.TurnViewTo(pilot.Body.Position - Vectors.Forward * 10);
         pilot.Wait(0.5f);
         return pilot;

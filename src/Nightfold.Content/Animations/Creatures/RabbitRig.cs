@@ -29,7 +29,7 @@ public static class RabbitRig
     // The hero is pushed at the very start, so there is no time for a run-up.
     private static readonly AnimationClip Push = Clip.Once("Push", 0.5f)
         .Key(0, FistsUp.Squash("Rabbit", 0.8f)).Key(0.07f, Kicking, Ease.Out)
-        .Key(0.25f, Still.Move("Rabbit", 0, 0.62f, 0.2f).Turn("Body", -220).TurnBoth("Leg", -30).TurnBoth("Ear", 45), Ease.Linear)
+        .Key(0.29f, Still.Move("Rabbit", 0, 0.7f, 0.2f).Turn("Body", -275).TurnBoth("Leg", -30).TurnBoth("Ear", 45), Ease.Linear)
         .Key(0.42f, FistsUp.Turn("Body", -360).Squash("Rabbit", 0.76f), Ease.Linear).Key(0.5f, FistsUp.Turn("Body", -360));
 
     private static readonly Pose Splayed = Still.Scale("Eyes", 0.3f, 0.3f, 0.3f).Scale("Crosses", 2.15f, 2.15f, 2.15f).Turn("Head", -15, 0, 14)

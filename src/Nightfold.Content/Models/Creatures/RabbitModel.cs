@@ -12,7 +12,7 @@ public static class RabbitModel
 
     public static readonly Model Rabbit = new(() => new Part("Rabbit", null,
         new Part("Body", new(0, 0.18f, -0.06f), Trunk(), Head(), Arm("ArmR", 1), Arm("ArmL", -1), Leg("LegR", 1), Leg("LegL", -1),
-            new Part("Tail", new(0, 0.15f, -0.22f), Fleece.Cloud(new(0.035f), 8, 0.05f).Paint(Cream, Color.White).Move(0, 0.17f, -0.29f)))));
+            new Part("Tail", new(0, 0.14f, -0.18f), Fleece.Cloud(new(0.035f), 8, 0.05f).Paint(Cream, Color.White).Move(0, 0.15f, -0.235f)))));
 
     private static Shape Trunk() =>
         (Egg(0.165f, 0.2f, 0.18f, 3).Taper(0.72f).Pitch(24).Move(0, 0.22f, -0.03f).Paint(Fur).Shade(0.82f)

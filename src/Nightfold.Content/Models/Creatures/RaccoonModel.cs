@@ -67,18 +67,20 @@ public static class RaccoonModel
             (new(0, 0.26f, -0.16f), 0.045f), (new(0.01f, 0.21f, -0.28f), 0.075f), (new(0.03f, 0.19f, -0.38f), 0.1f), (new(0.05f, 0.2f, -0.48f), 0.115f),
             (new(0.07f, 0.25f, -0.58f), 0.12f), (new(0.08f, 0.33f, -0.66f), 0.11f), (new(0.08f, 0.42f, -0.71f), 0.085f), (new(0.07f, 0.54f, -0.72f), 0.01f),
         ];
-        Shape Rings(int from, int count) => Shape.Many(count, i =>
-            (Tube(8, spine[from + i], spine[from + i + 1]) + Ball(spine[from + i].Radius * 0.97f).Move(spine[from + i].Point)).Paint((from + i) % 2 == 0 ? Soot : Fur.Tone(1.35f)));
+        int RingOf(Face face) => Enumerable.Range(0, spine.Length - 1).MinBy(i => Vector3.Distance(face.Centre, (spine[i].Point + spine[i + 1].Point) / 2));
+        Shape Rings(Range joints) => Tube(8, spine[joints]).Paint(face => RingOf(face) % 2 == 0 ? Soot : Fur.Tone(1.35f)).Speckle();
 
-        return new("Tail", spine[0].Point, Rings(0, 3).Speckle(), new Part("TailTip", spine[3].Point, Rings(3, 4).Speckle()));
+        return new("Tail", spine[0].Point, Rings(..4) + Ball(0.1f).Move(spine[3].Point).Paint(Soot), new Part("TailTip", spine[3].Point, Rings(3..)));
     }
 
     // It hangs from the shoulder by its neck, and can be swung right over from there.
     private static Part Sack()
     {
-        Vector3 shoulder = new(-0.19f, 0.64f, 0), belly = new(-0.17f, 0.6f, -0.36f), neck = new(-0.2f, 0.67f, -0.14f);
-        var cloth = Lump(0.21f, 4, detail: 3, roughness: 0.06f).Move(belly) + Tube(6, (belly, 0.17f), (neck, 0.045f), (shoulder, 0.035f), (shoulder + new Vector3(0, -0.04f, 0.1f), 0.06f));
-        var patch = Box(0.12f, 0.11f, 0.03f, 0.008f).Roll(14).Move(0, 0, 0.195f).Turn(-20, 215, 0).Move(belly).Paint(Palette.Teal);
+        Vector3 shoulder = new(-0.19f, 0.64f, 0), belly = new(-0.17f, 0.53f, -0.36f), neck = new(-0.2f, 0.67f, -0.14f);
+        var cloth = Lathe(9, (0.1f, -0.19f), (0.2f, -0.12f), (0.215f, 0), (0.17f, 0.1f), (0.08f, 0.19f), (0.04f, 0.27f)).Jitter(0.016f).Aim(neck - belly).Move(belly)
+            + Shape.Many(3, i => Lump(0.07f, i, detail: 1).Move(belly + Rotations.Euler(40 - 35 * i, 150 + 75 * i, 0).Rotate(Vectors.Forward) * 0.165f))
+            + Tube(6, (neck, 0.045f), (shoulder, 0.035f), (shoulder + new Vector3(0, -0.04f, 0.1f), 0.06f));
+        var patch = Box(0.12f, 0.11f, 0.03f, 0.008f).Roll(14).Move(0, 0, 0.19f).Turn(-35, 185, 0).Move(belly).Paint(Palette.Teal);
         var cord = Rod(6, neck + new Vector3(0, 0, -0.02f), neck + new Vector3(0, -0.004f, 0.02f), 0.06f).Paint(Palette.Beam);
         return new("Sack", shoulder, cloth.Paint(Burlap).Shade(0.78f).Speckle() + patch + cord);
     }

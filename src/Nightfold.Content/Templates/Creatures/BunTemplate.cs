@@ -28,13 +28,16 @@ public static class BunTemplate
             course = { runSpeed = 6.5f, fleeSpeed = 7 },
             trees = { treeObstacleMask = LayerMask.Of(Layers.Tree), treeDetectionDistance = 3, treeAvoidanceStrength = 5 },
             sabotage = { cartTipDelayAfterPass = 0.05f },
-            loot = { droppedLootPrefabOverrides = SpiltPieces, droppedVisualCountMultiplier = 2.5f, dropScatterForce = 2.6f, dropUpForce = 4.5f, dropTorque = 0.3f },
+            loot = { droppedLootPrefabOverrides = SpiltPieces, droppedVisualCountMultiplier = 2.5f, dropScatterForce = 3, dropUpForce = 3.5f, dropTorque = 0.3f },
             ball =
             {
                 visualRoot = ball.Transform,
                 rollingRadius = BunModel.Radius,
                 flattenedTargetLocalScale = new(1.55f, Flatness, 1.55f),
                 flattenedTargetLocalPosition = Vectors.Up * (BunModel.Radius * Flatness + 0.04f),
+
+                // Scored side down, which leaves the top clear for the face.
+                flattenedTargetLocalEulerAngles = new(180, 0, 0),
             },
             sounds =
             {

@@ -19,7 +19,8 @@ internal static class CreatureKit
     public static void AddDustTrail(this SceneObject creature, float size)
     {
         var trail = Effects.Dust(size, count: 8).AtOnce();
-        (trail.Looping, trail.RatePerMetre, trail.MaxParticles, trail.Speed) = (true, 1.2f, 24, (0.3f, 0.9f));
+        (trail.Looping, trail.RatePerMetre, trail.MaxParticles, trail.Speed) = (true, 3, 24, (0.3f, 0.9f));
+        (trail.Lifetime, trail.Growth) = ((0.3f, 0.55f), 3.2f);
         creature.AddEffect(Vectors.Up * 0.1f, trail);
     }
 
