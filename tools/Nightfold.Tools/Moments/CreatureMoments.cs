@@ -10,7 +10,7 @@ internal static class CreatureMoments
     public static void BunTipping(Pilot pilot)
     {
         // From beyond the cart, so that it comes through with its face to the camera.
-        ParkCart(pilot, stepBack: 1.2f).SendBun(pilot.Body.ToWorldPoint(new Vector3(1.7f, 0, 7)));
+        ParkCart(pilot, stepBack: 1.2f).SendBun(ForestEdge + new Vector3(1.8f, 0, -6));
         pilot.Until(() => Audio.IsPlaying(CreatureSounds.BunTipsCart));
         pilot.Wait(0.14f);
     }
@@ -39,7 +39,6 @@ internal static class CreatureMoments
     public static void MobWithCart(Pilot pilot)
     {
         var mob = ParkCart(pilot).SendMob(MobAttackType.StealCart, pilot.Body.ToWorldPoint(new Vector3(-7, 0, 1)));
-        pilot.TurnViewTo(pilot.Body.ToWorldPoint(new Vector3(3, 0, 10)));
         pilot.Until(() => mob.HasCart);
         pilot.Wait(0.5f);
     }
