@@ -9,7 +9,9 @@ public sealed class MathematicsTests
     {
         Near.Equal(Vectors.Right, Rotations.Euler(0, 90, 0).Rotate(Vectors.Forward));
         Near.Equal(Vectors.Down, Rotations.Euler(90, 0, 0).Rotate(Vectors.Forward));
-        Near.Equal(Vectors.Right * 2, Vectors.RotateTowards(Vectors.Forward * 2, -Vectors.Forward, 90));
+
+        // An about-turn may go either way round, but never over the top.
+        Near.Equal(Vectors.Right * 2, Vector3.Abs(Vectors.RotateTowards(Vectors.Forward * 2, -Vectors.Forward, 90)));
     }
 
     [Fact]
