@@ -31,7 +31,6 @@ internal sealed class GameLoop : IDisposable
         });
         devices = new InputDevices(simulation.Input, mouseIsFinger: options.Touch);
         simulation.SceneLoader.Loaded += _ => sceneIsNew = true;
-        simulation.SceneLoader.Loaded += _ => log.Info("A scene has loaded.", simulation.SceneLoader.ActiveName);
     }
 
     public void Run()
@@ -85,5 +84,7 @@ internal sealed class GameLoop : IDisposable
         audio.Update(simulation.Audio, simulation.Graphics.ActiveCamera?.Transform);
         renderer.Draw(simulation);
         window.Present(simulation.App.TargetFrameRate);
+        if (startsScene)
+            simulation.Log.Info("A scene is on the screen.", simulation.SceneLoader.ActiveName);
     }
 }

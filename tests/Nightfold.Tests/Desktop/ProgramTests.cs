@@ -1,4 +1,4 @@
-using static Nightfold.Tests.VirtualScreen;
+using static Nightfold.Tools.VirtualScreen;
 
 namespace Nightfold.Tests;
 
@@ -23,16 +23,15 @@ public sealed class ProgramTests
 
         using var screen = new VirtualScreen();
         var game = screen.Start(Game, "--data", screen.Folder, "--seed", "1");
-        int Logged(string text) => ReadLog(screen).Count(line => line.Contains(text));
         Await(() => screen.Look().ColorCount > ColorsOfAScene);
         string window = screen.Send("search --name ^Nightfold$");
         screen.Send($"windowsize {window} 3 2 sleep 0.3 windowsize {window} 800 560 windowmove {window} 0 0 windowfocus {window}");
 
-        ClickUntil(screen, newGame, () => ShowsMainButton(screen, begin));
-        ClickUntil(screen, begin, () => Logged("(Introduction)") > 0);
-        Await(() => !ShowsMainButton(screen, begin) && screen.Look().ColorCount > ColorsOfAScene);
+        screen.ClickUntil(newGame, () => screen.ShowsMainButton(begin));
+        screen.ClickUntil(begin, () => screen.Logged("(Introduction)") > 0);
+        Await(() => !screen.ShowsMainButton(begin) && screen.Look().ColorCount > ColorsOfAScene);
 
-        Frame ahead = screen.Look();
+        Screenshot ahead = screen.Look();
         Await(() => screen.Send("mousemove_relative 150 0") == "" && screen.Look().Change(ahead) > 0.08);
 
         // A captured cursor cannot leave the window; without focus it can.
@@ -44,11 +43,24 @@ public sealed class ProgramTests
         Await(() => !CursorEscapes());
 
         screen.Send("key --delay 0 Escape");
-        Await(() => ShowsMainButton(screen, resume));
-        ClickUntil(screen, mainMenu, () => Logged("(Menu)") == 2);
+        Await(() => screen.ShowsMainButton(resume));
+        screen.ClickUntil(mainMenu, () => screen.Logged("(Menu)") == 2);
 
         Assert.False(game.HasExited);
-        Assert.Equal(0, Logged("Error:"));
+        Assert.Equal(0, screen.Logged("Error:"));
+    }
+
+    [Fact]
+    public void ANewGameLeadsFromTheMenuIntoTheLevel()
+    {
+        using var game = new LiveGame();
+        game.AwaitScene("Menu");
+        game.BeginNewGame();
+
+        var standing = game.Screen.Look();
+        game.Screen.Send("keydown w");
+        Await(() => game.Screen.Look() is { ColorCount: > ColorsOfAScene } walking && walking.Change(standing) > 0.1);
+        Assert.Equal(0, game.Screen.Logged("Error:"));
     }
 
     [Fact]
@@ -97,19 +109,5 @@ public sealed class ProgramTests
         pilot.Click(name);
         pilot.Wait(0.5f);
         return area;
-    }
-
-    /// <summary>With clicks far shorter than a frame.</summary>
-    private static void ClickUntil(VirtualScreen screen, Rect button, Func<bool> done) => Await(() =>
-        done() || screen.Send($"mousemove {(int)button.Centre.X} {(int)button.Centre.Y} mousedown 1 mouseup 1 sleep 0.8") != "");
-
-    /// <summary>A page's main button is amber, to the side of its text.</summary>
-    private static bool ShowsMainButton(VirtualScreen screen, Rect button) =>
-        screen.Look().Pixel((int)(button.Centre.X - button.Width * 0.42f), (int)button.Centre.Y) is { R: > 0.88f, G: > 0.6f and < 0.85f, B: < 0.5f };
-
-    private static string[] ReadLog(VirtualScreen screen)
-    {
-        using var file = new FileStream(Path.Combine(screen.Folder, "nightfold.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        return new StreamReader(file).ReadToEnd().Split('\n');
     }
 }

@@ -10,7 +10,7 @@ public sealed class RendererTests
         using var screen = new VirtualScreen();
         var shots = screen.Start("Nightfold.Tools", "shots", screen.Folder, "--only", "test-card", "--quality", quality);
         Assert.Equal("", shots.StandardError.ReadToEnd());
-        var picture = Frame.Load(Path.Combine(screen.Folder, "test-card.png"));
+        var picture = Screenshot.Load(Path.Combine(screen.Folder, "test-card.png"));
 
         using var pilot = new Pilot();
         TestCard.Stage(pilot);

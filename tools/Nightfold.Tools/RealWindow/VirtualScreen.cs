@@ -1,10 +1,10 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 
-namespace Nightfold.Tests;
+namespace Nightfold.Tools;
 
-/// <summary>A display of its own for one test, with real key and mouse events and a look at what it shows.</summary>
-internal sealed class VirtualScreen : IDisposable
+/// <summary>A display of its own for one test or benchmark, with real key and mouse events and a look at what it shows.</summary>
+public sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;
     private readonly List<Process> programs = [];
@@ -27,11 +27,14 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Polls until the condition holds. The limit is far off, so that a busy machine fails nothing.</summary>
     public static void Await(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
-        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
-            Assert.True(waiting.Elapsed < TimeSpan.FromSeconds(90), $"Waited in vain for {awaited}");
+        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (waiting.Elapsed > TimeSpan.FromSeconds(90))
+                throw new TimeoutException($"Waited in vain for {awaited}");
+        }
     }
 
-    /// <summary>Starts one of the programs that were built beside the tests.</summary>
+    /// <summary>Starts one of the programs that were built beside this one.</summary>
     public Process Start(string assembly, params string[] arguments) =>
         Launch("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
 
@@ -44,7 +47,7 @@ internal sealed class VirtualScreen : IDisposable
         return output.Trim();
     }
 
-    public Frame Look()
+    public Screenshot Look()
     {
         // An X window dump: a header that gives its own length, a table of 12-byte colours, and the pixels as BGRX.
         byte[] dump = File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0"));
@@ -52,6 +55,25 @@ internal sealed class VirtualScreen : IDisposable
         int start = Field(0) + 12 * Field(19), stride = Field(12);
         return new(Field(4), Field(5), (x, y) => Color.Hex(BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(start + y * stride + 4 * x))));
     }
+
+    /// <summary>How many lines of the log hold the text, for a game whose data folder is <see cref="Folder"/>.</summary>
+    public int Logged(string text)
+    {
+        string log = Path.Combine(Folder, "nightfold.log");
+        if (!File.Exists(log))
+            return 0;
+
+        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Split('\n').Count(line => line.Contains(text));
+    }
+
+    /// <summary>Clicks, far shorter than a frame, again and again: a page that is still fading in does not answer.</summary>
+    public void ClickUntil(Rect button, Func<bool> done) => Await(() =>
+        done() || Send($"mousemove {(int)button.Centre.X} {(int)button.Centre.Y} mousedown 1 mouseup 1 sleep 0.8") != "");
+
+    /// <summary>A page's main button is amber, to the side of its text.</summary>
+    public bool ShowsMainButton(Rect button) =>
+        Look().Pixel((int)(button.Centre.X - button.Width * 0.42f), (int)button.Centre.Y) is { R: > 0.88f, G: > 0.6f and < 0.85f, B: < 0.5f };
 
     public void Dispose()
     {
@@ -69,7 +91,7 @@ internal sealed class VirtualScreen : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    private Process Launch(string program, string[] arguments)
+    public Process Launch(string program, string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = Display;

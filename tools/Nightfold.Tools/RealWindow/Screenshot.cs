@@ -1,9 +1,9 @@
 using Raylib = Raylib_cs.Raylib;
 
-namespace Nightfold.Tests;
+namespace Nightfold.Tools;
 
 /// <summary>A picture to ask questions of.</summary>
-internal sealed record Frame(int Width, int Height, Func<int, int, Color> Pixel)
+public sealed record Screenshot(int Width, int Height, Func<int, int, Color> Pixel)
 {
     private const int SampleStep = 8;
 
@@ -13,7 +13,7 @@ internal sealed record Frame(int Width, int Height, Func<int, int, Color> Pixel)
     private IEnumerable<(int X, int Y)> Samples =>
         from y in Enumerable.Range(0, Height / SampleStep) from x in Enumerable.Range(0, Width / SampleStep) select (x * SampleStep, y * SampleStep);
 
-    public static Frame Load(string path)
+    public static Screenshot Load(string path)
     {
         var image = Raylib.LoadImage(path);
         var pixels = new Color[image.Width * image.Height];
@@ -28,6 +28,6 @@ internal sealed record Frame(int Width, int Height, Func<int, int, Color> Pixel)
     }
 
     /// <summary>The share of the picture that is plainly different in the other.</summary>
-    public double Change(Frame other) =>
+    public double Change(Screenshot other) =>
         Samples.Average(at => Vector4.Distance(Pixel(at.X, at.Y).ToVector(), other.Pixel(at.X, at.Y).ToVector()) > 0.12f ? 1 : 0);
 }
