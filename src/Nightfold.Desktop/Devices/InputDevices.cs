@@ -13,7 +13,9 @@ internal sealed class InputDevices(InputState input, bool mouseIsFinger) : IDisp
     [
         .. from key in Enum.GetValues<Key>()
            where key != Key.None
-           select (key, key is >= Key.Digit0 and <= Key.Digit9 ? KeyboardKey.Zero + (key - Key.Digit0) : Enum.Parse<KeyboardKey>(key.ToString())),
+           select (key, key is >= Key.Digit0 and <= Key.Digit9
+               ? KeyboardKey.Zero + (key - Key.Digit0)
+               : Enum.Parse<KeyboardKey>(key.ToString())),
     ];
 
     private readonly QuickClicks? quickClicks = QuickClicks.TryOpen();

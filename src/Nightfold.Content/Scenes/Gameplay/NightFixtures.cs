@@ -47,7 +47,8 @@ public static class NightFixtures
         var lamb = LambRig.Victor.AddTo(victor).Transform;
         lamb.Part(LambModel.Torch).Object.SetActive(false);
         Blobs.Under(victor, 0.45f);
-        victor.AddChild("Glow", new Vector3(0, 1.5f, 2)).Add(new Light { Kind = LightKind.Point, Color = Palette.Flame, Intensity = 0.7f, Range = 6 });
+        victor.AddChild("Glow", new Vector3(0, 1.5f, 2))
+            .Add(new Light { Kind = LightKind.Point, Color = Palette.Flame, Intensity = 0.7f, Range = 6 });
 
         var victory = level.Clock.victory;
         victory.demoPlayerControllerRoots = [level.Gameplay];

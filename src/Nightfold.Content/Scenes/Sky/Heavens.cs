@@ -9,7 +9,7 @@ public static class Heavens
     /// <summary>Degrees by which the orbit passes beside the zenith, so that even at noon things have a lit and a shaded side.</summary>
     private const float OrbitLean = 30;
 
-    /// <summary>Adds sun, moon, clouds, the keepers of torch lights and blob shadows, and the clock that moves them, standing still.</summary>
+    /// <summary>Adds sun, moon, clouds, the keepers of torch lights and blob shadows, and the clock, standing still.</summary>
     public static DayNightTime Add(float hour)
     {
         var root = new SceneObject("Heavens");

@@ -114,14 +114,20 @@ public sealed class ForestHero
             useTargetPitch = true,
             maxRotationSpeed = 1440,
             positionSmoothTime = 0.05f,
-            rotationSmooth = 40,
+            rotationSmooth = 80,
             Framing = { distance = 4.6f, height = 2.3f },
             // Trees are not in its way: they turn see-through.
             Clearance = { groundLayers = LayerMask.Of(Layers.Ground), obstacleLayers = LayerMask.Of(Layers.Default) | Layers.Wooden },
             Shaker = { shakeAudioSource = rig.Add<AudioSource>(), shakeSounds = HeroSounds.Shakes, shakeSoundVolume = 0.35f },
 
             // The pull-back goes above the treetops; any lower and it would end inside a crown.
-            Shot = { forestLordCloseupPoint = closeup, forestLordAutoPullBack = false, forestLordDistanceMultiplier = 4.5f, forestLordHeightMultiplier = 8 },
+            Shot =
+            {
+                forestLordCloseupPoint = closeup,
+                forestLordAutoPullBack = false,
+                forestLordDistanceMultiplier = 4.5f,
+                forestLordHeightMultiplier = 8,
+            },
         });
         return rig.Add(new Camera { Subject = Body });
     }

@@ -11,12 +11,19 @@ public static class UltimateEffects
         var blast = hero.Object.AddChild("Blast", active: false);
         blast.Layer = Layers.Zone;
         blast.Add(new SphereCollider { Radius = 1, IsTrigger = true });
-        ultimate.forestLordBlastSphere = blast.Add(new ForestLordBlastSphere { maxTreeDelay = 0.25f, stayAtMaxDuration = 0.35f, treeLayers = LayerMask.Of(Layers.Tree) });
+        ultimate.forestLordBlastSphere = blast.Add(new ForestLordBlastSphere
+        {
+            maxTreeDelay = 0.25f,
+            stayAtMaxDuration = 0.35f,
+            treeLayers = LayerMask.Of(Layers.Tree),
+        });
 
-        ultimate.forestLordChargeParticles = [hero.Object.AddEffect(Vectors.Up * 1.2f, Gathering(ParticleLook.Spark, 0.03f), Gathering(ParticleLook.Glow, 0.1f))];
+        ultimate.forestLordChargeParticles =
+            [hero.Object.AddEffect(Vectors.Up * 1.2f, Gathering(ParticleLook.Spark, 0.03f), Gathering(ParticleLook.Glow, 0.1f))];
         ultimate.forestLordExplosionParticles =
         [
-            hero.Object.AddEffect(Vectors.Up * 0.3f, Wave(1.1f, 140), Wave(0.7f, 36), Effects.Dust(4, 28), Effects.Sparks(70), Effects.Leaves(radius: 4, count: 90)),
+            hero.Object.AddEffect(Vectors.Up * 0.3f, Wave(1.1f, 140), Wave(0.7f, 36),
+                Effects.Dust(4, 28), Effects.Sparks(70), Effects.Leaves(radius: 4, count: 90)),
         ];
 
         ultimate.forestLordAudioSource = voice;

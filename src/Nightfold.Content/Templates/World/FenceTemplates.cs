@@ -12,6 +12,9 @@ public static class FenceTemplates
     public static Template Gate { get; } = new("Front Gate", root =>
     {
         RailFence.Gate.ShowOn(root);
+
+        // Too high for anyone to bump into; it keeps the follow camera out of the bunting.
+        root.AddChild("Arch", Vectors.Up * 3.9f).Add(new BoxCollider { Size = new(RailFence.GateWidth, 1.3f, 0.4f) });
         foreach (int side in new[] { -1, 1 })
         {
             var leaf = root.AddChild("Leaf", new Vector3(side * RailFence.GateWidth / 2, 0, 0));

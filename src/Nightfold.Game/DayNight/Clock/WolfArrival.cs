@@ -50,7 +50,8 @@ public sealed class WolfArrival
         for (int attempt = 0; attempt < wolfSpawnAttempts; attempt++)
         {
             Vector3 candidate = hero + Rng.Heading * Rng.Range(nearest, farthest);
-            if (Navigation.TrySample(candidate, wolfSpawnNavMeshSampleRadius, out point) && Vector3.Distance(point, hero) >= nearest * NearestShare)
+            bool walkable = Navigation.TrySample(candidate, wolfSpawnNavMeshSampleRadius, out point);
+            if (walkable && Vector3.Distance(point, hero) >= nearest * NearestShare)
                 return true;
         }
 

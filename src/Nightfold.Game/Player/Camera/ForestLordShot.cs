@@ -26,10 +26,11 @@ public sealed class ForestLordShot
 
     internal Frame Widening => IsInCloseup
         ? new Frame(forestLordIntroDistanceMultiplier, forestLordIntroHeightMultiplier, 1)
-        : new Frame(forestLordDistanceMultiplier * (impactBoost ? forestLordImpactDistanceMultiplier : 1), forestLordHeightMultiplier, forestLordLookHeightMultiplier);
+        : new Frame(PulledBackDistance, forestLordHeightMultiplier, forestLordLookHeightMultiplier);
 
     internal float SmoothTime => IsInCloseup ? forestLordIntroSmoothTime : forestLordPullBackSmoothTime;
 
+    private float PulledBackDistance => forestLordDistanceMultiplier * (impactBoost ? forestLordImpactDistanceMultiplier : 1);
     private bool IsInCloseup => Phase is ForestLordCameraPhase.MoveToCloseup or ForestLordCameraPhase.HoldCloseup;
 
     internal void ApplyLimits()

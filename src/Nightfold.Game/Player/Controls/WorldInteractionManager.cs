@@ -49,5 +49,6 @@ public sealed class WorldInteractionManager : Component
 
     protected override void OnUpdate() => RefreshMobileButton();
 
-    private void RefreshMobileButton() => mobileInteractButton?.Object.SetActive(HasTarget && !IsPC.Reads(ref platformMode, whenMissing: true));
+    private void RefreshMobileButton() =>
+        mobileInteractButton?.Object.SetActive(HasTarget && !IsPC.Reads(ref platformMode, whenMissing: true));
 }

@@ -37,7 +37,8 @@ public sealed class Controller : Component
     /// <summary>A menu or the workbench holds both look and movement.</summary>
     public bool IsLocked { get; private set; }
 
-    public static float Clamp(float angle, float min, float max) => Math.Clamp(angle < -360 ? angle + 360 : angle > 360 ? angle - 360 : angle, min, max);
+    public static float Clamp(float angle, float min, float max) =>
+        Math.Clamp(angle < -360 ? angle + 360 : angle > 360 ? angle - 360 : angle, min, max);
 
     public void LockCursorAndEnableLook() => IsLocked = false;
 
@@ -116,6 +117,7 @@ public sealed class Controller : Component
 
         float share = Smoothing.Factor(rotationSmooth, Time.Delta);
         Transform.LocalRotation = Rotations.Slerp(Transform.LocalRotation, bodyOrigin * Rotations.Yaw(rotation.X), share);
-        cameraTransform?.LocalRotation = Rotations.Slerp(cameraTransform.LocalRotation, cameraOrigin * Rotations.Euler(-rotation.Y, 0, 0), share);
+        cameraTransform?.LocalRotation =
+            Rotations.Slerp(cameraTransform.LocalRotation, cameraOrigin * Rotations.Euler(-rotation.Y, 0, 0), share);
     }
 }

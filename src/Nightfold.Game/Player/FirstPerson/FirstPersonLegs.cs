@@ -21,7 +21,7 @@ public sealed class FirstPersonLegs(Controller hero)
 
     public float maxStepHeight = 0.35f, stepCheckDistance = 0.28f, stepUpSpeed = 3.5f, stepLowerRayHeight = 0.05f;
 
-    private const float MaxVelocityChange = 10;
+    private static readonly Vector3 MaxVelocityChange = new(10);
 
     private RigidBody? body;
     private Collider? collider;
@@ -62,7 +62,7 @@ public sealed class FirstPersonLegs(Controller hero)
             target = SlideAlongWall(target);
 
         smoothTarget = Vector3.Lerp(smoothTarget, target, Maths.Clamp01(motionSmooth * Time.Delta));
-        body?.Velocity += Vector3.Clamp((smoothTarget - body.Velocity).Flat(), new Vector3(-MaxVelocityChange), new Vector3(MaxVelocityChange));
+        body?.Velocity += Vector3.Clamp((smoothTarget - body.Velocity).Flat(), -MaxVelocityChange, MaxVelocityChange);
 
         if (IsGrounded && move.LengthSquared() >= 0.01f)
             StepUp(direction.Flat().Normalized());
@@ -90,7 +90,8 @@ public sealed class FirstPersonLegs(Controller hero)
 
         var direction = wanted.Flat().Normalized();
         var ray = new Ray(bounds.Center + direction * MathF.Max(0, ReachAlong(bounds, direction)), direction);
-        if (!Physics.SphereCast(ray, MathF.Max(0.02f, 0.8f * groundCheckRadius), airWallCheckDistance, airWallMask, Triggers.Ignore, out var hit)
+        float radius = MathF.Max(0.02f, 0.8f * groundCheckRadius);
+        if (!Physics.SphereCast(ray, radius, airWallCheckDistance, airWallMask, Triggers.Ignore, out var hit)
             || MathF.Abs(hit.Normal.Y) > airWallMaxNormalY)
         {
             return wanted;

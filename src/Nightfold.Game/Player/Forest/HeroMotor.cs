@@ -138,9 +138,11 @@ public sealed class HeroMotor(ThirdPersonController hero)
         float target = wishes.HasMove ? SprintSpeed * hero.Cart.SpeedMultiplier : 0;
         float tilt = wishes.analogMovement ? wishes.move.Length() : 1;
 
-        // A shove must not count as the hero's own pace: it would be added again every frame and launch the hero across the forest.
+        // A shove or a bump of the cart must not count as the hero's own pace: added again every frame, it would launch the hero.
         float current = wasPushed ? speed : GroundSpeed;
-        speed = MathF.Abs(current - target) > 0.1f ? MathF.Round(Maths.Lerp(current, target * tilt, Time.Delta * SpeedChangeRate), 3) : target;
+        speed = MathF.Abs(current - target) > 0.1f
+            ? MathF.Round(Maths.Lerp(current, target * tilt, Time.Delta * SpeedChangeRate), 3)
+            : target;
 
         // The legs stop three times as fast as they start.
         float rate = target > animationBlend ? SpeedChangeRate : 3 * SpeedChangeRate;

@@ -39,12 +39,16 @@ public sealed class SkyCycleTests : Sandbox
             sunset21 = Look(6),
             night22 = Look(9),
         };
-        var clock = new SceneObject("Clock").Add(new DayNightTime { sky = { sunLight = sun, lensFlare = flare, skyboxMaterial = given, presets = presets } });
+        var clock = new SceneObject("Clock")
+            .Add(new DayNightTime { sky = { sunLight = sun, lensFlare = flare, skyboxMaterial = given, presets = presets } });
 
-        foreach (var (hour, mark) in new[] { (5, 9), (5.5f, 5), (6.25f, 1.156f), (9.5f, 2.5f), (15, 3.5f), (18.5f, 4.5f), (20, 5.5f), (21.5f, 7.5f), (23, 9) })
+        (float, float)[] marks =
+            [(5, 9), (5.5f, 5), (6.25f, 1.156f), (9.5f, 2.5f), (15, 3.5f), (18.5f, 4.5f), (20, 5.5f), (21.5f, 7.5f), (23, 9)];
+        foreach (var (hour, mark) in marks)
         {
             clock.SetTime(hour);
-            Assert.All([sun.Intensity, Graphics.Fog.Density, Graphics.SkyMaterial!.GetColor(SkyProperties.SkyColorNight).R], seen => Assert.Equal(mark, seen, 0.001));
+            Assert.All([sun.Intensity, Graphics.Fog.Density, Graphics.SkyMaterial!.GetColor(SkyProperties.SkyColorNight).R],
+                seen => Assert.Equal(mark, seen, 0.001));
             Assert.Equal(hour is >= 6 and < 22, flare.Enabled);
             Assert.Equal(MathF.Sin(clock.sky.SunPitch * Maths.DegToRad), clock.sky.SunDirection.Y, 0.001);
         }

@@ -53,6 +53,40 @@ public sealed class BaseHeroTests
     }
 
     [Fact]
+    public void TheJumpButtonGoesForTheNightAndTheWolfComesRoundAHeroJustPutInPlace()
+    {
+        using var pilot = InTheYard(touch: true);
+        var (clock, place) = (DayNightTime.Instance!, Ground.Heights.OnGround(new(90, 0, 90)));
+        var jump = pilot.Find<Button>("Base Jump");
+        Assert.True(pilot.CanReach(jump));
+
+        ControllerChanger.instance!.RestoreSavedControllerState(firstPerson: true, place, Quaternion.Identity);
+        clock.SetTime(22);
+
+        Assert.InRange(Vector3.Distance(clock.wolf.wolfRoot!.Transform.Position, place), 16, 32);
+        Assert.False(pilot.CanReach(jump));
+    }
+
+    [Fact]
+    public void TheUseButtonServesTheLatestOfferAndOnlyItsOwnerWithdrawsIt()
+    {
+        using var pilot = InTheYard(touch: true);
+        var offers = WorldInteractionManager.Instance!;
+        var (earlier, later) = (new SceneObject("Door").Add<AudioSource>(), new SceneObject("Bench").Add<AudioSource>());
+        List<Component> used = [];
+
+        offers.SetTarget(earlier, () => used.Add(earlier));
+        offers.SetTarget(later, () => used.Add(later));
+        offers.ClearTarget(earlier);
+        pilot.Click(offers.mobileInteractButton!);
+        later.Object.Destroy();
+        pilot.Step(2);
+
+        Assert.Equal([later], used);
+        Assert.False(offers.mobileInteractButton!.Object.IsActive);
+    }
+
+    [Fact]
     public void EachBodyArrivesBehindTheFadeWithItsViewInPlaceAndKeepsItsFacing()
     {
         using var pilot = InTheYard();
@@ -77,7 +111,8 @@ public sealed class BaseHeroTests
         }
     }
 
-    private static Pilot InTheYard(int fps = 60, bool touch = false) => new Pilot(fps: fps, touch: touch).BeginDay().StartInBase(Vector3.Zero);
+    private static Pilot InTheYard(int fps = 60, bool touch = false) =>
+        new Pilot(fps: fps, touch: touch).BeginDay().StartInBase(Vector3.Zero);
 
     private static void AddBlock(float height) =>
         new SceneObject("Block").Add(new BoxCollider { Center = new(0, height / 2, 7), Size = new(6, height, 10) });

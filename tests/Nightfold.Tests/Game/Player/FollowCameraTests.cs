@@ -33,6 +33,20 @@ public sealed class FollowCameraTests
     }
 
     [Fact]
+    public void ItDrawsBackForARunAndFurtherForASwingAndThenReturns()
+    {
+        using var pilot = Standing(new(21, 0, -8), yaw: 0);
+        var framing = ArcadeCamera.Instance!.Framing;
+
+        pilot.Press(Key.W, seconds: 1.5f);
+        Assert.Equal(1.12f, framing.Current.Distance / framing.distance, 0.01f);
+        pilot.SwingUntil(() => false, seconds: 1.5f);
+        Assert.Equal(1.18f, framing.Current.Distance / framing.distance, 0.01f);
+        pilot.Wait(4);
+        Assert.Equal(1, framing.Current.Distance / framing.distance, 0.01f);
+    }
+
+    [Fact]
     public void ItRidesOverRisingGround()
     {
         using var pilot = Standing(new(21, 0, -8), yaw: 0);
