@@ -67,7 +67,9 @@ public static class BuildingHud
     private static void AddDoorHint(SceneObject parent)
     {
         var hint = ScreenKit.Screen("Door Hint", ScreenOrder.Hud, parent);
-        hint.Prompt("E", "build_use_door").At(Anchor.Centre, 0, PromptDrop);
+
+        // Above the crosshair: below it hangs the repair panel of a battered door.
+        hint.Prompt("E", "build_use_door").At(Anchor.Centre, 0, -PromptDrop);
         (hint.Object.Tag, hint.Enabled) = (Tags.DoorHint, false);
     }
 

@@ -3,11 +3,11 @@ namespace Nightfold.Content;
 /// <summary>The plate on a damaged wall: what is left of it, and the price or the progress of mending it.</summary>
 public static class RepairPanel
 {
-    private static readonly Vector3 Place = new(0, 1.05f, 0.3f);
+    private static readonly Vector3 Place = new(0, 1.22f, 0.22f);
 
     public static void AddTo(BuildingPiece wall)
     {
-        var canvas = wall.Object.WorldCanvas("Repair Panel", unitsPerMetre: 170);
+        var canvas = wall.Object.WorldCanvas("Repair Panel", unitsPerMetre: 220);
         canvas.Transform.LocalPosition = Place;
         var panel = canvas.Panel(padding: 12).Sized(200);
 
