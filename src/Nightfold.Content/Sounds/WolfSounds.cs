@@ -29,10 +29,10 @@ public static class WolfSounds
             .With(s.Rustle(0.26f, 1900).Struck(0.015f), 0.6f)
             .With(s.Splinter(0.06f, 1500), 0.18f, at: s.Between(0.02f, 0.06f)));
 
-    /// <summary>The snarl and the sweep of claws that come before a blow.</summary>
+    /// <summary>The snarl and the sweep of claws that go with a blow.</summary>
     public static readonly AudioClip[] Strikes = Takes(3, 0.7f, Loudness.Loud, s =>
         Snarling.Cry(s, 0.5f, "uaae", [0.8f, s.About(1.3f), 0.9f])
-            .With(s.Whoosh(0.35f, [400, 1800, 600]), 0.6f, at: 0.25f));
+            .With(s.Whoosh(0.35f, [400, 1800, 600]), 0.6f));
 
     public static readonly AudioClip Howl = Once(5.2f, Loudness.Loud, s =>
         Howling.Cry(s, 3.3f, "uoaooouu", [0.62f, 1.05f, 1.2f, 1.22f, 1.2f, 1.16f, 0.98f, 0.9f, 0.66f])

@@ -17,6 +17,8 @@ public sealed class WolfAI : Component
     public Collider[] wolfColliders = [];
     /// <summary>Carries the trigger that catches the hero.</summary>
     public SceneObject? screamerTriggerObject;
+    /// <summary>Solid while the wolf is in a window, so that a hero who runs up with the hammer does not end up inside its head.</summary>
+    public Collider? windowGuard;
 
     private Cooldown thinking;
 

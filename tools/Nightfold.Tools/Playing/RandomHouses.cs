@@ -3,10 +3,10 @@ namespace Nightfold.Tools;
 /// <summary>Houses as players build them: blocks, Ls and Us, with windows, doors and rooms, and defences round them.</summary>
 public static class RandomHouses
 {
-    /// <summary>A closed house that fits in a square of that many cells.</summary>
-    public static string Draw(RandomSource random, int maxSide)
+    /// <summary>A closed house whose width and depth are each within that many cells.</summary>
+    public static string Draw(RandomSource random, int maxSide, int minSide = 1)
     {
-        int width = random.Range(1, maxSide + 1), depth = random.Range(1, maxSide + 1);
+        int width = random.Range(minSide, maxSide + 1), depth = random.Range(minSide, maxSide + 1);
 
         // A notch in a corner makes an L; in the middle of a side, a U.
         int notchFrom = random.Range(1, width + 1), notchTo = random.Range(notchFrom, width + 1), notchDepth = random.Range(0, depth);

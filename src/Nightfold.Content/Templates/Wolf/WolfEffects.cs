@@ -3,7 +3,11 @@ namespace Nightfold.Content;
 /// <summary>A sound, and mostly something to see, for each of the wolf's moves: the hero has to know them through a wall.</summary>
 public static class WolfEffects
 {
+    private const float GustTime = 2.6f;
+
     private static readonly Color Breath = Color.Hex(0xC8D6F0);
+    /// <summary>Yellowish, so that the night's blue light leaves it grey.</summary>
+    private static readonly Color Steam = Color.Hex(0xFFF2C8);
 
     public static void AddTo(WolfAI wolf, AudioSource throat, AudioSource howl)
     {
@@ -19,10 +23,10 @@ public static class WolfEffects
             switch (cue)
             {
                 case WolfCue.Arrival: howl.PlayOnce(WolfSounds.Howl); break;
-                case WolfCue.Strike: throat.PlayRandom(WolfSounds.Strikes, pitchSpread: 0.06f); break;
+                case WolfCue.Strike or WolfCue.Snarl: throat.PlayRandom(WolfSounds.Strikes, pitchSpread: 0.06f); break;
                 case WolfCue.Inhale: inhale.Play(); break;
-                case WolfCue.Gust: gust.Play(); break;
-                case WolfCue.Climb: throat.PlayOnce(WolfSounds.Climb); break;
+                case WolfCue.Gust: gust.Play(); RattleTheWalls(); break;
+                case WolfCue.Climb or WolfCue.Scrabble: throat.PlayOnce(WolfSounds.Climb); break;
                 case WolfCue.KnockedOut: bonk.Play(); break;
                 case WolfCue.Stunned: throat.PlayOnce(WolfSounds.Whimper); dust.Play(); break;
                 case WolfCue.GetUp: throat.PlayOnce(WolfSounds.GetUp); break;
@@ -30,6 +34,15 @@ public static class WolfEffects
                 case WolfCue.Land: throat.PlayOnce(WolfSounds.Land); dust.Play(); break;
             }
         };
+    }
+
+    private static void RattleTheWalls()
+    {
+        foreach (var piece in BuildingPiece.activePieces)
+        {
+            if (piece.IsWall())
+                piece.Shudder(GustTime);
+        }
     }
 
     private static ParticleSystem Inhale() => new()
@@ -45,25 +58,26 @@ public static class WolfEffects
         StartColor = Breath.WithAlpha(0.5f),
     };
 
+    /// <summary>Spent by the time it reaches the wall: only the draught and the leaves get in between the logs.</summary>
     private static ParticleSystem Gust() => new()
     {
         Look = ParticleLook.Puff,
-        Duration = 2.6f,
-        Rate = 55,
+        Duration = GustTime,
+        Rate = 80,
         Radius = 0.05f,
         Spread = (0, 22),
-        Speed = (6, 10),
-        Drag = 1.6f,
-        Lifetime = (0.5f, 0.9f),
+        Speed = (4, 6),
+        Drag = 0.8f,
+        Lifetime = (0.35f, 0.5f),
         Size = (0.2f, 0.35f),
-        Growth = 7,
-        StartColor = (Breath.WithAlpha(0.3f), Breath.WithAlpha(0.5f)),
+        Growth = 6,
+        StartColor = (Steam.WithAlpha(0.25f), Steam.WithAlpha(0.45f)),
     };
 
     private static ParticleSystem Streaks() => new()
     {
         Look = ParticleLook.Spark,
-        Duration = 2.6f,
+        Duration = GustTime,
         Rate = 70,
         Radius = 0.15f,
         Spread = (2, 26),
@@ -76,7 +90,7 @@ public static class WolfEffects
     private static ParticleSystem BlownLeaves()
     {
         var leaves = Effects.Leaves(radius: 1.1f, count: 10);
-        (leaves.Duration, leaves.Rate, leaves.Spread, leaves.Speed) = (2.6f, 22, (5, 45), (7, 12));
+        (leaves.Duration, leaves.Rate, leaves.Spread, leaves.Speed) = (GustTime, 22, (5, 45), (7, 12));
         return leaves;
     }
 }

@@ -13,7 +13,9 @@ public static class WolfTemplate
 
         var rig = WolfRig.Rig.AddTo(root);
         rig.Object.Add<WolfAnimationEvents>();
-        rig.Transform.Part(WolfModel.Eyes).Object.Add(new Halo { Color = Color.Hex(0xFFD23A, 0.3f), Radius = 0.32f });
+        // Well before the face, or the brows would hide the glow.
+        rig.Transform.Part(WolfModel.Eyes).Object.AddChild("Glare", new(0, 0.02f, 0.2f))
+            .Add(new Halo { Color = Color.Hex(0xFFC42A, 0.3f), Radius = 0.42f });
 
         // As far as the arms reach, which is a little farther than the wolf stops short of the hero.
         var reach = root.AddChild("Reach");
@@ -24,6 +26,8 @@ public static class WolfTemplate
         var wolf = root.Add(new WolfAI
         {
             screamerTriggerObject = reach,
+            // Down to the floor even from the sill, and slim enough to leave room beside it in a house of one cell.
+            windowGuard = root.Add(new CapsuleCollider { Radius = 0.7f, Height = 5, Center = new(0, 0.5f, 0.7f), Enabled = false }),
             settings =
             {
                 debugLogs = false,

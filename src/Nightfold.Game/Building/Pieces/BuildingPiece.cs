@@ -133,9 +133,11 @@ public sealed class BuildingPiece : Component
 
         LoseTorchesAtNight();
         damageAudioSource.PlayRandom(partsBroke ? destructionStageSound : damageHitSound);
-        Shake.Start(this, shakePositionAmount, shakeRotationAmount, shakeDuration);
+        Shudder(shakeDuration);
         Hit?.Invoke();
     }
+
+    public void Shudder(float seconds) => Shake.Start(this, shakePositionAmount, shakeRotationAmount, seconds);
 
     public void SetDurabilityPercent(float normalized) => SetDurability(Maths.Clamp01(normalized) * maxDurability);
 

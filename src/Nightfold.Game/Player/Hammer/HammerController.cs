@@ -33,12 +33,15 @@ public sealed class HammerController : Component
 
     public void ShowHammer()
     {
+        // The wolf asks twice in every climb, and a hammer that is up already must not duck to come up again.
+        bool isUp = hammerShown && hiding is not { IsRunning: true };
         hiding?.Stop();
         SetHandsFull(true);
         (hammerShown, attackUsed) = (true, false);
         SetCanHit(false);
         hammerObject?.SetActive(true);
-        Animate(showTrigger, instead: hideTrigger);
+        if (!isUp)
+            Animate(showTrigger, instead: hideTrigger);
     }
 
     public void HideHammer()

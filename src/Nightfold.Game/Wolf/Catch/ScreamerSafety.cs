@@ -9,10 +9,10 @@ internal sealed class ScreamerSafety(WolfAI wolf) : WolfFaculty(wolf)
 
     public void SetScreamerTriggerEnabled(bool value) => Wolf.screamerTriggerObject?.SetActive(value);
 
-    public void UpdateScreamerTriggerSafety() => SetScreamerTriggerEnabled(State != WolfState.Stunned
+    public void UpdateScreamerTriggerSafety() => SetScreamerTriggerEnabled(State != WolfState.Stunned && !Wolf.Window.IsKnockedBack
         && !(State == WolfState.WindowClimb && Senses.PlayerInsideHouse && !Senses.WolfOverHouseFloor) && HasClearScreamerLineToPlayer());
 
-    private bool HasClearScreamerLineToPlayer()
+    public bool HasClearScreamerLineToPlayer()
     {
         if (Senses.CurrentPlayer is not { } hero || (Senses.PlayerInsideHouse && !Senses.WolfOverHouseFloor && !Senses.CanEnterHouse))
             return false;

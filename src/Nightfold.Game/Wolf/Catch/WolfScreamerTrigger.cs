@@ -12,7 +12,8 @@ public sealed class WolfScreamerTrigger : Component
     private bool used;
 
     public bool IsPlayer(Collider? other) => other.IsAlive()
-        && (other.GetInParents<ThirdPersonController>() is not null || other.GetInParents<Controller>() is not null || IsTagged(other.Transform));
+        && (other.GetInParents<ThirdPersonController>() is not null || other.GetInParents<Controller>() is not null
+            || IsTagged(other.Transform));
 
     public void ResetTrigger()
     {

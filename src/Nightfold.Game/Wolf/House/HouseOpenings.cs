@@ -19,7 +19,8 @@ internal sealed class HouseOpenings(WolfAI wolf) : WolfFaculty(wolf)
         var nearest = new Best<Opening>();
         foreach (var wall in House.Walls)
         {
-            if (TryGetPassage(wall, out var passage) && Navigation.TrySample(passage.OutsidePoint, Config.openPassageSampleRadius, out var spot)
+            if (TryGetPassage(wall, out var passage)
+                && Navigation.TrySample(passage.OutsidePoint, Config.openPassageSampleRadius, out var spot)
                 && Navigation.FindPath(Position, spot, path))
                 nearest.OfferCost(passage, path.Length - (passage.Kind == HouseEntryKind.OpenDoor ? DoorBonus : 0));
         }

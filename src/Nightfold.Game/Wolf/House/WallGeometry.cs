@@ -46,7 +46,8 @@ internal sealed class WallGeometry(WolfAI wolf) : WolfFaculty(wolf)
 
     public Vector3 GetAttackPoint(BuildingPiece piece)
     {
-        if (piece.IsWall() && TryGetWallPatrolWorldPoint(piece, WolfWallPatrolPoints.Center, Config.wallPatrolPointOutwardOffset, out var point))
+        if (piece.IsWall()
+            && TryGetWallPatrolWorldPoint(piece, WolfWallPatrolPoints.Center, Config.wallPatrolPointOutwardOffset, out var point))
             return point;
 
         point = Navigation.OnSurface(piece.IsWall() ? BeforeWall(piece) : BeforeBarricade(piece));

@@ -4,9 +4,11 @@ namespace Nightfold.Game;
 internal sealed class OutdoorHunt(WolfAI wolf) : WolfFaculty(wolf)
 {
     private const float StopShare = 0.85f, ClosestStop = 0.05f;
+    /// <summary>Seconds for which the wolf glares at a hero whom it cannot get at, before it leaps.</summary>
+    private const float Patience = 1;
 
     private readonly NavigationPath path = new();
-    private Cooldown pathRefresh;
+    private Cooldown pathRefresh, patience;
 
     /// <summary>How far from the hero the path ends.</summary>
     private float shortfall;
@@ -95,6 +97,7 @@ internal sealed class OutdoorHunt(WolfAI wolf) : WolfFaculty(wolf)
     {
         Wolf.SetState(WolfState.Hunt);
         RefreshPath();
+        patience.Start(Patience);
         if (Legs.IsFullyManual)
             Wolf.ManualHunt.StartManualOutdoorMovement();
         else if (Senses.CurrentPlayer is { } hero)
@@ -118,8 +121,15 @@ internal sealed class OutdoorHunt(WolfAI wolf) : WolfFaculty(wolf)
         else
             DriveToward(hero);
 
-        if (!ClearTheWay() && DistanceTo(hero) <= Config.playerAttackDistance)
+        bool breaking = ClearTheWay();
+        if (!breaking && DistanceTo(hero) <= Config.playerAttackDistance)
             Wolf.Claws.TryBite(hero);
+
+        // The top of a wall, the store's roof or a pen against the fold's fence would otherwise be safe all night.
+        if (breaking || !Legs.IsAtPathEnd || !Wolf.Reach.HasClearScreamerLineToPlayer())
+            patience.Start(Patience);
+        else if (patience.IsDue && Config.chasePlayerOntoRoof)
+            Wolf.RoofChase.LeapTo(hero);
     }
 
     private void DriveToward(Vector3 hero)

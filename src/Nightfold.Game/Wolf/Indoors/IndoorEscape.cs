@@ -72,7 +72,8 @@ internal sealed class IndoorEscape(WolfAI wolf) : WolfFaculty(wolf)
         insidePoint = Ground.OnFloor(insidePoint);
 
         // A little farther than the wall's side, to be clear of what it carves.
-        outsidePoint = Navigation.OnSurface(outsidePoint + FirstDirection(outsidePoint - insidePoint) * Config.indoorEscapeOutsideExtraDistance);
+        var outward = FirstDirection(outsidePoint - insidePoint);
+        outsidePoint = Navigation.OnSurface(outsidePoint + outward * Config.indoorEscapeOutsideExtraDistance);
         return true;
     }
 

@@ -15,7 +15,8 @@ internal sealed class Relocation(WolfAI wolf) : WolfFaculty(wolf)
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
             var point = center + Rng.Heading * Rng.Range(Config.relocationRadiusMin, Config.relocationRadiusMax);
-            if (!Navigation.TrySample(point, SampleRadius, out target) || (Config.forbidFloorDuringSiege && Ground.IsPointOverHouseFloor(target)))
+            if (!Navigation.TrySample(point, SampleRadius, out target)
+                || (Config.forbidFloorDuringSiege && Ground.IsPointOverHouseFloor(target)))
                 continue;
 
             if (!Config.useCarvingOutdoorNavigation)

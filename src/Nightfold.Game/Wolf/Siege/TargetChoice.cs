@@ -23,7 +23,7 @@ internal sealed class TargetChoice(WolfAI wolf) : WolfFaculty(wolf)
         return Rng.Value > Maths.Lerp(0.15f, 0.9f, Scaled.EffectiveTargetIntelligence) ? WeightedRandomTarget() : BestTarget();
     }
 
-    /// <summary>Nothing down to half its strength; from there a wall grows ever more tempting, with a jump when it is nearly through.</summary>
+    /// <summary>Below half its strength a wall grows ever more tempting, with a jump when it is nearly through.</summary>
     private static float GetWeakWallPriorityBonus(BuildingPiece piece)
     {
         float left = piece.IsWall() ? piece.Durability01 : 1;

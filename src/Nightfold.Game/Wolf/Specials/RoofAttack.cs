@@ -29,6 +29,8 @@ internal sealed class RoofAttack(WolfAI wolf) : WolfFaculty(wolf)
         Legs.EnterIndoorMovementMode();
         Wolf.SetState(WolfState.RoofAttack);
         Wolf.Cue(WolfCue.Leap);
+        Position = floor;
+        Legs.FacePointImmediate(Senses.CurrentPlayer?.Position ?? floor);
         yield return Wait.For(Tween.Over(Config.roofAttackDuration,
             t => Position = floor + Vectors.Up * float.Lerp(Config.roofApproachHeight, LandingHeight, Maths.SmoothStep(t))));
 

@@ -17,9 +17,14 @@ internal sealed class RoofChase(WolfAI wolf) : WolfFaculty(wolf)
         if (State is not (<= WolfState.AttackingBuilding or WolfState.Hunt or WolfState.IndoorHunt) || !IsPlayerStandingOnRoof(out var point))
             return false;
 
+        LeapTo(point);
+        return true;
+    }
+
+    public void LeapTo(Vector3 point)
+    {
         Wolf.Pressure.ResetAllTerrainChaseAcceleration();
         routine = Wolf.Run(PlayerRoofChaseRoutine(point + Vectors.Up * FootLift));
-        return true;
     }
 
     public bool IsPlayerStandingOnRoof(out Vector3 point)
@@ -51,7 +56,8 @@ internal sealed class RoofChase(WolfAI wolf) : WolfFaculty(wolf)
         var takeOff = Position;
         yield return Wait.For(Tween.Over(Config.roofChaseJumpDuration, t =>
         {
-            Position = Vector3.Lerp(takeOff, landing, Maths.SmoothStep(t)) + Vectors.Up * MathF.Sin(MathF.PI * t) * Config.roofChaseJumpArcHeight;
+            float arc = MathF.Sin(MathF.PI * t) * Config.roofChaseJumpArcHeight;
+            Position = Vector3.Lerp(takeOff, landing, Maths.SmoothStep(t)) + Vectors.Up * arc;
             Legs.FacePoint(landing, TurnSpeed);
         }));
 

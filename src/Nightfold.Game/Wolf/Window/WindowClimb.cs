@@ -19,6 +19,7 @@ internal sealed class WindowClimb(WolfAI wolf) : WolfFaculty(wolf)
     public int SuccessfulWindowHammerHits { get; private set; }
 
     public bool CanReceiveHammerHit => IsClimbing && windowHammerAllowed;
+    public bool IsKnockedBack => State == WolfState.WindowClimb && !IsClimbing;
 
     /// <summary>False again from the hammer's blow on, though the state lasts until the wolf has hit the ground.</summary>
     private bool IsClimbing => State == WolfState.WindowClimb && climb is { IsRunning: true };
@@ -145,6 +146,7 @@ internal sealed class WindowClimb(WolfAI wolf) : WolfFaculty(wolf)
     private void AllowHammer(bool allowed)
     {
         windowHammerAllowed = allowed;
+        Wolf.windowGuard?.Enabled = allowed;
         currentWindowPoint.OrNull()?.SetHammerHitbox(allowed);
     }
 

@@ -28,6 +28,8 @@ public sealed class WolfAnimationEvents : Component
     public void WindowFinished() => wolf?.Window.AnimationEvent_WindowFinished();
 
     public void WindowKnockFinished() => wolf?.Window.AnimationEvent_WindowKnockFinished();
+    public void Snarl() => wolf?.Cue(WolfCue.Snarl);
+    public void Scrabble() => wolf?.Cue(WolfCue.Scrabble);
 
     protected override void OnCreate() => wolf ??= GetInParents<WolfAI>();
 }

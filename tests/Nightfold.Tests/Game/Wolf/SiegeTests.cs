@@ -79,6 +79,7 @@ public sealed class SiegeTests : WolfScene
 
         Pilot.BringOnTheNight(Corner);
         Assert.True(Wolf.StartAssaultMode());
+        Assert.Equal(WolfState.Assault, Wolf.State);
         Assert.False(Wolf.StartAssaultMode());
         UntilState(WolfState.Decide, 4);
 
@@ -150,5 +151,60 @@ public sealed class SiegeTests : WolfScene
         Pilot.ContinueNight("end_retry");
         Assert.False(Pilot.IsCaught);
         UntilCaught(20);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 12)]
+    [InlineData(1, 20, 30)]
+    public void TheClevererTheWolfTheMoreItKeepsToAWeakWall(float intelligence, int fewest, int most)
+    {
+        var house = Pilot.MoveInto(HousePlan.Cottage);
+        var weak = house.Wall(1, 1, North);
+        weak.SetDurabilityPercent(0.11f);
+        DifficultyManager.Instance!.CurrentProfile.wolfIntelligence = intelligence;
+        var settings = Wolf.settings;
+        (settings.allowBlowAttack, settings.windowClimbChance, settings.windowWeight, settings.closedDoorWeight) = (false, 0, 1, 1);
+        (settings.maxRelocationsBeforeAttack, settings.maxHitsPerTarget, settings.buildingDamagePerHit) = (0, 1, 0.01f);
+        var struck = new List<BuildingPiece>();
+        foreach (var wall in house.Walls)
+            wall.Hit += () => struck.Add(wall);
+
+        Pilot.BringOnTheNight(new(1.5f, 0, 12));
+        Pilot.Until(() => struck.Count == 30, 200);
+
+        Assert.InRange(struck.Count(wall => wall == weak), fewest, most);
+    }
+
+    [Fact]
+    public void WhenItsOwnHoursAreOverItDropsEverythingAndIsHarmless()
+    {
+        Pilot.MoveInto(HousePlan.Cottage);
+        (Wolf.settings.autoAssault, Wolf.settings.firstAssaultMinDelay, Wolf.settings.firstAssaultMaxDelay) = (true, 1, 1);
+        Pilot.BringOnTheNight(Corner);
+        UntilState(WolfState.Assault);
+
+        Wolf.settings.nightStartHour = 23;
+        Pilot.Step();
+        var stoppedAt = WolfPosition;
+        PutHero(stoppedAt + Vectors.Up * 0.1f + Wolf.Transform.Right * 0.8f);
+        Pilot.Wait(2);
+
+        Assert.Equal((WolfState.Disabled, stoppedAt), (Wolf.State, WolfPosition));
+        Assert.False(Pilot.IsCaught || Wolf.UseDynamicNightMusic);
+    }
+
+    [Theory]
+    [InlineData(LangController.Language.Rus)]
+    [InlineData(LangController.Language.German)]
+    public void ItIsHeardProwlingRoundAClosedHouse(LangController.Language language)
+    {
+        Pilot.MoveInto(HousePlan.Cottage);
+        LangController.instance!.currLang = language;
+        Wolf.settings.windowClimbChance = 0;
+        var phrases = language == LangController.Language.Rus ? WolfSounds.SiegePhrasesRussian : WolfSounds.SiegePhrasesEnglish;
+        Pilot.BringOnTheNight(Corner);
+
+        Pilot.Until(() => Audio.IsPlaying(WolfSounds.Footsteps), 2);
+        Pilot.Until(() => Audio.IsPlaying(phrases), 20);
     }
 }

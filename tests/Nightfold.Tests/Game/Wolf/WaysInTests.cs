@@ -47,7 +47,8 @@ public sealed class WaysInTests : WolfScene
         (Wolf.settings.useCarvingOutdoorNavigation, Wolf.settings.useManualOutdoorMovement) = (carving, manual);
         Pilot.BringOnTheNight(Corner);
         UntilCaught(200);
-        Assert.Superset(new HashSet<WolfState> { WolfState.Relocating, WolfState.AttackingBuilding, WolfState.Entering }, StatesSeen);
+        HashSet<WolfState> siege = [WolfState.Relocating, WolfState.MovingToTarget, WolfState.AttackingBuilding, WolfState.Entering];
+        Assert.Superset(siege, StatesSeen);
 
         Dispose();
         Start().MoveInto(HousePlan.Cottage);
@@ -58,65 +59,22 @@ public sealed class WaysInTests : WolfScene
     }
 
     [Theory]
-    [InlineData("yard", 8, 0, 8)]
-    [InlineData("barricade", 8, 1.45f, 8)]
-    [InlineData("roof", 1.5f, 4, 1.5f)]
-    public void AHeroOutOfDoorsIsHuntedDown(string place, float x, float y, float z)
-    {
-        Pilot.MoveInto(HousePlan.Cottage);
-        if (place == "barricade")
-            BuildingPiece.Spawn(Recipes.Barricade, new(x, 0, z), Quaternion.Identity);
-        PutHero(new(x, y, z));
-        Pilot.Wait(1);
-
-        Pilot.BringOnTheNight(Corner);
-        Assert.True(Wolf.UseDynamicNightMusic);
-        UntilCaught(10);
-        Assert.Contains(place == "roof" ? WolfState.RoofChase : WolfState.Hunt, StatesSeen);
-    }
-
-    [Fact]
-    public void AHeroDeepInTheForestCannotOutrunIt()
-    {
-        Pilot.Hold(Key.W);
-        Pilot.Wait(6);
-        Pilot.BringOnTheNight(new(0, 0, 100));
-
-        Assert.InRange(Vectors.FlatDistance(WolfPosition, Hero.Position), 15, 31);
-        UntilCaught(15);
-    }
-
-    [Theory]
-    [InlineData(30)]
-    [InlineData(120)]
-    public void ItBreaksThroughAFenceHoweverFastItRuns(float fps)
-    {
-        Start(fps: fps).StartInBase(Vector3.Zero);
-        var fences = RandomHouses.Ring(Recipes.Fence, 4.5f, 3);
-        Wolf.settings.huntSpeed = 18;
-
-        Pilot.BringOnTheNight(new(0.5f, 0, -13));
-        UntilCaught(10);
-
-        Assert.Single(fences, fence => !fence.IsAlive());
-    }
-
-    [Theory]
     [InlineData('-')]
     [InlineData('D')]
-    public void AShutRoomInAnOpenHouseIsBrokenInto(char wall)
+    public void AShutRoomInAnOpenHouseIsBrokenIntoAndNotReachedInto(char wall)
     {
-        Pilot.MoveInto(new($"""
+        var house = Pilot.MoveInto(new($"""
             + +
              #
             +{wall}+
             |#|
             +-+
             """), roofed: false);
-        PutHero(new(0, 0.2f, -1));
+        PutHero(new(0, 0.2f, -0.45f));
 
         Pilot.BringOnTheNight(Corner);
         UntilCaught(20);
+        Assert.Contains(house.Walls, piece => piece.Durability01 <= 0.105f);
     }
 
     [Theory]

@@ -68,6 +68,43 @@ public sealed class WindowHammerTests : WolfScene
         UntilCaught(12);
     }
 
+    [Fact]
+    public void ABlowPutsTheWolfOffWindows()
+    {
+        UntilWolfIsInTheWindow();
+        DifficultyManager.Instance!.CurrentProfile.windowChanceMultiplierAfterHammerHit = 0;
+
+        Assert.True(Wolf.TryHammerHit());
+        Assert.False(Wolf.TryHammerHit());
+
+        UntilState(WolfState.AttackingBuilding, 45);
+    }
+
+    [Fact]
+    public void AWolfThatIsKnockedOutCatchesNobodyUntilItIsUpAgain()
+    {
+        var window = UntilWolfIsInTheWindow();
+        Wolf.TryHammerHit();
+        PutHero(window.Center.WithY(0) + new Vector3(1, 0, 1));
+
+        UntilState(WolfState.Decide);
+        Assert.False(Pilot.IsCaught);
+        UntilCaught(2);
+    }
+
+    [Fact]
+    public void AHeroAtTheSillIsShoulderedBackAndCanStillStrike()
+    {
+        var window = UntilWolfIsInTheWindow();
+        PutHero(window.Center.WithY(0.2f) + new Vector3(-0.5f, 0, 0));
+        Pilot.Wait(4);
+
+        Assert.InRange(Vectors.FlatDistance(Hero.Position, WolfPosition), 1.5f, 2);
+        Pilot.LookAt(window.Center);
+        Pilot.Press(MouseButton.Left);
+        UntilState(WolfState.Stunned, 2);
+    }
+
     private BuildingPiece UntilWolfIsInTheWindow()
     {
         var house = Pilot.MoveInto(HousePlan.Cottage);

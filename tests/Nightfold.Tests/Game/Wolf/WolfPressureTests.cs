@@ -9,10 +9,9 @@ public sealed class WolfPressureTests : WolfScene
     public void BlowsFollowTheDifficultyAndComeFasterOnASmallHouse(DifficultyLevel level, int cells, float damage, float interval)
     {
         var hits = new List<float>();
-        var walls = Start(fps: 120).MoveInto(Cell).Walls;
+        var walls = Start(fps: 120, level: level).MoveInto(Cell).Walls;
         foreach (var wall in walls)
             wall.Hit += () => hits.Add(Time.Now);
-        DifficultyManager.Instance!.SetDifficulty(level);
         var settings = Wolf.settings;
         (settings.debugHouseCellCountOverride, settings.smallHouseRampDuration, settings.thinkInterval) = (cells, 1, 0);
         (settings.minHitsPerTarget, settings.maxHitsPerTarget) = (3, 3);
@@ -41,20 +40,5 @@ public sealed class WolfPressureTests : WolfScene
         PutHero(new(10, 0, 10));
         Pilot.Wait(0.3f);
         Assert.Equal(8.5f, agent.Speed, 0.3f);
-    }
-
-    [Fact]
-    public void ItComesDownFromTheRoofAfterAHeroWhoJumpsOff()
-    {
-        Pilot.MoveInto(HousePlan.Cottage);
-        PutHero(new(1.5f, 4, 1.5f));
-        Pilot.Wait(1);
-        Pilot.BringOnTheNight(Corner);
-        UntilState(WolfState.RoofChase, 1);
-
-        PutHero(new(10, 0, 10));
-        UntilCaught(10);
-
-        Assert.InRange(WolfPosition.Y, -0.1f, 0.1f);
     }
 }

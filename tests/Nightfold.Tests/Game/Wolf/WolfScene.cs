@@ -24,10 +24,11 @@ public abstract class WolfScene : IDisposable
 
     public void Dispose() => pilot?.Dispose();
 
-    protected Pilot Start(int seed = 1, float fps = 30, bool touch = false)
+    protected Pilot Start(int seed = 1, float fps = 30, bool touch = false, DifficultyLevel level = DifficultyLevel.Normal)
     {
-        pilot = new Pilot(seed, fps, touch).Load(SceneIndex.GameplaySceneIndex);
-        var wolf = pilot.Wolf;
+        pilot = new Pilot(seed, fps, touch);
+        Settings.SetInt(DifficultySetting.Key, (int)level);
+        var wolf = pilot.Load(SceneIndex.GameplaySceneIndex).Wolf;
         pilot.Stepped += () => StatesSeen.Add(wolf.State);
         return pilot;
     }
