@@ -7,8 +7,6 @@ namespace Nightfold.Engine;
 public sealed class AdService(Simulation simulation)
 {
     public const float VideoSeconds = 5, InterstitialSeconds = 3;
-    /// <summary>Seconds for which a loaded video keeps.</summary>
-    public const float ShelfLife = 3600;
 
     private const int KeyLength = 48;
 
@@ -25,6 +23,8 @@ public sealed class AdService(Simulation simulation)
     public bool ChecksLocationPermission { get; set; } = true;
     /// <summary>A wish of the game's, kept for services with sound. The local card is silent.</summary>
     public bool MutesWithCalls { get; set; }
+    /// <summary>Seconds for which a loaded video keeps.</summary>
+    public float ShelfLife { get; set; } = 3600;
     public IRewardedVideoListener? Listener { get; set; }
 
     public AdKind Showing { get; private set; }

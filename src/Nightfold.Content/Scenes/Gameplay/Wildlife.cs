@@ -3,11 +3,11 @@ namespace Nightfold.Content;
 /// <summary>The pests of the forest: the bun, the rabbits and the raccoons.</summary>
 public static class Wildlife
 {
-    /// <summary>From the fold's centre: a raccoon's leash and one getaway together end short of the clearing.</summary>
-    private const float DenDistance = 74;
+    /// <summary>From the fold's centre. A raccoon's leash just takes in the forest's edge, where most trees are felled.</summary>
+    private const float DenDistance = Forest.ClearingRadius - 1 + RaccoonTemplate.Leash;
 
     /// <summary>Closer together on the gate's side, where the hero sets out.</summary>
-    private static readonly float[] DenBearings = [160, 205, 110, 255, 45, 320];
+    private static readonly float[] DenBearings = [163, 203, 115, 250, 40, 320];
 
     public static void Add(Level level)
     {

@@ -2,8 +2,8 @@ namespace Nightfold.Content;
 
 public static class RaccoonTemplate
 {
-    /// <summary>Metres from home at which it breaks off a chase, or turns back with the cart.</summary>
-    private const float Leash = 22;
+    /// <summary>Metres from home at which it turns back, whatever it is up to.</summary>
+    public const float Leash = 18;
     private const float ArmsLength = 0.34f;
 
     public static MobAI Add(SceneObject parent, Vector3 home, MobTargetContext context)
@@ -18,8 +18,11 @@ public static class RaccoonTemplate
             animator = RaccoonRig.Rig.AddTo(root),
             cartAttachPoint = root.AddChild("Cart Place", (Vectors.Forward * ArmsLength - CartModel.Grip).Flat()).Transform,
             releaseCartOnAnyHit = true,
+            leash = Leash,
             patrol = { patrolSpeed = 1.7f },
-            attack = { attackWindupTime = RaccoonRig.Windup, maxChaseDistanceFromHome = 15, giveUpDistanceFromHome = Leash },
+
+            // It lives where the hero works, so it rests long enough for a tree to be felled between two pranks.
+            attack = { attackWindupTime = RaccoonRig.Windup, maxChaseDistanceFromHome = 15, minAttackCooldown = 18, maxAttackCooldown = 28 },
 
             // Slow enough with the cart for the hero to stop, swing and still be in reach.
             escape = { escapeWithCartSpeed = 3, escapeDuration = 3, cartEscapeMaximumDistance = Leash },

@@ -4,7 +4,9 @@ namespace Nightfold.Game;
 /// <param name="piecesToBreak">Objects inside the damaged template.</param>
 public sealed record DestructionStage(SceneObject[] piecesToBreak, float durabilityThreshold = 0.75f)
 {
-    public bool IsReachedAt(float durability01) => durability01 <= Maths.Clamp01(durabilityThreshold) + 0.0001f;
+    public float durabilityThreshold { get; } = Maths.Clamp01(durabilityThreshold);
+
+    public bool IsReachedAt(float durability01) => durability01 <= durabilityThreshold + 0.0001f;
 }
 
 /// <summary>

@@ -5,12 +5,12 @@ public sealed class Debris
 {
     private const float OnTheAxis = 0.001f;
 
-    public float pieceMass { get => Math.Max(0.01f, field); set; } = 0.25f;
+    public float pieceMass { get; set => field = Math.Max(0.01f, value); } = 0.25f;
     /// <summary>Outward from the middle of the thing.</summary>
-    public float pieceForce { get => Math.Max(0, field); set; } = 3.5f;
-    public float pieceUpForce { get => Math.Max(0, field); set; } = 1.5f;
-    public float pieceRandomForce { get => Math.Max(0, field); set; } = 1;
-    public float pieceTorque { get => Math.Max(0, field); set; } = 5;
+    public float pieceForce { get; set => field = Math.Max(0, value); } = 3.5f;
+    public float pieceUpForce { get; set => field = Math.Max(0, value); } = 1.5f;
+    public float pieceRandomForce { get; set => field = Math.Max(0, value); } = 1;
+    public float pieceTorque { get; set => field = Math.Max(0, value); } = 5;
 
     /// <param name="sideways">The way to go for a part that is straight above the origin.</param>
     public void Throw(SceneObject part, Vector3 origin, Vector3 sideways, float lifetime)

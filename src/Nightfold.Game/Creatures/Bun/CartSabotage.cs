@@ -54,6 +54,7 @@ public sealed class CartSabotage(KolobokAI bun)
     private void HoldStill(RigidBody? body)
     {
         heldBody = body;
+        body?.Stop();
         if (body is not null)
             (cartBodyOriginalKinematic, body.IsKinematic) = (body.IsKinematic, true);
     }

@@ -9,6 +9,8 @@ public sealed class MobAI : Component
     public Transform? cartAttachPoint;
     public float maxHealth = 100;
     public bool releaseCartOnAnyHit;
+    /// <summary>Farther from home than this it gives up an approach, and a getaway turns back.</summary>
+    public float leash = float.PositiveInfinity;
 
     public Animator? animator;
     public string speedParameter = "Speed", attackTypeParameter = "AttackType", attackTrigger = "Attack", dieTrigger = "Die";

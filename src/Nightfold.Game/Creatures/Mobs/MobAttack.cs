@@ -8,8 +8,6 @@ public sealed class MobAttack(MobAI mob)
     public float playerDetectionRadius = 10, cartDetectionRadius = 12;
     /// <summary>No attack starts farther from home than this.</summary>
     public float maxChaseDistanceFromHome = 25;
-    /// <summary>An approach that leads farther from home than this is given up.</summary>
-    public float giveUpDistanceFromHome = float.PositiveInfinity;
     public float chaseSpeed = 4.5f, attackApproachSpeed = 4.8f;
     public float rotationSpeed = 10;
 
@@ -74,7 +72,7 @@ public sealed class MobAttack(MobAI mob)
 
     internal void Approach()
     {
-        if (Target is not { } target || IsStunFoiled || mob.DistanceFromHome > giveUpDistanceFromHome)
+        if (Target is not { } target || IsStunFoiled || mob.DistanceFromHome > mob.leash)
         {
             Abort();
             return;

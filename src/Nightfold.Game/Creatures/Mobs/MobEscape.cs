@@ -18,7 +18,6 @@ public sealed class MobEscape(MobAI mob)
     private Cooldown flight, leg;
 
     private Vector3 Position => mob.Transform.Position;
-    private bool NeedsNewPoint => leg.IsDue || mob.Agent.RemainingDistance <= PointReach;
 
     internal void Begin()
     {
@@ -37,17 +36,23 @@ public sealed class MobEscape(MobAI mob)
     {
         if (flight.IsDue)
             mob.GoHome();
-        else if (NeedsNewPoint)
-            ChoosePoint();
+        else
+            KeepRunning(within: mob.leash);
     }
 
     internal void RunWithCart()
     {
-        if (!mob.HasCart || mob.Context?.IsCartHeldByMob != true)
+        if (mob.HasCart && mob.Context is { IsCartHeldByMob: true, IsCartBeingTipped: false })
+            KeepRunning(within: cartEscapeMaximumDistance);
+        else
             mob.GoHome();
-        else if (mob.DistanceFromHome >= cartEscapeMaximumDistance)
+    }
+
+    private void KeepRunning(float within)
+    {
+        if (mob.DistanceFromHome >= within)
             TryLeg(Roaming.Heading(Position, mob.Home, mob.Transform.Forward));
-        else if (NeedsNewPoint)
+        else if (leg.IsDue || mob.Agent.RemainingDistance <= PointReach)
             ChoosePoint();
     }
 

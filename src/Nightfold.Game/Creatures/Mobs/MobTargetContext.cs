@@ -26,13 +26,14 @@ public sealed class MobTargetContext : Component
     public bool IsCartHeldByPlayer => playerController.OrNull()?.cartInHands == true;
     public bool IsPlayerAttacking => playerAnimator.OrNull()?.GetBool(HeroParameters.IsAttacking) == true;
 
+    /// <summary>No mob can take the cart or hold on to it while the bun is at it.</summary>
+    internal bool IsCartBeingTipped => playerController.OrNull()?.IsCartSabotageLocked() == true;
     internal bool CanStunPlayer => !playerStunned && !IsPlayerAttacking;
 
     private RigidBody? CartBody => cartRigidbody = cartRigidbody.OrNull() ?? Cart?.Object.Get<RigidBody>();
 
-    /// <summary>Like the hero, a mob has to wait while the bun is tipping the cart.</summary>
-    public bool CanMobTakeCart(MobAI? mob) => mob.IsAlive() && cart.IsAlive() && !IsCartHeldByPlayer
-        && (!cartThief.IsAlive() || cartThief == mob) && playerController.OrNull()?.IsCartSabotageLocked() != true;
+    public bool CanMobTakeCart(MobAI? mob) =>
+        mob.IsAlive() && cart.IsAlive() && !IsCartHeldByPlayer && !IsCartBeingTipped && (!cartThief.IsAlive() || cartThief == mob);
 
     public bool TryTakeCartByMob(MobAI? mob, Transform? mobCartAttachPoint)
     {
@@ -87,7 +88,8 @@ public sealed class MobTargetContext : Component
     protected override void OnCreate()
     {
         player ??= Scene.FindWithTag(Tags.ForestHero)?.Transform;
-        playerController ??= player?.Object.GetInParents<ThirdPersonController>() ?? player?.Object.GetInChildren<ThirdPersonController>(includeInactive: true);
+        playerController ??= player?.Object.GetInParents<ThirdPersonController>()
+            ?? player?.Object.GetInChildren<ThirdPersonController>(includeInactive: true);
         playerAnimator ??= player?.Object.GetInChildren<Animator>(includeInactive: true);
     }
 

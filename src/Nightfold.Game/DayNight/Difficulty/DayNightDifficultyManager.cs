@@ -37,6 +37,12 @@ public sealed class DayNightDifficultyManager : Component
         ApplyCurrentProfile();
     }
 
+    protected override void ApplyLimits()
+    {
+        foreach (var profile in (ReadOnlySpan<TimeProfile>)[easy, normal, hard, hardcore])
+            profile.ApplyLimits();
+    }
+
     protected override void OnCreate()
     {
         if (Instance is not null)

@@ -5,4 +5,7 @@ public sealed class TimeProfile
 {
     public float daySecondsPerHour = 30;
     public float nightSecondsPerHour = 60;
+
+    internal void ApplyLimits() =>
+        (daySecondsPerHour, nightSecondsPerHour) = (MathF.Max(0.01f, daySecondsPerHour), MathF.Max(0.01f, nightSecondsPerHour));
 }

@@ -21,4 +21,15 @@ public sealed class DayPresets
         < 21 => VisualPreset.Lerp(evening19, sunset21, Hours.Ease(hour, 19, 21)),
         _ => VisualPreset.Lerp(sunset21, night22, Hours.Ease(hour, 21, 22)),
     };
+
+    internal void ApplyLimits()
+    {
+        dawn06.ApplyLimits();
+        morning07.ApplyLimits();
+        noon12.ApplyLimits();
+        evening18.ApplyLimits();
+        evening19.ApplyLimits();
+        sunset21.ApplyLimits();
+        night22.ApplyLimits();
+    }
 }

@@ -38,6 +38,7 @@ public sealed class SkyCycle
     {
         sun.ApplyLimits();
         moon.ApplyLimits();
+        presets.ApplyLimits();
         orbitYaw = Math.Clamp(orbitYaw, 0, 360);
         lensFlareDisableFrom = Math.Clamp(lensFlareDisableFrom, 0, Hours.PerDay);
         lensFlareDisableUntil = Math.Clamp(lensFlareDisableUntil, 0, Hours.PerDay);

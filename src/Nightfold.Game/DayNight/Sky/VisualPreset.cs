@@ -17,21 +17,27 @@ public record struct VisualPreset()
     public Color cloudColor = Color.White;
     public float sunsetIntensity;
 
-    /// <summary>The blend of two presets, with every amount kept within its limits.</summary>
     public static VisualPreset Lerp(in VisualPreset a, in VisualPreset b, float t) => new()
     {
         fogColor = Color.Lerp(a.fogColor, b.fogColor, t),
-        fogDensity = MathF.Max(0, Maths.Lerp(a.fogDensity, b.fogDensity, t)),
+        fogDensity = Maths.Lerp(a.fogDensity, b.fogDensity, t),
         ambientColor = Color.Lerp(a.ambientColor, b.ambientColor, t),
         sunColor = Color.Lerp(a.sunColor, b.sunColor, t),
-        sunIntensity = MathF.Max(0, Maths.Lerp(a.sunIntensity, b.sunIntensity, t)),
-        sunShadowStrength = Maths.Clamp01(Maths.Lerp(a.sunShadowStrength, b.sunShadowStrength, t)),
+        sunIntensity = Maths.Lerp(a.sunIntensity, b.sunIntensity, t),
+        sunShadowStrength = Maths.Lerp(a.sunShadowStrength, b.sunShadowStrength, t),
         moonColor = Color.Lerp(a.moonColor, b.moonColor, t),
-        moonIntensity = MathF.Max(0, Maths.Lerp(a.moonIntensity, b.moonIntensity, t)),
-        moonShadowStrength = Maths.Clamp01(Maths.Lerp(a.moonShadowStrength, b.moonShadowStrength, t)),
+        moonIntensity = Maths.Lerp(a.moonIntensity, b.moonIntensity, t),
+        moonShadowStrength = Maths.Lerp(a.moonShadowStrength, b.moonShadowStrength, t),
         skyColor = Color.Lerp(a.skyColor, b.skyColor, t),
         horizonColor = Color.Lerp(a.horizonColor, b.horizonColor, t),
         cloudColor = Color.Lerp(a.cloudColor, b.cloudColor, t),
-        sunsetIntensity = MathF.Max(0, Maths.Lerp(a.sunsetIntensity, b.sunsetIntensity, t)),
+        sunsetIntensity = Maths.Lerp(a.sunsetIntensity, b.sunsetIntensity, t),
     };
+
+    internal void ApplyLimits()
+    {
+        (fogDensity, sunsetIntensity) = (MathF.Max(0, fogDensity), MathF.Max(0, sunsetIntensity));
+        (sunIntensity, sunShadowStrength) = (MathF.Max(0, sunIntensity), Maths.Clamp01(sunShadowStrength));
+        (moonIntensity, moonShadowStrength) = (MathF.Max(0, moonIntensity), Maths.Clamp01(moonShadowStrength));
+    }
 }

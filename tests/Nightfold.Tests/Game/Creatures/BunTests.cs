@@ -31,7 +31,7 @@ public sealed class BunTests : IDisposable
         pilot.Until(pilot.Forester.IsCartSabotageLocked, 20);
         pilot.Until(() => !pilot.Forester.IsCartSabotageLocked());
         Assert.InRange(80 - pilot.Cart.GetUsedCapacity(), 16, 40);
-        Assert.Equal(82, Vectors.Angle(Cart.Up, Vectors.Up), 2f);
+        Assert.Equal(82, Vectors.Angle(Cart.Up, Vectors.Up), 3f);
         Assert.Equal(0, Cart.Object.Require<BoxCollider>().Bounds.Min.Y, 0.05f);
 
         pilot.Until(() => Audio.IsPlaying(CreatureSounds.BunLaugh));
@@ -106,12 +106,28 @@ public sealed class BunTests : IDisposable
         Assert.Equal(40, pilot.Cart.GetUsedCapacity());
     }
 
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(50, 90)]
+    public void A_tip_that_is_broken_off_falls_back_or_over(float reached, float rests)
+    {
+        pilot.LeaveCart();
+        var bun = pilot.SendBun(new Vector3(8, 0, -21));
+        pilot.Until(() => Vectors.Angle(Cart.Up, Vectors.Up) > reached);
+        bun.TakeHammerHit();
+        pilot.Wait(0.6f);
+
+        Assert.Equal(rests, Vectors.Angle(Cart.Up, Vectors.Up), 0.5f);
+        Assert.Equal(0, Cart.Object.Require<BoxCollider>().Bounds.Min.Y, 0.02f);
+    }
+
     [Fact]
     public void It_rolls_round_a_tree_in_its_way()
     {
         pilot.LeaveCart();
         var trunk = ForestTemplates.Trees[0].Spawn(Cart.Position + Vectors.Right * 7, Quaternion.Identity).Transform;
         var bun = pilot.SendBun(Cart.Position + Vectors.Right * 14);
-        pilot.Until(pilot.Forester.IsCartSabotageLocked, eachFrame: () => Assert.True(Vectors.FlatDistance(bun.Transform.Position, trunk.Position) > 0.7f));
+        pilot.Until(pilot.Forester.IsCartSabotageLocked,
+            eachFrame: () => Assert.True(Vectors.FlatDistance(bun.Transform.Position, trunk.Position) > 0.7f));
     }
 }

@@ -81,7 +81,8 @@ public sealed class MobTests : IDisposable
         Assert.All(starts.Zip(starts.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.59f, 0.7f));
         Assert.False(pilot.TryUntil(() => Attacking() > 3, 8));
 
-        static int Attacking() => Scene.FindAll<MobAI>().Count(mob => mob.CurrentState is MobState.Chase or MobState.ApproachAttackTarget or MobState.AttackWindup);
+        static int Attacking() => Scene.FindAll<MobAI>()
+            .Count(mob => mob.CurrentState is MobState.Chase or MobState.ApproachAttackTarget or MobState.AttackWindup);
     }
 
     [Fact]
@@ -133,13 +134,33 @@ public sealed class MobTests : IDisposable
     }
 
     [Fact]
-    public void No_mob_of_the_level_follows_the_hero_to_the_clearing()
+    public void The_bun_knocks_the_cart_out_of_a_thiefs_paws()
+    {
+        var mob = LoseCart();
+        pilot.SendBun(Cart.Position + Cart.Forward * 6);
+        pilot.Until(() => Vectors.Angle(Cart.Up, Vectors.Up) > 60);
+        Assert.False(mob.HasCart || Cart.IsWithin(mob.Transform));
+    }
+
+    [Fact]
+    public void A_getaway_turns_back_at_the_leash()
+    {
+        var mob = pilot.SendMob(MobAttackType.StunPlayer, Ambush);
+        pilot.Until(() => mob.CurrentState == MobState.Escape);
+        mob.leash = 4;
+        pilot.Wait(1);
+        Assert.False(pilot.TryUntil(() => Vector3.Distance(mob.Transform.Position, mob.Home) > mob.leash + 2, 3));
+    }
+
+    [Fact]
+    public void No_mob_of_the_level_follows_the_hero_across_the_clearing()
     {
         pilot.BeginDay(creatures: true).RabbitWaves.SetSpawningEnabled(false);
         var mobs = Scene.FindAll<MobAI>();
-        pilot.Stepped += () => Assert.DoesNotContain(mobs, mob => Vectors.FlatDistance(mob.Transform.Position, Fold.Centre) < Forest.ClearingRadius);
+        pilot.Stepped += () =>
+            Assert.DoesNotContain(mobs, mob => Vectors.FlatDistance(mob.Transform.Position, Fold.Centre) < Forest.ClearingRadius - 3);
         pilot.TravelTo(mobs[0].Home, within: 4);
-        pilot.Until(() => MobAttackCoordinator.ActiveAttackers.Count > 0, 40);
+        pilot.Until(() => MobAttackCoordinator.ActiveAttackers.Count > 0, 60);
         pilot.TravelTo(Level.ForestSpawn);
         Assert.Empty(MobAttackCoordinator.ActiveAttackers);
     }

@@ -3,7 +3,8 @@ namespace Nightfold.Tests;
 public sealed class AdvertTests : Sandbox
 {
     private static bool HintShows => Scene.Require<Pods>().pods!.IsSwitchedOn;
-    private static IEnumerable<string> VideoLines => Log.Recent.Select(entry => entry.Text).Where(text => text.StartsWith("Video"));
+    private static IEnumerable<string> VideoEvents =>
+        Log.Recent.Where(entry => entry.Text.StartsWith("Video ")).Select(entry => entry.Text["Video ".Length..]);
 
     [Theory, InlineData(false), InlineData(true)]
     public void TheLevelGivesItsHintForAWholeVideoAndIsHeldMeanwhile(bool touch)
@@ -25,9 +26,7 @@ public sealed class AdvertTests : Sandbox
         pilot.SitThroughAdvert();
         Assert.True(HintShows);
         Assert.Equal((1, false, !touch), (Time.Scale, Audio.Paused, Input.CursorLocked));
-        Assert.Equal(
-            ["loaded", "shown", "closed", "loaded", "shown", "clicked", "closed", "loaded"],
-            VideoLines.Select(line => line["Video ".Length..]));
+        Assert.Equal(["loaded", "shown", "closed", "loaded", "shown", "clicked", "closed", "loaded"], VideoEvents);
 
         pilot.Act(Key.H, "advert_hint_close");
         Assert.False(HintShows || Scene.Require<Pods>().objav!.IsActive);
@@ -71,6 +70,19 @@ public sealed class AdvertTests : Sandbox
         Pilot.SitThroughAdvert();
         Assert.True(Pilot.CanReach(Pilot.Find<Button>("menu_new_game")));
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void AVideoLeftUnwatchedIsReplacedAndASecondOneCannotCutIn()
+    {
+        Pilot.WithAdverts().LoadArena().Wait(0.3f);
+        Ads.ShelfLife = 1;
+        Pilot.AskForHint();
+        Ads.Show(AdKind.RewardedVideo);
+        Ads.Close();
+        Pilot.Wait(1.2f);
+
+        Assert.Equal(["loaded", "shown", "show failed", "closed", "loaded", "expired", "loaded"], VideoEvents);
     }
 
     [Theory]

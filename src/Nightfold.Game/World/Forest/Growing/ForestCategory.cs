@@ -8,5 +8,5 @@ internal sealed record ForestCategory(
 internal readonly record struct Rarity(float MinDistance, float FullChanceDistance, float SpawnChance, float DistancePower)
 {
     public float ChanceAt(float distance) =>
-        Maths.Clamp01(SpawnChance) * MathF.Pow(Maths.InverseLerp(MinDistance, FullChanceDistance, distance), MathF.Max(0.01f, DistancePower));
+        SpawnChance * MathF.Pow(Maths.InverseLerp(MinDistance, FullChanceDistance, distance), DistancePower);
 }

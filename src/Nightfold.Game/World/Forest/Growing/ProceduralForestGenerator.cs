@@ -75,6 +75,8 @@ public sealed class ProceduralForestGenerator : Component
         generationRadius = MathF.Max(generationRadius, baseRadius + 1);
         KeepInRing(ref rockMinDistance, ref rockFullChanceDistance);
         KeepInRing(ref metalMinDistance, ref metalFullChanceDistance);
+        (rockSpawnChance, metalSpawnChance) = (Maths.Clamp01(rockSpawnChance), Maths.Clamp01(metalSpawnChance));
+        (rockDistancePower, metalDistancePower) = (MathF.Max(0.01f, rockDistancePower), MathF.Max(0.01f, metalDistancePower));
         (raycastHeight, raycastDistance) = (MathF.Max(1, raycastHeight), MathF.Max(1, raycastDistance));
         maxGroundSlope = Math.Clamp(maxGroundSlope, 0, 90);
         (attemptsPerFrame, instantiatesPerFrame) = (Math.Clamp(attemptsPerFrame, 1, 500), Math.Clamp(instantiatesPerFrame, 1, 100));
