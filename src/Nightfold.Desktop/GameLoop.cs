@@ -37,7 +37,7 @@ internal sealed class GameLoop : IDisposable
     {
         simulation.Input.ScreenSize = window.Size;
         simulation.SceneLoader.Load(0);
-        Task.Run(Rehearse);
+        Task.Run(Rehearsal.Play);
         for (long last = Stopwatch.GetTimestamp(); !window.IsClosing && !simulation.App.QuitRequested;)
         {
             long now = Stopwatch.GetTimestamp();
@@ -59,14 +59,6 @@ internal sealed class GameLoop : IDisposable
         window.Dispose();
     }
 
-    // The level's first load makes its meshes and compiles its code. Done aside while the menu shows, that holds up no frame.
-    private static void Rehearse()
-    {
-        using var rehearsal = new Simulation(new SimulationOptions { Scenes = GameScenes.All });
-        rehearsal.SceneLoader.Load(SceneIndex.GameplaySceneIndex);
-        rehearsal.Step(FrameClock.PhysicsStep);
-    }
-
     private void Doze()
     {
         audio.Hush();
@@ -77,9 +69,12 @@ internal sealed class GameLoop : IDisposable
     {
         bool startsScene = sceneIsNew;
         sceneIsNew = false;
+        var view = simulation.Graphics.ActiveCamera;
         simulation.Step(seconds);
         if (startsScene)
             Heap.Settle();
+        else if (simulation.Graphics.ActiveCamera != view)
+            Heap.Sweep();
 
         audio.Update(simulation.Audio, simulation.Graphics.ActiveCamera?.Transform);
         renderer.Draw(simulation);

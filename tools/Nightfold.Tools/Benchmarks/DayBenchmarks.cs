@@ -30,25 +30,20 @@ internal static class DayBenchmarks
     public static void Blast(Bench bench) => bench.Report("step.blast", MedianOfRounds(seed =>
     {
         using var pilot = new Pilot(seed, Fps).BeginDay();
+        Heap.Settle();
         pilot.TravelTo(DeepInTheForest, within: 3);
         pilot.LeaveCart();
         pilot.Forester.Ultimate.TestFillUltimateCharge();
-        Heap.Settle();
         return FrameTimes(pilot, () => pilot.Press(Key.F, seconds: 8)).Max();
     }), "ms");
 
     [Benchmark("scale.forest")]
     public static void Scaling(Bench bench)
     {
-        // The terrain has no room for four times the level's forest, so the level's is set against a quarter of itself.
-        using Pilot whole = new Pilot(fps: Fps).BeginDay(), quarter = new Pilot(fps: Fps).BeginDay();
-        var forest = Scene.Require<ProceduralForestGenerator>();
-        float reach = MathF.Sqrt(float.Lerp(forest.baseRadius * forest.baseRadius, forest.generationRadius * forest.generationRadius, 0.25f));
-        foreach (var plant in forest.generatedParent!.Children.Where(plant => Vectors.FlatDistance(plant.Position, Fold.Centre) > reach).ToList())
-            plant.Object.Destroy();
-
-        var (runWhole, runQuarter) = (RunThroughForest(whole), RunThroughForest(quarter));
-        double ratio = Bench.Median(Enumerable.Range(0, 40).Select(_ => Cost(whole, runWhole) / Cost(quarter, runQuarter)));
+        using Pilot level = new Pilot(fps: Fps).BeginDay(), fourfold = new Pilot(fps: Fps).BeginDay();
+        GreatForest.Grow(fourfold, times: 4);
+        var (runLevel, runFourfold) = (RunThroughForest(level), RunThroughForest(fourfold));
+        double ratio = Bench.Median(Enumerable.Range(0, 40).Select(_ => Cost(fourfold, runFourfold) / Cost(level, runLevel)));
         bench.Report("scale.forest", ratio, "x");
 
         static double Cost(Pilot pilot, Action frame)

@@ -42,15 +42,20 @@ public static class Ground
         return Color.Lerp(grass, Palette.Earth.Tone(0.8f), 0.5f * shade * Ramp(0.3f, 0.55f, Scatter.Patches(x, z, 11, 6)));
     }
 
+    /// <summary>The height of the clearing and the forest floor, which without the hills would roll on for ever.</summary>
+    public static float FloorAt(float x, float z)
+    {
+        var rolling = 5.5f * Scatter.Patches(x, z, 85, 1) + 1.3f * Scatter.Patches(x, z, 29, 2) + 1;
+        // The rolling starts a cell's diagonal out, so that no triangle that touches the level ground is tilted.
+        return rolling * Ramp(Fold.LevelRadius + 4, Fold.LevelRadius + 60, DistanceFromCentre(x, z));
+    }
+
     private static float HeightAt(float x, float z)
     {
         var distance = DistanceFromCentre(x, z);
-        var rolling = 5.5f * Scatter.Patches(x, z, 85, 1) + 1.3f * Scatter.Patches(x, z, 29, 2) + 1;
         var hills = 38 + 24 * Scatter.Patches(x, z, 70, 3) + 6 * Scatter.Patches(x, z, 17, 8);
         var ruggedness = 0.9f * Scatter.At(new Vector3(x, 0, z), 0) * Ramp(WildRadius, WildRadius + 12, distance);
-        // The rolling starts a cell's diagonal out, so that no triangle that touches the level ground is tilted.
-        return rolling * Ramp(Fold.LevelRadius + 4, Fold.LevelRadius + 60, distance)
-            + hills * Ramp(Fold.ForestRadius + 4, Fold.ForestRadius + 4 + HillRun, distance) + ruggedness;
+        return FloorAt(x, z) + hills * Ramp(Fold.ForestRadius + 4, Fold.ForestRadius + 4 + HillRun, distance) + ruggedness;
     }
 
     private static IEnumerable<TerrainTree> PlantHills()

@@ -5,12 +5,12 @@ public static class ForestOverlays
 {
     public static void AddUltimate(Level level)
     {
-        var corner = level.ForestHud.Column(8, Alignment.Centre).At(Anchor.Bottom, 0, -Theme.Margin).Named("Ultimate");
-        var hint = corner.Prompt("F", "forest_ultimate_ready");
-        var bar = corner.Plate("Charge");
+        var row = level.ForestHud.Row(8).At(Anchor.Bottom, 0, -Theme.Margin).Named("Ultimate");
+        var bar = row.Plate("Charge");
+        var hint = row.Prompt("F", "forest_ultimate_ready");
         bar.Icon(Symbols.Sun, 24).Color = Theme.Amber;
         bar.Label("forest_ultimate").Small().OneLine();
-        corner.With(new UltimateChargeUI
+        row.With(new UltimateChargeUI
         {
             controller = level.ForestHero.Controller,
             platformMode = level.Platform,
@@ -31,6 +31,10 @@ public static class ForestOverlays
 
     public static void AddWaypoint(Level level, Transform target)
     {
+        // The arrow's track runs below the panels at the top, inside the thumbs' controls, and between the hero's feet and the charge bar.
+        var track = level.ForestHud.Box("Waypoint Track").Stretch();
+        (track.Position, track.Size) = (new Vector2(0, 36), new Vector2(0, -72));
+
         var marker = level.ForestHud.Box("Waypoint").Sized(96, 96);
         marker.Transform.SiblingIndex = 0;
         var pointer = marker.Box("Pointer").Stretch();
@@ -50,7 +54,8 @@ public static class ForestOverlays
             waypointIcon = pin.Object,
             directionArrow = pointer,
             distanceText = badge.Number().Font(13).At(Anchor.Centre, 0, 11),
-            edgePadding = new Vector2(8, 125),
+            waypointBounds = track,
+            edgePadding = new Vector2(235, 54),
         });
         marker.With(new WaypointUnits(waypoint));
     }

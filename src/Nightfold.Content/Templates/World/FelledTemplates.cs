@@ -21,6 +21,7 @@ public static class FelledTemplates
 
         var fall = root.AddChild("Fall");
         var remains = fall.AddChild("Remains", active: false);
+        Sound(remains, ForestSounds.LogSplits);
         for (int log = 0; log < 3; log++)
             remains.AddDrop(ResourceKind.Wood, new Vector3(0, 0.8f, 1.3f + 1.1f * log), yaw: 90);
         remains.AddEffect(new Vector3(0, 0.6f, 2.4f), Effects.WoodChips(18).AtOnce());

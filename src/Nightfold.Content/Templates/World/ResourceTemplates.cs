@@ -3,7 +3,7 @@ namespace Nightfold.Content;
 /// <summary>Each resource as a loose piece, as a drop and as a block in the storage. The arrays go by resource id.</summary>
 public static class ResourceTemplates
 {
-    /// <summary>Every drop takes up the same room in the cart, so none is left half collected.</summary>
+    /// <summary>Every drop takes up the same room in the cart, whatever its kind.</summary>
     private const int UnitsPerDrop = 2;
 
     /// <summary>Seconds. Enough to take a full cart home and come back for what the ultimate has left lying.</summary>

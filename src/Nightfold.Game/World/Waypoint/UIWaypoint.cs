@@ -92,9 +92,10 @@ public sealed class UIWaypoint : Component
 
     private Vector2 PointFromEdge(Vector2 direction, bool instant)
     {
-        Vector2 room = (waypointBounds ?? canvas!.Rect).Area.Size - waypointRect!.Area.Size * waypointRect.Scale;
+        Rect screen = canvas!.Rect.Area, bounds = waypointBounds?.Area ?? screen;
+        Vector2 room = bounds.Size - waypointRect!.Area.Size * waypointRect.Scale;
         float angle = MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg + arrowRotationOffset;
         directionArrow?.Rotation = Maths.LerpAngle(directionArrow.Rotation, angle, Share(arrowSmoothSpeed, instant));
-        return ScreenEdge.Along(direction, room / 2 - edgePadding);
+        return bounds.Centre - screen.Centre + ScreenEdge.Along(direction, room / 2 - edgePadding);
     }
 }

@@ -95,6 +95,23 @@ public sealed class ClockTests : Sandbox
     }
 
     [Fact]
+    public void A_hand_torch_called_back_on_its_way_down_comes_up_again_and_stays()
+    {
+        var clock = AddClock(hour: 23);
+        var hoof = HoofRigs.Torch.HoldBefore(hero.Add<Camera>());
+        (clock.torches.firstPersonHandTorch, clock.torches.firstPersonHandTorchAnimator) = (hoof.Object, hoof);
+        new SceneObject("Lights").Add<TorchLightManager>();
+        Pilot.Wait(1);
+        new SceneObject("Placed").Add<TorchLightSource>();
+        Pilot.Wait(0.5f);
+        Assert.Equal("Hide", hoof.StateName());
+
+        hero.Transform.Position = new Vector3(10, 0, 0);
+        Pilot.Wait(1);
+        Assert.Equal((true, "Hold"), (hoof.Object.IsActive, hoof.StateName()));
+    }
+
+    [Fact]
     public void The_hammer_glow_fades_from_its_own_colour_and_is_out_at_night()
     {
         var glow = new SceneObject("Glow").Add(new ParticleSystem { Looping = true, StartColor = Color.White.WithAlpha(0.8f) });

@@ -27,6 +27,7 @@ public sealed class BaseLayoutTests : Sandbox
         Assert.Equal((-width / 2, width / 2, width / 2 + yardDepth), (outline.Building.Front, outline.Yard.Front, outline.Yard.Back));
         Assert.Equal(new Vector2(0, -width / 2 - 4), layout.GetThirdPersonExitAnchor()!.Position.XZ());
         Assert.InRange(layout.GetStorageAnchor()!.Position.Z, outline.Yard.Front, outline.Yard.Back);
+        Assert.Equal(outline.Rear.Middle.XZ(), Scene.Require<StorageUnloadCutscene>().Transform.Position.XZ());
 
         OutlineEdge[] edges = [outline.Front, outline.Rear, .. outline.Sides];
         foreach (var step in edges.SelectMany(edge => edge.Split(0.5f)))

@@ -121,9 +121,23 @@ public sealed class CartAndStorageTests : Sandbox
         Assert.True(upgrade.SetStorageLevel(0));
         Assert.Equal((200, 0), (storage.resources[Wood], storage.RefundResource(Wood, 1)));
         Assert.Equal([(true, 8), (false, 0), (false, 0)], levels.Select(level => (level.model!.IsActive, level.visual!.Transform.Children.Count)));
-
-        static StorageLevel Level(int capacity, StorageVisual visual) => new() { maxCapacity = capacity, visual = visual, model = visual.Object };
     }
+
+    [Fact]
+    public void A_level_that_was_never_set_up_is_refused_and_the_old_storage_stays()
+    {
+        var first = Level(100, Stacks());
+        var upgrade = storage.Object.Add(new StorageUpgrade { inventory = storage, levels = [first, null] });
+        storage.LoadSaveResources([20]);
+        Pilot.Step();
+
+        Assert.False(upgrade.UpgradeStorage());
+        Assert.Equal("StorageUpgrade: Level 2 не настроен.", Assert.Single(Log.Recent).Text);
+        Assert.Equal((1, true, "WW"), (upgrade.GetStorageLevel(), first.model!.IsActive, Names(first.visual!.Transform)));
+    }
+
+    private static StorageLevel Level(int capacity, StorageVisual visual) =>
+        new() { maxCapacity = capacity, visual = visual, model = visual.Object };
 
     private static Template Prop(char name) => new($"{name}", root => root.Add<BoxCollider>());
 

@@ -51,6 +51,20 @@ public sealed class GatheringTests : Sandbox
     }
 
     [Fact]
+    public void A_log_that_only_half_fits_keeps_its_other_half_for_the_next_trip()
+    {
+        Pilot.BeginDay().Cart.LoadSaveResources([0, 93]);
+        Pilot.Fell(Pilot.NearestSourceOf(Wood));
+        Pilot.Gather();
+        Assert.Equal(3, Pilot.Cart.resources[Wood]);
+
+        Pilot.Cart.SpendResource(Stone, 93);
+        Pilot.Gather();
+        Pilot.Step();
+        Assert.Equal((6, null), (Pilot.Cart.resources[Wood], Scene.Find<ResourceDropPiece>()));
+    }
+
+    [Fact]
     public void A_drop_of_many_pieces_counts_once()
     {
         Pilot.BeginDay();

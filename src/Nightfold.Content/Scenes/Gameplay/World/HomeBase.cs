@@ -40,6 +40,7 @@ public sealed class HomeBase
                 workbenchAnchorDepth = 0.38f,
                 cartAnchor = Anchor("Cart Anchor"),
                 cartGateInsideOffset = 1.8f,
+                cartEntranceAnchor = Anchor("Cart Entrance", CartEntrance),
                 thirdPersonExitAnchor = Anchor("Forest Spawn"),
                 thirdPersonExitDistance = Gate.Z - Level.ForestSpawn.Z,
             },

@@ -3,16 +3,15 @@ namespace Nightfold.Content;
 /// <summary>The cart entrance at the back of the yard, and the unload that plays when the hero gets there.</summary>
 public static class WayIn
 {
-    private static readonly Vector3 HeroMark = new(-0.8f, 0, 23.6f);
     private const float HeroYaw = 165;
 
     public static StorageUnloadCutscene Add(Level level, HomeBase home)
     {
-        var entrance = RailFence.CartEntrance.AddTo(home.Root, HomeBase.CartEntrance);
+        var entrance = RailFence.CartEntrance.AddTo(home.Layout.anchors.cartEntranceAnchor!.Object);
         ForestOverlays.AddWaypoint(level, entrance.Transform);
 
-        var camera = home.Anchor("Unload Camera", new Vector3(4.1f, 2.5f, 25.6f));
-        camera.LookAt(new Vector3(-3.2f, 1.05f, 21));
+        var camera = Mark(entrance, "Unload Camera", new Vector3(4.1f, 2.5f, -1.4f));
+        camera.LookAt(entrance.Transform.ToWorldPoint(new Vector3(-3.2f, 1.05f, -6)));
 
         // It reaches into the yard too, for a hero who has pushed the cart in at the gate.
         var trigger = entrance.AddChild("Unload Trigger", Vectors.Up * 2);
@@ -22,13 +21,13 @@ public static class WayIn
         {
             storageInventory = home.Storage,
             thirdPersonController = level.ForestHero.Controller,
-            baseCartCargoProxy = AddLeftovers(level, home),
-            firstPersonBaseSpawnPoint = home.Anchor("Base Spawn", Level.BaseSpawn, Level.SpawnYaw),
-            wolfBaseSpawnPoint = home.Anchor("Wolf Return", HomeBase.CartEntrance + Vectors.Forward * 18, yaw: 180),
+            baseCartCargoProxy = AddLeftovers(level, entrance),
+            firstPersonBaseSpawnPoint = Mark(entrance, "Base Spawn", Level.BaseSpawn - HomeBase.CartEntrance, Level.SpawnYaw),
+            wolfBaseSpawnPoint = Mark(entrance, "Wolf Return", Vectors.Forward * 18, yaw: 180),
             noCartWarningObject = ForestOverlays.AddNoCartWarning(level),
             stage =
             {
-                vosselCutscenePoint = home.Anchor("Unload Mark", HeroMark, HeroYaw),
+                vosselCutscenePoint = Mark(entrance, "Unload Mark", new Vector3(-0.8f, 0, -3.4f), HeroYaw),
                 cutsceneCamera = camera.Object.Add(new Camera { FieldOfView = 46 }),
                 thirdPersonControllerUI = level.ForestHud.Object,
                 cartInventoryUI = home.State.cartInventoryUI,
@@ -52,14 +51,23 @@ public static class WayIn
         });
     }
 
-    private static BaseCartCargoProxy AddLeftovers(Level level, HomeBase home)
+    /// <summary>A place and a facing that keep to the entrance, which moves as the base grows.</summary>
+    private static Transform Mark(SceneObject entrance, string name, Vector3 offset, float yaw = 0)
     {
-        // It belongs with the first-person body, so that it turns up only behind the fade and never during the unload.
-        var place = level.BaseHero.Root.AddChild("Leftovers").Transform;
-        place.SetPose(new Vector3(-2.3f, 0, 20.6f), Rotations.Yaw(HeroYaw));
+        var mark = entrance.AddChild(name, offset).Transform;
+        mark.LocalRotation = Rotations.Yaw(yaw);
+        return mark;
+    }
+
+    private static BaseCartCargoProxy AddLeftovers(Level level, SceneObject entrance)
+    {
+        // Switched with the first-person body, so that it turns up only behind the fade and never during the unload.
+        var place = Mark(entrance, "Leftovers", new Vector3(-2.3f, 0, -6.4f), HeroYaw);
+        place.Object.SetActive(false);
+        level.Bodies.BodyPlaced += () => place.Object.SetActive(level.Bodies.IsFirstPerson);
         var cart = WayOut.AddParkedCart(place);
         cart.SetActive(false);
-        return home.Root.Add(new BaseCartCargoProxy
+        return entrance.Add(new BaseCartCargoProxy
         {
             sourcePoint = level.Cart.cargo.lootParent,
             baseCartPoint = CartLoad.AddBed(cart, "Cargo"),

@@ -1,9 +1,9 @@
 namespace Nightfold.Game;
 
-/// <summary>The places that move with the base as it grows: storage, workbench, the parked cart and the way out.</summary>
+/// <summary>The places that move with the base as it grows: storage, workbench, the parked cart and the ways in and out.</summary>
 public sealed class BaseAnchors
 {
-    public Transform? storageAnchor, workbenchAnchor, cartAnchor, thirdPersonExitAnchor;
+    public Transform? storageAnchor, workbenchAnchor, cartAnchor, thirdPersonExitAnchor, cartEntranceAnchor;
 
     /// <summary>Metres to the right of the gate, for someone looking out.</summary>
     public float cartGateSideOffset = 5;
@@ -30,8 +30,11 @@ public sealed class BaseAnchors
 
     internal void PlaceInYard(ZoneGeometry yard, Func<Vector3, Vector3> onGround)
     {
-        storageAnchor.OrNull()?.Position = onGround(yard.PointAt(storageAnchorHorizontal, storageAnchorDepth)) + storageAnchorOffset;
-        workbenchAnchor.OrNull()?.Position = onGround(yard.PointAt(workbenchAnchorHorizontal, workbenchAnchorDepth)) + workbenchAnchorOffset;
+        storageAnchor.OrNull()?.Position = At(storageAnchorHorizontal, storageAnchorDepth) + storageAnchorOffset;
+        workbenchAnchor.OrNull()?.Position = At(workbenchAnchorHorizontal, workbenchAnchorDepth) + workbenchAnchorOffset;
+        cartEntranceAnchor.OrNull()?.Position = At(across: 0, depth: 1);
+
+        Vector3 At(float across, float depth) => onGround(yard.PointAt(across, depth));
     }
 
     internal void PlaceAtGate(Vector3 gate, Func<Vector3, Vector3> onGround)

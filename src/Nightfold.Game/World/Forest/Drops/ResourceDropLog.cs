@@ -16,7 +16,7 @@ public sealed class ResourceDropLog : Component
     public float scatterForce = 4.5f;
     public float scatterUpForce = 0.8f;
     public float torqueForce = 8;
-    /// <summary>Farther from the hero than this, pieces are laid straight on the ground: a blast would set a thousand tumbling unseen.</summary>
+    /// <summary>Farther from the hero, pieces are laid straight on the ground: a blast would set a thousand tumbling unseen.</summary>
     public float tumbleDistance = float.PositiveInfinity;
 
     public float delayBeforeMagnet = 0.7f;
@@ -48,13 +48,18 @@ public sealed class ResourceDropLog : Component
 
     private ThirdPersonController? Hero => playerController = playerController.OrNull() ?? TaggedHero.Find();
 
+    /// <summary>True when anything went into the cart. What the cart had no room for stays in the drop, to be fetched later.</summary>
     public bool TryAddResourceOnce()
     {
         if (ResourceAlreadyAdded || ResourceInventoryUI.Instance is not { } cart || !cart.HasFreeSpace(itemID))
             return false;
 
-        cart.AddResource(itemID, amount, playSound: false);
-        return ResourceAlreadyAdded = true;
+        int taken = Math.Min(amount, cart.GetFreeSpace(itemID));
+        cart.AddResource(itemID, taken, playSound: false);
+        ResourceAlreadyAdded = taken == amount;
+        if (!ResourceAlreadyAdded)
+            amount -= taken;
+        return true;
     }
 
     public void EnableMagnetCheck() => Run(AwaitCart());
