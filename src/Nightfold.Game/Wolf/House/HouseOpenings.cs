@@ -56,11 +56,12 @@ internal sealed class HouseOpenings(WolfAI wolf) : WolfFaculty(wolf)
         {
             Vector3 inner = midpoint - outward * Config.openGapStepDistance, outer = midpoint + outward * Config.openGapStepDistance;
             if (!Ground.IsPointOverHouseFloor(inner) || Ground.IsPointOverHouseFloor(outer)
-                || !Navigation.TrySample(inner, GapSampleRadius, out inner) || !Navigation.TrySample(outer, GapSampleRadius, out outer))
+                || !Navigation.TrySample(outer, GapSampleRadius, out outer))
                 continue;
 
-            gap = new(HouseEntryKind.OpenGap, null, outer, inner);
-            if (!Ground.IsPointOverHouseFloor(outer) && !IsShunned(gap))
+            // The crossing is walked by hand, and walkable ground nearest to a cluttered inside may lie outside, or behind a wall.
+            gap = new(HouseEntryKind.OpenGap, null, outer, Ground.OnFloor(inner));
+            if (IsStillOpen(gap) && !IsShunned(gap))
                 return true;
         }
 

@@ -44,7 +44,9 @@ internal sealed class PathObstacles(WolfAI wolf) : WolfFaculty(wolf)
         if (!Legs.IsAtPathEnd)
             return false;
 
-        bool walledOff = Legs.Agent.PathStatus == PathStatus.Partial;
+        // A path is complete even when it ends on the wrong side of a wall, if no walkable ground lies nearer to the hero.
+        bool walledOff = Legs.Agent.PathStatus == PathStatus.Partial
+            || (State == WolfState.Hunt && !Wolf.Reach.HasClearScreamerLineToPlayer());
         foreach (var piece in Probe(goal - Position, Math.Min(DistanceTo(goal), Config.pathObstacleCheckDistance)))
         {
             if (piece == except || !(piece.IsBarricade() || (walledOff && piece.IsWall())) || piece.IsOpenDoor())

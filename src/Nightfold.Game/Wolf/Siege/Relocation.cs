@@ -5,6 +5,8 @@ internal sealed class Relocation(WolfAI wolf) : WolfFaculty(wolf)
 {
     private const int Attempts = 10;
     private const float SampleRadius = 3, StoppingDistance = 0.18f, NearEnough = 0.3f;
+    /// <summary>Metres. A spot just across the fold's fence can be a run round the whole fold away.</summary>
+    private const float LongestDetour = 25;
 
     private Vector3 target;
     private ProgressWatch progress;
@@ -21,7 +23,8 @@ internal sealed class Relocation(WolfAI wolf) : WolfFaculty(wolf)
 
             if (!Config.useCarvingOutdoorNavigation)
                 Legs.SyncAgentGhostToTransform();
-            else if (!Legs.TrySetAgentDestination(target, Scaled.EffectiveSiegeSpeed, StoppingDistance))
+            else if (!Legs.TrySetAgentDestination(target, Scaled.EffectiveSiegeSpeed, StoppingDistance)
+                || Legs.Agent.RemainingDistance > DistanceTo(target) + LongestDetour)
                 continue;
 
             progress.Restart(Position);
@@ -29,6 +32,7 @@ internal sealed class Relocation(WolfAI wolf) : WolfFaculty(wolf)
             return true;
         }
 
+        Legs.StopAgent();
         return false;
     }
 

@@ -162,6 +162,7 @@ public sealed class SiegeTests : WolfScene
         var weak = house.Wall(1, 1, North);
         weak.SetDurabilityPercent(0.11f);
         DifficultyManager.Instance!.CurrentProfile.wolfIntelligence = intelligence;
+        Pilot.BringOnTheNight(new(1.5f, 0, 12));
         var settings = Wolf.settings;
         (settings.allowBlowAttack, settings.windowClimbChance, settings.windowWeight, settings.closedDoorWeight) = (false, 0, 1, 1);
         (settings.maxRelocationsBeforeAttack, settings.maxHitsPerTarget, settings.buildingDamagePerHit) = (0, 1, 0.01f);
@@ -169,7 +170,6 @@ public sealed class SiegeTests : WolfScene
         foreach (var wall in house.Walls)
             wall.Hit += () => struck.Add(wall);
 
-        Pilot.BringOnTheNight(new(1.5f, 0, 12));
         Pilot.Until(() => struck.Count == 30, 200);
 
         Assert.InRange(struck.Count(wall => wall == weak), fewest, most);
