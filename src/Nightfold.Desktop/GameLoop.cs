@@ -37,7 +37,7 @@ internal sealed class GameLoop : IDisposable
     {
         simulation.Input.ScreenSize = window.Size;
         simulation.SceneLoader.Load(0);
-        Task.Run(Rehearsal.Play);
+        var rehearsal = Task.Factory.StartNew(Rehearsal.Play, TaskCreationOptions.LongRunning);
         for (long last = Stopwatch.GetTimestamp(); !window.IsClosing && !simulation.App.QuitRequested;)
         {
             long now = Stopwatch.GetTimestamp();
@@ -48,12 +48,14 @@ internal sealed class GameLoop : IDisposable
                 Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
         }
+
+        if (rehearsal.Exception is { } fault)
+            simulation.Log.Warning("The level could not be rehearsed.", fault.ToString());
     }
 
     public void Dispose()
     {
         simulation.Dispose();
-        devices.Dispose();
         audio.Dispose();
         renderer.Dispose();
         window.Dispose();

@@ -5,8 +5,8 @@ internal sealed class LogFile : IDisposable
 {
     private const string Name = "nightfold.log";
 
+    private readonly HashSet<LogEntry> errors = [];
     private TextWriter? writer;
-    private LogEntry? last;
 
     public LogFile(string folder)
     {
@@ -28,11 +28,10 @@ internal sealed class LogFile : IDisposable
 
     private void Write(LogEntry entry)
     {
-        // A fault that comes back in every frame must not fill the disk.
-        if (entry.Level == LogLevel.Error && entry == last)
+        // Faults that come back in every frame must not fill the disk.
+        if (entry.Level == LogLevel.Error && !errors.Add(entry))
             return;
 
-        last = entry;
         try
         {
             var output = writer ?? Console.Error;

@@ -106,7 +106,7 @@ public sealed class Simulation : IDisposable
     }
 
     /// <summary>Logs what a callback threw. As an exception filter, it lets the exception through in tests.</summary>
-    public bool Survives(Exception fault, Component source)
+    public bool Survives(Exception fault, object source)
     {
         Log.Error($"{source}: {fault.Message}", fault.ToString());
         return !RethrowsFaults;

@@ -12,5 +12,6 @@ internal static class Program
         BenchCommand.Create(),
         SoundsCommand.Create(),
         TerrainCommand.Create(),
+        InputCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -4,7 +4,7 @@ using MouseButton = Nightfold.Engine.MouseButton;
 namespace Nightfold.Desktop;
 
 /// <summary>Reports keyboard and mouse to the simulation, and holds the cursor when the game asks for that.</summary>
-internal sealed class InputDevices(InputState input, bool mouseIsFinger) : IDisposable
+public sealed class InputDevices(InputState input, bool mouseIsFinger)
 {
     /// <summary>Catching the cursor moves it, and that jump arrives within this many frames.</summary>
     private const int SettlingFrames = 2;
@@ -18,21 +18,21 @@ internal sealed class InputDevices(InputState input, bool mouseIsFinger) : IDisp
                : Enum.Parse<KeyboardKey>(key.ToString())),
     ];
 
-    private readonly QuickClicks? quickClicks = QuickClicks.TryOpen();
-    private bool captured, fingerDown;
+    private bool captured, fingerDown, hasPolled;
     private int settling;
     private Vector2 lastPosition;
-
-    private static bool IsAnyButtonDown =>
-        Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left) || Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right);
 
     public void Poll(Vector2 screenSize)
     {
         input.ScreenSize = screenSize;
-        bool focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
-        bool clicked = quickClicks?.WasMissed(IsAnyButtonDown) == true && (captured || Raylib.IsCursorOnScreen());
-        Capture(focused && input.CursorLocked && !mouseIsFinger);
-        if (!focused)
+
+        // The buttons must be asked in every frame, and their first answer means nothing.
+        ButtonNews left = MouseButtons.Ask(Raylib_cs.MouseButton.Left), right = MouseButtons.Ask(Raylib_cs.MouseButton.Right);
+        bool listening = hasPolled && Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        hasPolled = true;
+
+        Capture(listening && input.CursorLocked && !mouseIsFinger);
+        if (!listening)
         {
             input.ReleaseAll();
             PollFinger(lastPosition, down: false);
@@ -41,26 +41,20 @@ internal sealed class InputDevices(InputState input, bool mouseIsFinger) : IDisp
         }
 
         PollKeys();
+        input.FeedWheel(Raylib.GetMouseWheelMove());
+
         // On a dense screen the mouse counts in points and the picture in pixels.
         Vector2 position = Raylib.GetMousePosition() * screenSize.X / Math.Max(1, Raylib.GetScreenWidth());
-        if (clicked)
-            BeginClick(position);
         if (mouseIsFinger)
-            PollFinger(position, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
-        else
-            PollMouse(position);
-        input.FeedWheel(Raylib.GetMouseWheelMove());
-    }
+        {
+            PollFinger(position, down: left != ButtonNews.Untouched);
+            PollFinger(position, down: left == ButtonNews.Down);
+            return;
+        }
 
-    public void Dispose() => quickClicks?.Dispose();
-
-    /// <summary>The button is up again already, so the same poll ends it.</summary>
-    private void BeginClick(Vector2 position)
-    {
-        if (mouseIsFinger)
-            PollFinger(position, down: true);
-        else
-            input.Feed(MouseButton.Left, down: true);
+        PollButton(MouseButton.Left, left);
+        PollButton(MouseButton.Right, right);
+        PollMotion(position);
     }
 
     private void PollKeys()
@@ -82,11 +76,14 @@ internal sealed class InputDevices(InputState input, bool mouseIsFinger) : IDisp
             input.Feed(ours, Raylib.IsKeyDown(theirs));
     }
 
-    private void PollMouse(Vector2 position)
+    private void PollButton(MouseButton button, ButtonNews news)
     {
-        input.Feed(MouseButton.Left, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
-        input.Feed(MouseButton.Right, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right));
-        input.Feed(MouseButton.Middle, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Middle));
+        input.Feed(button, down: news != ButtonNews.Untouched);
+        input.Feed(button, down: news == ButtonNews.Down);
+    }
+
+    private void PollMotion(Vector2 position)
+    {
         if (!captured)
             input.FeedMousePosition(position);
 

@@ -9,4 +9,4 @@ public enum Key
     Space, Tab, Enter, Escape, LeftShift, Up, Down, Left, Right,
 }
 
-public enum MouseButton { Left, Right, Middle }
+public enum MouseButton { Left, Right }

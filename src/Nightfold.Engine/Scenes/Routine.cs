@@ -26,14 +26,18 @@ public sealed class Routine
 
     internal void Resume(RoutinePhase phase)
     {
-        if (IsRunning && IsDue(phase))
-            Advance();
+        if (IsRunning)
+            Advance(onlyIfDueIn: phase);
     }
 
-    internal void Advance()
+    internal void Advance(RoutinePhase? onlyIfDueIn = null)
     {
         try
         {
+            // An awaited condition is the game's code too, and may throw like any step.
+            if (onlyIfDueIn is { } phase && !IsDue(phase))
+                return;
+
             while (IsRunning && !RunToNextWait()) { }
         }
         catch (Exception fault) when (owner.Simulation.Survives(fault, owner))

@@ -93,7 +93,6 @@ public sealed class SceneGraph
     {
         foreach (var ancestor in type.Lineage)
             OfType(ancestor).Entries.Add(component);
-        underConstruction?.Add(component);
         return ++lastSerial;
     }
 
@@ -124,6 +123,8 @@ public sealed class SceneGraph
     {
         if (underConstruction is null)
             component.Refresh();
+        else
+            underConstruction.Add(component);
     }
 
     /// <summary>Takes a rented list back. Colliders, bodies and the like go first, so that the game's callbacks find them working.</summary>

@@ -20,6 +20,7 @@ public sealed class SceneLoader
     private readonly Simulation simulation;
     private readonly List<SceneDefinition> scenes;
     private SceneLoad? pending;
+    private bool swapping;
 
     internal SceneLoader(Simulation simulation, IEnumerable<SceneDefinition> scenes) => (this.simulation, this.scenes) = (simulation, [.. scenes]);
 
@@ -30,11 +31,11 @@ public sealed class SceneLoader
     public int ActiveIndex { get; private set; } = -1;
     public string ActiveName => ActiveIndex < 0 ? "" : scenes[ActiveIndex].Name;
 
-    /// <summary>Loads at the end of this frame; outside a frame, before returning.</summary>
+    /// <summary>Loads at the end of this frame; outside a frame and any other load, before returning.</summary>
     public void Load(int index)
     {
         Request(index, gradual: false);
-        if (!simulation.IsStepping)
+        if (!simulation.IsStepping && !swapping)
             Advance();
     }
 
@@ -56,14 +57,27 @@ public sealed class SceneLoader
             return;
         }
 
-        pending = null;
+        (pending, swapping) = (null, true);
         simulation.MakeCurrent();
         simulation.Scene.Clear(includingKept: false);
         simulation.Graphics.ResetAtmosphere();
         ActiveIndex = load.Index;
         simulation.Scene.Build(scenes[load.Index].Build);
         load.IsDone = true;
-        Loaded?.Invoke(load.Index);
+        Announce(load.Index);
+        swapping = false;
+    }
+
+    private void Announce(int index)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
+        {
+            try
+            {
+                listener(index);
+            }
+            catch (Exception fault) when (simulation.Survives(fault, listener.Target ?? this)) { }
+        }
     }
 
     private int IndexOf(string name) => scenes.FindIndex(scene => scene.Name == name);

@@ -40,18 +40,24 @@ public sealed class UiSystem(Simulation simulation)
 
     internal void DispatchPointers()
     {
+        Guard(simulation.Input, static (ui, input) => ui.DispatchMouse(input));
+        foreach (var touch in simulation.Input.Touches)
+            Guard(touch, static (ui, touch) => ui.Dispatch(touch));
+        foreach (var finger in fingers)
+        {
+            if (finger.IsDown)
+                Guard(finger, static (ui, finger) => finger.Move(finger.Position, ui.RectAt(finger.Position)));
+        }
+    }
+
+    /// <summary>A handler that throws must not cost another finger its lifting, or that one would stay down for good.</summary>
+    private void Guard<T>(T pointer, Action<UiSystem, T> dispatch)
+    {
         try
         {
-            DispatchMouse(simulation.Input);
-            foreach (var touch in simulation.Input.Touches)
-                Dispatch(touch);
-            foreach (var finger in fingers)
-            {
-                if (finger.IsDown)
-                    finger.Move(finger.Position, RectAt(finger.Position));
-            }
+            dispatch(this, pointer);
         }
-        catch (Exception fault) when (screens.Count > 0 && simulation.Survives(fault, screens[^1])) { }
+        catch (Exception fault) when (simulation.Survives(fault, "A pointer's handler")) { }
     }
 
     private void DispatchMouse(InputState input)

@@ -93,7 +93,12 @@ public sealed class VirtualScreen : IDisposable
 
     public Process Launch(string program, string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = Display;
         programs.Add(Process.Start(start)!);
         return programs[^1];

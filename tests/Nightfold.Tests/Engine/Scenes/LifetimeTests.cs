@@ -82,6 +82,60 @@ public sealed class LifetimeTests : Sandbox
     }
 
     [Fact]
+    public void AFaultInAnAwaitedConditionALoadNoticeOrAClickEndsNeitherTheGameNorTheOthersTurn()
+    {
+        using var game = new Simulation(new SimulationOptions { Scenes = [new("Empty", () => { })] });
+        Loader.Loaded += _ => throw new FormatException();
+        Loader.Loaded += _ => diary.Add("loaded");
+        Loader.Load(0);
+
+        var screen = new SceneObject("Screen");
+        var waiting = screen.Add<Canvas>().Run(Doomed());
+        screen.Add<Button>().Clicked += () =>
+        {
+            screen.SetActive(false);
+            throw new FormatException();
+        };
+        game.Step(0);
+        Assert.False(waiting.IsRunning);
+
+        Input.Feed(new Touch(0, TouchPhase.Began, Vector2.One));
+        Input.Feed(new Touch(0, TouchPhase.Ended, Vector2.One));
+        game.Step(0);
+        Expect("loaded");
+        Assert.Equal(3, Log.ErrorCount);
+
+        static IEnumerator<Wait> Doomed()
+        {
+            yield return Wait.Until(() => throw new FormatException());
+        }
+    }
+
+    [Fact]
+    public void ASceneMaySwitchWhatWasKeptAndLeadStraightOnToAnother()
+    {
+        var (kept, loaded) = (default(SceneObject), new List<int>());
+        using var pilot = new Pilot(new SimulationOptions { Scenes = [new("First", BuildFirst), new("Second", () => Add("second"))] });
+        kept = Add("kept").Object;
+        kept.KeepAcrossLoads();
+        Loader.Loaded += loaded.Add;
+        diary.Clear();
+
+        Loader.Load(0);
+        Expect("kept.disable first.create first.enable");
+        pilot.Step();
+        Assert.Equal([0, 1], loaded);
+        Assert.Equal(["kept", "second"], Scene.Roots.Select(root => root.Name));
+
+        void BuildFirst()
+        {
+            kept!.SetActive(false);
+            Add("first");
+            Loader.Load(1);
+        }
+    }
+
+    [Fact]
     public void ALoadReplacesAllButWhatIsKept()
     {
         int prepared = 0;
