@@ -88,7 +88,8 @@ internal static class DayBenchmarks
     }
 
     // The first round is for the compiler.
-    private static double MedianOfRounds(Func<int, double> measure) => Bench.Median(Enumerable.Range(0, Rounds + 1).Select(measure).ToList().Skip(1));
+    private static double MedianOfRounds(Func<int, double> measure) =>
+        Bench.Median(Enumerable.Range(0, Rounds + 1).Select(measure).ToList().Skip(1));
 
     /// <summary>Milliseconds from each frame to the next, the pilot's own thinking included.</summary>
     private static List<double> FrameTimes(Pilot pilot, Action play)

@@ -35,7 +35,8 @@ internal sealed class GrassPainter(EditorTerrainGrassGenerator settings, Terrain
     private int DensityAt(Vector3 point, Vector2 noiseOffset)
     {
         float distance = Vectors.FlatDistance(point, settings.CenterPosition);
-        float falloff = Ramp(distance - settings.baseRadius, settings.baseFalloff) * Ramp(settings.generationRadius - distance, settings.edgeFalloff);
+        float falloff = Ramp(distance - settings.baseRadius, settings.baseFalloff)
+            * Ramp(settings.generationRadius - distance, settings.edgeFalloff);
         float noise = Noise.Perlin(noiseOffset.X + point.X * settings.noiseScale, noiseOffset.Y + point.Z * settings.noiseScale);
         if (falloff <= 0 || !IsFertile(point) || noise < settings.noiseThreshold || !random.Chance(falloff * settings.grassChance))
             return 0;
@@ -47,7 +48,8 @@ internal sealed class GrassPainter(EditorTerrainGrassGenerator settings, Terrain
     }
 
     private bool IsFertile(Vector3 point) =>
-        point.Y >= settings.minWorldHeight && point.Y <= settings.maxWorldHeight && terrain.Heights.SlopeAt(point.X, point.Z) <= settings.maxSlope;
+        point.Y >= settings.minWorldHeight && point.Y <= settings.maxWorldHeight
+        && terrain.Heights.SlopeAt(point.X, point.Z) <= settings.maxSlope;
 
     private int SelectLayer() => random.Weighted(weights) is >= 0 and var kind ? kind : random.Range(0, weights.Length);
 

@@ -15,7 +15,7 @@ public static class Guidance
         AddMarker(level.Hud, guide);
         level.Gameplay.Add(guide);
 
-        var controls = level.ForestHud.Controls(aboveBottom: 70);
+        var controls = level.ForestHud.Controls(aboveBottom: 140);
         controls.SetActive(false);
         Zone("First Steps", Level.ForestSpawn, new(1)).Add(new otcrPlayer { otcr = [controls] });
         Zone("Forest Edge", Level.ForestSpawn + new Vector3(0, 0, -45), new(200, 40, 80)).Add(new otcrPlayer { podbor = [controls] });

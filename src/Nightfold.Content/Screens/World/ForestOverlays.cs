@@ -33,7 +33,7 @@ public static class ForestOverlays
     {
         // The arrow's track runs below the panels at the top, inside the thumbs' controls, and between the hero's feet and the charge bar.
         var track = level.ForestHud.Box("Waypoint Track").Stretch();
-        (track.Position, track.Size) = (new Vector2(0, 36), new Vector2(0, -72));
+        (track.Position, track.Size) = (new Vector2(0, 32), new Vector2(0, -80));
 
         var marker = level.ForestHud.Box("Waypoint").Sized(96, 96);
         marker.Transform.SiblingIndex = 0;

@@ -31,7 +31,8 @@ public sealed class ForestExitTrigger : Component
     private ControllerChanger? Bodies => controllerChanger.OrNull() ?? ControllerChanger.instance;
 
     private bool IsPlayerNear =>
-        player.IsAlive() && Vectors.FlatDistance(player.Position, interactionCollider?.Bounds.Center ?? Transform.Position) <= interactionDistance;
+        player.IsAlive()
+        && Vectors.FlatDistance(player.Position, interactionCollider?.Bounds.Center ?? Transform.Position) <= interactionDistance;
 
     private bool IsLookingAtCart =>
         interactionCollider.IsAlive() && interactionCollider.IsLookedAt(GetPlayerCamera(), rayDistance, LayerMask.All, interactionCollider);
@@ -67,7 +68,8 @@ public sealed class ForestExitTrigger : Component
 
     public void Unlock() => busy = false;
 
-    protected override void ApplyLimits() => (interactionDistance, rayDistance) = (MathF.Max(0.1f, interactionDistance), MathF.Max(0.1f, rayDistance));
+    protected override void ApplyLimits() =>
+        (interactionDistance, rayDistance) = (MathF.Max(0.1f, interactionDistance), MathF.Max(0.1f, rayDistance));
 
     protected override void OnCreate()
     {

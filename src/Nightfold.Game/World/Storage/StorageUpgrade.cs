@@ -18,7 +18,8 @@ public sealed class StorageUpgrade : Component
 
     public int GetStorageLevel() => currentLevel;
 
-    public bool UpgradeStorage() => currentLevel < levels.Length && TryLevel(currentLevel + 1, $"Сначала улучшите базу до уровня {currentLevel + 1}.");
+    public bool UpgradeStorage() =>
+        currentLevel < levels.Length && TryLevel(currentLevel + 1, $"Сначала улучшите базу до уровня {currentLevel + 1}.");
 
     public bool SetStorageLevel(int level)
     {

@@ -1,6 +1,8 @@
 namespace Nightfold.Game;
 
-/// <summary>Marks a place in the world: an icon over it while it is on screen, else an arrow on the screen's edge. Anchor it in the centre.</summary>
+/// <summary>
+/// Marks a place in the world: an icon over it while it is on screen, else an arrow on the screen's edge. Anchor it in the centre.
+/// </summary>
 public sealed class UIWaypoint : Component
 {
     public bool hideOffScreen;

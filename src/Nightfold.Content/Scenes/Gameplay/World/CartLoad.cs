@@ -28,7 +28,8 @@ public static class CartLoad
     }
 
     /// <summary>A child in the middle of the floor of a cart's bed.</summary>
-    public static Transform AddBed(SceneObject cart, string name) => cart.AddChild(name, CartModel.Bed.Center.WithY(CartModel.Bed.Min.Y)).Transform;
+    public static Transform AddBed(SceneObject cart, string name) =>
+        cart.AddChild(name, CartModel.Bed.Center.WithY(CartModel.Bed.Min.Y)).Transform;
 
     /// <param name="along">The shares of the bed's length between which the rows lie.</param>
     private static Transform AddSlots(SceneObject cart, int columns, int rows, int layers, (float From, float To) along)
@@ -44,8 +45,12 @@ public static class CartLoad
         return slots;
     }
 
-    private static LootVisualSettings Heaped(int kind, int piecesPerProp) =>
-        new() { prefab = ResourceTemplates.Pieces[kind], resourcesPerVisual = piecesPerProp, randomScale = new Vector2(0.95f, 1.05f) * PropScale };
+    private static LootVisualSettings Heaped(int kind, int piecesPerProp) => new()
+    {
+        prefab = ResourceTemplates.Pieces[kind],
+        resourcesPerVisual = piecesPerProp,
+        randomScale = new Vector2(0.95f, 1.05f) * PropScale,
+    };
 
     private static LootVisualSettings Stacked(int kind)
     {

@@ -96,7 +96,10 @@ public sealed class BaseFenceVisualizer : Component
         unloadLevel1ColliderSize = unloadZoneCollider?.Size ?? default;
         invisibleBoundary ??= GetInChildren<BaseInvisibleBoundary>(includeInactive: true);
         if (unloadZoneCollider?.Transform.IsWithin(Transform) == true)
-            Log.Warning("UnloadZone является дочерним объектом BuildingZone. Лучше сделать их соседними объектами под общим родителем со Scale 1,1,1.");
+        {
+            Log.Warning("UnloadZone является дочерним объектом BuildingZone. "
+                + "Лучше сделать их соседними объектами под общим родителем со Scale 1,1,1.");
+        }
     }
 
     protected override void OnStart() => ApplyBaseLevel(currentBaseLevel);

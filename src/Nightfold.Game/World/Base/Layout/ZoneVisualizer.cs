@@ -45,7 +45,8 @@ public sealed class ZoneVisualizer : Component
             return [];
 
         var local = new ZoneGeometry(box.Center, box.Size);
-        var corners = Array.ConvertAll([local.FrontLeft, local.BackLeft, local.BackRight, local.FrontRight, local.FrontLeft], Transform.ToWorldPoint);
+        Vector3[] loop = [local.FrontLeft, local.BackLeft, local.BackRight, local.FrontRight, local.FrontLeft];
+        var corners = Array.ConvertAll(loop, Transform.ToWorldPoint);
         return corners.Zip(corners.Skip(1));
     }
 
