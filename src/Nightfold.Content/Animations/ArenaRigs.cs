@@ -6,7 +6,8 @@ public static class ArenaRigs
     private static readonly Pose Lunge =
         Pose.Rest.Move("Body", 0, 0, 0.35f).Turn("Body", 18).Scale("Mouth", 1.4f, 2, 1).TurnBoth("Arm", -35, -25).Turn("Skirt", 20);
 
-    private static readonly Pose Wail = Pose.Rest.Turn("Body", -20).Squash("Body", 1.25f).Scale("Mouth", 0.9f, 2.4f, 1).TurnBoth("Arm", -40, 20, 50);
+    private static readonly Pose Wail = Pose.Rest.Turn("Body", -20).Squash("Body", 1.25f).Scale("Mouth", 0.9f, 2.4f, 1)
+        .TurnBoth("Arm", -40, 20, 50);
 
     private static readonly AnimationClip Drift = Clip.Loop("Drift", 2.4f)
         .Wave(Pose.Rest.Move("Body", 0, 0.09f, 0)).Wave(Pose.Rest.Turn("Body", 0, 0, 5), phase: 0.25f)
@@ -41,7 +42,8 @@ public static class ArenaRigs
         new(ArenaModels.Burr, new(new AnimatorLayer([new(Bristle), new(Wilt)], new AnimatorTransition("Wilt") { Trigger = "death" })));
 
     public static readonly Rig Gun =
-        new(GunModel.Blunderbuss, new(new AnimatorLayer([new(Aim), new(Shoot)], new AnimatorTransition("Aim") { From = ["Shoot"], AtEnd = true })));
+        new(GunModel.Blunderbuss,
+            new(new AnimatorLayer([new(Aim), new(Shoot)], new AnimatorTransition("Aim") { From = ["Shoot"], AtEnd = true })));
 
     /// <summary>Three ways for a blow to knock a part named "Head" aside.</summary>
     public static readonly AnimatorGraph Flinches =

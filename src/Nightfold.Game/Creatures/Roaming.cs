@@ -17,5 +17,6 @@ internal static class Roaming
         Navigation.TrySample(centre + Rng.Heading * Rng.Range(nearest, farthest), sampleRadius, out point);
 
     /// <summary>The tag is on this object or on one of its parents.</summary>
-    public static bool IsUnderTag(this Transform? part, string tag) => part is not null && (part.Object.HasTag(tag) || part.Parent.IsUnderTag(tag));
+    public static bool IsUnderTag(this Transform? part, string tag) =>
+        part is not null && (part.Object.HasTag(tag) || part.Parent.IsUnderTag(tag));
 }

@@ -38,7 +38,8 @@ public sealed class TreeDodging
             return;
 
         Vector3 origin = agent.Position + Vectors.Up * treeProbeHeight;
-        Vector3 way = Roaming.Heading(Vector3.Zero, agent.DesiredVelocity, Roaming.Heading(agent.Position, agent.SteeringTarget, Vector3.Zero));
+        Vector3 toCorner = Roaming.Heading(agent.Position, agent.SteeringTarget, Vector3.Zero);
+        Vector3 way = Roaming.Heading(Vector3.Zero, agent.DesiredVelocity, toCorner);
         if (way == Vector3.Zero || Probe(origin, way, treeDetectionDistance) is not { } tree)
             return;
 
@@ -58,7 +59,8 @@ public sealed class TreeDodging
 
     private Collider? Probe(Vector3 origin, Vector3 way, float distance)
     {
-        int count = Physics.SphereCastAll(new Ray(origin, way), treeDetectionRadius, distance, treeObstacleMask, Triggers.Ignore, treeCastHits);
+        var ray = new Ray(origin, way);
+        int count = Physics.SphereCastAll(ray, treeDetectionRadius, distance, treeObstacleMask, Triggers.Ignore, treeCastHits);
         foreach (var hit in treeCastHits.AsSpan(0, count))
         {
             if (hit.Collider.Transform.IsUnderTag(treeTag))

@@ -3,7 +3,8 @@ namespace Nightfold.Content;
 /// <summary>The bun's expressions. Its rolling and its squashing are no business of the animator's.</summary>
 public static class BunRig
 {
-    private static readonly Pose Laughing = Pose.Rest.Turn("Face", -16).Move("Guffaw", 0, 0, BunModel.Hidden).Move("Smirk", 0, 0, -BunModel.Hidden)
+    private static readonly Pose Laughing = Pose.Rest.Turn("Face", -16).Move("Guffaw", 0, 0, BunModel.Hidden)
+        .Move("Smirk", 0, 0, -BunModel.Hidden)
         .Scale("Eyes", 1, 0.55f, 1).Move("Brows", 0, 0.012f, -0.004f);
 
     private static readonly Pose Done = Pose.Rest.Turn("Face", -90).Move("Crosses", 0, 0, BunModel.Hidden)
@@ -17,7 +18,8 @@ public static class BunRig
         .Bounce(Pose.Rest.Turn("Face", -9).Scale("Guffaw", 0.94f, 1.12f, 1), hops: 20).Wave(Pose.Rest.Turn("Face", 0, 0, 10), cycles: 4);
 
     private static readonly AnimationClip Hit = Clip.Once("Hit", 0.5f)
-        .Key(0, Done.Turn("Face", 0)).Key(0.14f, Done, Ease.Out).Add(Pose.Rest.Squash("Bun", 1.3f), time => MathF.Sin(time * 38) * (1 - time * 2));
+        .Key(0, Done.Turn("Face", 0)).Key(0.14f, Done, Ease.Out)
+        .Add(Pose.Rest.Squash("Bun", 1.3f), time => MathF.Sin(time * 38) * (1 - time * 2));
 
     public static readonly Rig Rig = new(BunModel.Bun, new AnimatorGraph(new AnimatorLayer(
         [new(Smug), new(Tip), new(Hit)],

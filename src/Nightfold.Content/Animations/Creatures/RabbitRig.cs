@@ -16,15 +16,19 @@ public static class RabbitRig
         .Turn("LegR", -25).Turn("LegL", -25).Move("LegR", 0, -0.14f, 0.04f).Move("LegL", 0, -0.14f, 0.04f).TurnBoth("Ear", 30);
 
     private static readonly AnimationClip Hop = Clip.Loop("Hop", 0.4f)
-        .Key(0, Still.Squash("Rabbit", 0.78f).Turn("Body", 26).Turn("Head", -18).TurnBoth("Leg", -26).TurnBoth("Arm", 10).TurnBoth("Ear", 12).TurnBoth("EarTip", 35))
-        .Key(0.1f, Still.Squash("Rabbit", 1.12f).Turn("Body", 22).Turn("Head", -24).TurnBoth("Leg", 88).TurnBoth("Arm", -70).TurnBoth("Ear", -58).TurnBoth("EarTip", -25), Ease.Out)
+        .Key(0, Still.Squash("Rabbit", 0.78f).Turn("Body", 26).Turn("Head", -18).TurnBoth("Leg", -26).TurnBoth("Arm", 10)
+            .TurnBoth("Ear", 12).TurnBoth("EarTip", 35))
+        .Key(0.1f, Still.Squash("Rabbit", 1.12f).Turn("Body", 22).Turn("Head", -24).TurnBoth("Leg", 88).TurnBoth("Arm", -70)
+            .TurnBoth("Ear", -58).TurnBoth("EarTip", -25), Ease.Out)
         .Key(0.22f, Still.Turn("Body", 48).Turn("Head", -42).TurnBoth("Leg", 75).TurnBoth("Arm", -105).TurnBoth("Ear", -42).Turn("Tail", 25))
-        .Key(0.33f, Still.Turn("Body", 56).Turn("Head", -38).TurnBoth("Leg", -45).TurnBoth("Arm", -60).TurnBoth("Ear", -8).TurnBoth("EarTip", -20))
+        .Key(0.33f, Still.Turn("Body", 56).Turn("Head", -38).TurnBoth("Leg", -45).TurnBoth("Arm", -60).TurnBoth("Ear", -8)
+            .TurnBoth("EarTip", -20))
         .Bounce(Pose.Rest.Move("Rabbit", 0, 0.36f, 0)).Lag("EarL", 0.03f);
 
     private static readonly AnimationClip Spar = Clip.Loop("Spar", 0.56f)
         .Key(0, FistsUp).Bounce(Pose.Rest.Move("Rabbit", 0, 0.07f, 0).TurnBoth("Ear", -14), hops: 2)
-        .Wave(Pose.Rest.Turn("Rabbit", 0, 10, 5).Turn("ArmR", 28).Turn("ArmL", -28).Turn("Tail", 0, 25)).Wave(Pose.Rest.TurnBoth("EarTip", 18), cycles: 2);
+        .Wave(Pose.Rest.Turn("Rabbit", 0, 10, 5).Turn("ArmR", 28).Turn("ArmL", -28).Turn("Tail", 0, 25))
+        .Wave(Pose.Rest.TurnBoth("EarTip", 18), cycles: 2);
 
     // The hero is pushed at the very start, so there is no time for a run-up.
     private static readonly AnimationClip Push = Clip.Once("Push", 0.5f)
@@ -37,8 +41,10 @@ public static class RabbitRig
 
     /// <summary>Shrinks to nothing just as the rabbit's time is up.</summary>
     private static readonly AnimationClip Hit = Clip.Once("Hit", 4.5f)
-        .Key(0, Splayed.Squash("Rabbit", 0.6f)).Key(0.2f, Splayed, Ease.Overshoot).Key(4.1f, Splayed).Key(4.5f, Splayed.Scale("Rabbit", 0, 0, 0), Ease.In)
-        .Add(Pose.Rest.TurnBoth("Arm", 40).Turn("LegR", 35).Turn("LegL", -35).TurnBoth("Ear", 25), time => MathF.Sin(time * 30) * MathF.Max(0, 1 - time / 1.8f));
+        .Key(0, Splayed.Squash("Rabbit", 0.6f)).Key(0.2f, Splayed, Ease.Overshoot).Key(4.1f, Splayed)
+        .Key(4.5f, Splayed.Scale("Rabbit", 0, 0, 0), Ease.In)
+        .Add(Pose.Rest.TurnBoth("Arm", 40).Turn("LegR", 35).Turn("LegL", -35).TurnBoth("Ear", 25),
+            time => MathF.Sin(time * 30) * MathF.Max(0, 1 - time / 1.8f));
 
     public static readonly Rig Rig = new(RabbitModel.Rabbit, new AnimatorGraph(
         new AnimatorLayer([new(Hop) { Speed = rabbit => MathF.Max(0.75f, rabbit.GetFloat("Speed") / HopSpeed) }]),

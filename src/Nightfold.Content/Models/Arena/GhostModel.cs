@@ -31,7 +31,8 @@ public static class GhostModel
                 i % 2 == 0 ? point : new Vector3(point.X * (1 + fold), y - fold * 1.2f, point.Z * (1 + fold)))];
 
         return Lofting.Skin(Ring(0.47f, 0.68f, 0.22f), Ring(0.45f, 0.92f, 0.08f), Ring(0.42f, 1.2f, 0)).TwoSided()
-            .Warp(point => point - Vectors.Forward * MathF.Pow(1.2f - point.Y, 2) * 0.5f).Jitter(0.015f).Paint(Hem, Color.Lerp(Hem, Sheet, 0.75f));
+            .Warp(point => point - Vectors.Forward * MathF.Pow(1.2f - point.Y, 2) * 0.5f).Jitter(0.015f)
+            .Paint(Hem, Color.Lerp(Hem, Sheet, 0.75f));
     }
 
     private static Shape Eye() => Egg(0.095f, 0.125f, 0.05f)

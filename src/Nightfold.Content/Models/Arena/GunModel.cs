@@ -18,7 +18,8 @@ public static class GunModel
         var stock = Tube(7, (new(0, -0.3f, -0.12f), 0.055f), (new(0, -0.2f, -0.08f), 0.038f), (new(0, -0.06f, -0.02f), 0.05f),
                 (new(0, -0.04f, 0.1f), 0.055f), (new(0, -0.04f, 0.38f), 0.035f))
             .Paint(Palette.PineBark);
-        var cock = Tube(4, (new(0, 0.02f, -0.01f), 0.016f), (new(0, 0.08f, -0.02f), 0.014f), (new(0, 0.1f, -0.07f), 0.018f)).Paint(Palette.Iron);
+        var cock = Tube(4, (new(0, 0.02f, -0.01f), 0.016f), (new(0, 0.08f, -0.02f), 0.014f), (new(0, 0.1f, -0.07f), 0.018f))
+            .Paint(Palette.Iron);
         var gun = (barrel.Pitch(90) + stock + cock).Speckle().Move(breech);
         return new Part("GunHoof", null, HoofModels.Foreleg(1, grip, lean, gun, new Part(Muzzle, breech + Vectors.Forward * 0.7f)));
     });

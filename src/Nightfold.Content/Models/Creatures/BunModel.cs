@@ -19,7 +19,8 @@ public static class BunModel
         new Part("Face", Centre, Blush().Move(Centre),
             Feature("Eyes", Eye(1) + Eye(-1)),
             Feature("Brows", Stroke(0.02f, (9, 27), (19, 35), (31, 31)) + Stroke(0.02f, (-8, 22), (-19, 25), (-32, 25))),
-            Feature("Smirk", Stroke(0.014f, (-17, -17), (-6, -21), (8, -21), (20, -16), (26, -9)) + Stroke(0.011f, (22, -6), (27, -8), (30, -13))),
+            Feature("Smirk",
+                Stroke(0.014f, (-17, -17), (-6, -21), (8, -21), (20, -16), (26, -9)) + Stroke(0.011f, (22, -6), (27, -8), (30, -13))),
             Feature("Guffaw", Guffaw().Move(0, 0, -Hidden)),
             Feature("Crosses", (Cross(19) + Cross(-19) + Tongue()).Move(0, 0, -Hidden))))));
 
@@ -33,12 +34,16 @@ public static class BunModel
         shape.Warp(point => Vector3.Normalize(point with { Z = Radius }) * (Radius + point.Z)).Turn(-up, across, 0);
 
     private static Shape Stroke(float width, params (float Across, float Up)[] line) =>
-        Tube(5, [.. line.Select((at, i) => (On(at.Across, at.Up) * 1.015f, i == 0 || i == line.Length - 1 ? width * 0.7f : width))]).Paint(Raisin);
+        Tube(5, [.. line.Select((at, i) => (On(at.Across, at.Up) * 1.015f, i == 0 || i == line.Length - 1 ? width * 0.7f : width))])
+            .Paint(Raisin);
 
     private static Shape Loaf()
     {
         var dough = Ball(Radius, 5).Jitter(0.006f)
-            .Repaint((_, point, _) => point.Y > 0 ? Color.Lerp(Crust, Baked, point.Y * point.Y * 3.6f) : Color.Lerp(Crust, Crumb, point.Y * point.Y * 2.2f)).Speckle(0.04f);
+            .Repaint((_, point, _) => point.Y > 0
+                ? Color.Lerp(Crust, Baked, point.Y * point.Y * 3.6f)
+                : Color.Lerp(Crust, Crumb, point.Y * point.Y * 2.2f))
+            .Speckle(0.04f);
         var score = Egg(0.05f, 0.24f, 0.012f, 3).Paint(Crumb) + Egg(0.072f, 0.27f, 0.007f, 3).Paint(Crust.Tone(1.12f));
         var scores = Shape.Many(3, i => score.Roll(-24).Stuck((i - 1) * 25, 0).Pitch(-82));
         var seeds = Shape.Many(34, i => Egg(0.011f, 0.022f, 0.008f, 1).Roll(i * 67).Stuck(i * 137.5f, 8 + 42 * Scatter.At(i, 3)))
@@ -47,7 +52,8 @@ public static class BunModel
     }
 
     private static Shape Blush() =>
-        Egg(0.085f, 0.062f, 0.035f).Paint(Jam.Tone(1.08f)).Stuck(39, -6).MirrorX() + Egg(0.06f, 0.05f, 0.075f).Paint(Crust, Crust.Tone(1.15f)).Stuck(0, -3);
+        Egg(0.085f, 0.062f, 0.035f).Paint(Jam.Tone(1.08f)).Stuck(39, -6).MirrorX()
+            + Egg(0.06f, 0.05f, 0.075f).Paint(Crust, Crust.Tone(1.15f)).Stuck(0, -3);
 
     // Half shut, and glancing aside at whatever it has just ruined.
     private static Shape Eye(float side) =>
@@ -68,5 +74,6 @@ public static class BunModel
         Stroke(0.022f, (across - 9, 3), (across, 12), (across + 9, 21)) + Stroke(0.022f, (across - 9, 21), (across, 12), (across + 9, 3));
 
     private static Shape Tongue() =>
-        Stroke(0.016f, (-20, -18), (-10, -14), (0, -18), (10, -14), (20, -18)) + Egg(0.06f, 0.1f, 0.025f).Chisel(Vectors.Up, 0.02f).Paint(Jam).Stuck(8, -19);
+        Stroke(0.016f, (-20, -18), (-10, -14), (0, -18), (10, -14), (20, -18))
+            + Egg(0.06f, 0.1f, 0.025f).Chisel(Vectors.Up, 0.02f).Paint(Jam).Stuck(8, -19);
 }

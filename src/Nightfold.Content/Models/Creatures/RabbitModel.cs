@@ -22,11 +22,14 @@ public static class RabbitModel
     {
         var skull = Egg(0.16f, 0.14f, 0.14f, 3).Taper(0.82f).Paint(Fur).Speckle(0.04f);
         var cheek = Egg(0.062f, 0.046f, 0.05f).Move(0.045f, -0.055f, 0.115f).Paint(Cream)
-            + Shape.Many(2, i => Cone(4, 0.035f, 0.09f).Aim(new(1, -0.15f - 0.45f * i, 0)).Move(0.125f, -0.035f - 0.025f * i, 0.03f)).Paint(Fur, Cream)
+            + Shape.Many(2, i => Cone(4, 0.035f, 0.09f).Aim(new(1, -0.15f - 0.45f * i, 0)).Move(0.125f, -0.035f - 0.025f * i, 0.03f))
+                .Paint(Fur, Cream)
             + Shape.Many(2, i => Tube(3, (new(0.08f, -0.05f, 0.14f), 0.003f), (new(0.22f, -0.025f - 0.05f * i, 0.13f), 0.001f))).Paint(Cream)
             + Box(0.03f, 0.065f, 0.014f, 0.004f).Roll(3).Move(0.017f, -0.118f, 0.14f).Paint(Color.White);
-        var mouth = Egg(0.055f, 0.04f, 0.04f).Move(0, -0.103f, 0.092f).Paint(Ink) + Egg(0.026f, 0.018f, 0.018f).Move(0, -0.022f, 0.158f).Paint(Pink.Tone(0.9f));
-        var eye = Egg(0.046f, 0.05f, 0.026f, 3).Paint(Color.White) + Egg(0.021f, 0.025f, 0.012f).Move(-0.012f, -0.006f, 0.02f).Paint(Color.Hex(0xC22B20))
+        var mouth = Egg(0.055f, 0.04f, 0.04f).Move(0, -0.103f, 0.092f).Paint(Ink)
+            + Egg(0.026f, 0.018f, 0.018f).Move(0, -0.022f, 0.158f).Paint(Pink.Tone(0.9f));
+        var eye = Egg(0.046f, 0.05f, 0.026f, 3).Paint(Color.White)
+            + Egg(0.021f, 0.025f, 0.012f).Move(-0.012f, -0.006f, 0.02f).Paint(Color.Hex(0xC22B20))
             + Egg(0.011f, 0.014f, 0.008f).Move(-0.013f, -0.006f, 0.028f).Paint(Ink);
         var brow = Box(0.115f, 0.03f, 0.04f, 0.008f).Roll(27).Move(0, 0.038f, 0.016f).Paint(Ink);
         var cross = (Box(0.085f, 0.016f, 0.02f).Roll(45) + Box(0.085f, 0.016f, 0.02f).Roll(-45)).Paint(Ink);
@@ -41,11 +44,14 @@ public static class RabbitModel
 
     private static Part Ear(string side, float sign, float flop)
     {
-        Vector3 root = Skull + new Vector3(0.06f * sign, 0.11f, -0.025f), lean = new(0.2f * sign, 1, -0.08f), bend = root + Vector3.Normalize(lean) * 0.2f;
+        Vector3 root = Skull + new Vector3(0.06f * sign, 0.11f, -0.025f), lean = new(0.2f * sign, 1, -0.08f),
+            bend = root + Vector3.Normalize(lean) * 0.2f;
         static Shape Leaf(params (float, float)[] profile) =>
-            Lathe(6, profile).Scale(1, 1, 0.42f).Paint(Fur).Speckle() + Lathe(6, profile).Scale(0.6f, 0.94f, 0.3f).Move(0, 0, 0.012f).Paint(Pink);
+            Lathe(6, profile).Scale(1, 1, 0.42f).Paint(Fur).Speckle()
+                + Lathe(6, profile).Scale(0.6f, 0.94f, 0.3f).Move(0, 0, 0.012f).Paint(Pink);
 
-        var tip = Leaf((0.03f, -0.025f), (0.058f, 0), (0.046f, 0.09f), (0.008f, 0.16f)).PaintWhere(face => face.Centre.Y > 0.1f, Fur.Tone(0.55f));
+        var tip = Leaf((0.03f, -0.025f), (0.058f, 0), (0.046f, 0.09f), (0.008f, 0.16f))
+            .PaintWhere(face => face.Centre.Y > 0.1f, Fur.Tone(0.55f));
         return new("Ear" + side, root, Leaf((0.026f, 0), (0.05f, 0.1f), (0.058f, 0.2f)).Aim(lean).Move(root),
             new Part("EarTip" + side, bend, tip.Turn(flop * 0.5f, 0, -flop * sign).Aim(lean).Move(bend)));
     }
@@ -57,6 +63,7 @@ public static class RabbitModel
     }
 
     private static Part Leg(string name, float side) => new(name, new(0.12f * side, 0.16f, -0.07f),
-        (Egg(0.07f, 0.11f, 0.12f).Move(0.13f, 0.13f, -0.06f).Paint(Fur).Shade(0.85f) + Egg(0.056f, 0.036f, 0.15f).Yaw(14).Move(0.15f, 0.033f, 0.04f).Paint(Cream))
+        (Egg(0.07f, 0.11f, 0.12f).Move(0.13f, 0.13f, -0.06f).Paint(Fur).Shade(0.85f)
+            + Egg(0.056f, 0.036f, 0.15f).Yaw(14).Move(0.15f, 0.033f, 0.04f).Paint(Cream))
         .Speckle(0.04f).Scale(side, 1, 1));
 }

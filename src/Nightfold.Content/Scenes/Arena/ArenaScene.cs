@@ -73,7 +73,8 @@ public static class ArenaScene
             bar = sign.Bar(220, 24),
             Canvas = sign.Object,
             Player = dummy,
-            Dead = new Template("Fallen Dummy", fallen => ArenaModels.FallenDummy.AddTo(fallen).AddEffect(Vector3.Zero, Effects.Dust().AtOnce())),
+            Dead = new Template("Fallen Dummy",
+                fallen => ArenaModels.FallenDummy.AddTo(fallen).AddEffect(Vector3.Zero, Effects.Dust().AtOnce())),
             deadPoint = stand.Transform,
         });
     }

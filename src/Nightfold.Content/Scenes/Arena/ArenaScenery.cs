@@ -47,7 +47,8 @@ public static class ArenaScenery
         for (int i = 0; i < sections; i++)
         {
             float yaw = 360f * i / sections;
-            LockedGate.Wall.AddTo(yard, Vectors.FromYaw(yaw) * Radius, yaw).Add(new BoxCollider { Size = new(LockedGate.WallLength, 8, 0.6f) });
+            LockedGate.Wall.AddTo(yard, Vectors.FromYaw(yaw) * Radius, yaw)
+                .Add(new BoxCollider { Size = new(LockedGate.WallLength, 8, 0.6f) });
         }
     }
 }

@@ -28,7 +28,14 @@ public static class BunTemplate
             course = { runSpeed = 6.5f, fleeSpeed = 7 },
             trees = { treeObstacleMask = LayerMask.Of(Layers.Tree), treeDetectionDistance = 3, treeAvoidanceStrength = 5 },
             sabotage = { cartTipDelayAfterPass = 0.05f },
-            loot = { droppedLootPrefabOverrides = SpiltPieces, droppedVisualCountMultiplier = 2.5f, dropScatterForce = 3, dropUpForce = 3.5f, dropTorque = 0.3f },
+            loot =
+            {
+                droppedLootPrefabOverrides = SpiltPieces,
+                droppedVisualCountMultiplier = 2.5f,
+                dropScatterForce = 3,
+                dropUpForce = 3.5f,
+                dropTorque = 0.3f,
+            },
             ball =
             {
                 visualRoot = ball.Transform,

@@ -3,13 +3,15 @@ namespace Nightfold.Content;
 /// <summary>The parts that the creatures' templates have in common.</summary>
 internal static class CreatureKit
 {
-    public static AudioSource AddVoice(this SceneObject creature) => creature.Add(new AudioSource { Spatial = true, MinDistance = 9, MaxDistance = 55 });
+    public static AudioSource AddVoice(this SceneObject creature) =>
+        creature.Add(new AudioSource { Spatial = true, MinDistance = 9, MaxDistance = 55 });
 
     /// <summary>Stars, and bits of whatever was hit.</summary>
     public static ParticleSystem AddWallop(this SceneObject creature, float height, Color bits)
     {
         var stars = Effects.StoneChips(6);
-        (stars.Mesh, stars.Size, stars.Gravity, stars.StartColor) = (StarsRig.Star.Mesh, (0.18f, 0.3f), 8, (Color.Hex(0xFFE566), Palette.Brass));
+        (stars.Mesh, stars.Size, stars.Gravity, stars.StartColor) =
+            (StarsRig.Star.Mesh, (0.18f, 0.3f), 8, (Color.Hex(0xFFE566), Palette.Brass));
         var fluff = Effects.StoneChips(16);
         (fluff.Gravity, fluff.Drag, fluff.Lifetime, fluff.StartColor) = (5, 3, (0.7f, 1.2f), (bits, bits.Tone(1.25f)));
         return creature.AddEffect(Vectors.Up * height, stars, fluff, Effects.Dust(0.5f, 6));
@@ -26,6 +28,12 @@ internal static class CreatureKit
 
     public static void AddTreeDodger(this SceneObject creature, float sidestep) => creature.Add(new TreeDodger
     {
-        trees = { treeObstacleMask = LayerMask.Of(Layers.Tree), treeDetectionDistance = 1.3f, treeDetectionRadius = 0.3f, treeAvoidanceStrength = sidestep },
+        trees =
+        {
+            treeObstacleMask = LayerMask.Of(Layers.Tree),
+            treeDetectionDistance = 1.3f,
+            treeDetectionRadius = 0.3f,
+            treeAvoidanceStrength = sidestep,
+        },
     });
 }

@@ -31,7 +31,9 @@ public sealed class BunBall(KolobokAI bun)
 
     internal void Create()
     {
-        visualRoot ??= bun.animator is { } animator && animator.Object != bun.Object ? animator.Transform : bun.Transform.Children.FirstOrDefault();
+        visualRoot ??= bun.animator is { } animator && animator.Object != bun.Object
+            ? animator.Transform
+            : bun.Transform.Children.FirstOrDefault();
         MarkPosition();
     }
 

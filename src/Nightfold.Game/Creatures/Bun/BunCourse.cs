@@ -67,7 +67,8 @@ public sealed class BunCourse(KolobokAI bun)
     internal void Begin()
     {
         var cart = bun.Cart;
-        cartSolidColliders = cart?.Object.GetAllInChildren<Collider>(includeInactive: true).FindAll(part => part is { Enabled: true, IsTrigger: false }) ?? [];
+        cartSolidColliders = cart?.Object.GetAllInChildren<Collider>(includeInactive: true)
+            .FindAll(part => part is { Enabled: true, IsTrigger: false }) ?? [];
         HasStruck = false;
         approachDirection = Roaming.Heading(Position, cart?.Position ?? Position, bun.Transform.Forward);
         RollAt(runSpeed);

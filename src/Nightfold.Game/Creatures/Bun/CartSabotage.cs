@@ -12,7 +12,8 @@ public sealed class CartSabotage(KolobokAI bun)
     private RigidBody? heldBody;
     private bool cartBodyOriginalKinematic, cartLockHeld;
 
-    internal void ApplyLimits() => (cartTipDelayAfterPass, cartTipDuration) = (MathF.Max(0, cartTipDelayAfterPass), MathF.Max(0.05f, cartTipDuration));
+    internal void ApplyLimits() =>
+        (cartTipDelayAfterPass, cartTipDuration) = (MathF.Max(0, cartTipDelayAfterPass), MathF.Max(0.05f, cartTipDuration));
 
     internal IEnumerator<Wait> Tip()
     {

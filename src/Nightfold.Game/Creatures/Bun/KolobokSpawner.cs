@@ -28,7 +28,8 @@ public sealed class KolobokSpawner : Component
     private bool HasAllItNeeds => kolobokPrefab is not null && playerController.IsAlive() && inventory.IsAlive() && cart.IsAlive();
 
     private bool IsCartAbandoned => HasAllItNeeds && !playerController!.cartInHands && !playerController.IsCartSabotageLocked()
-        && inventory!.GetUsedCapacity() > 0 && Vectors.FlatDistance(playerController.Transform.Position, cart!.Position) >= minimumPlayerDistanceFromCart;
+        && inventory!.GetUsedCapacity() > 0
+        && Vectors.FlatDistance(playerController.Transform.Position, cart!.Position) >= minimumPlayerDistanceFromCart;
 
     public void ResetAbandonmentTimer() => (wasEligible, eligibleSeconds) = (false, 0);
 

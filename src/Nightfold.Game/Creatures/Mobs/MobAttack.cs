@@ -150,5 +150,6 @@ public sealed class MobAttack(MobAI mob)
             mob.Transform.Rotation = Rotations.Slerp(mob.Transform.Rotation, Rotations.Look(way), share);
     }
 
-    private float DistanceTo(Transform? thing) => thing is null ? float.PositiveInfinity : Vector3.Distance(mob.Transform.Position, thing.Position);
+    private float DistanceTo(Transform? thing) =>
+        thing is null ? float.PositiveInfinity : Vector3.Distance(mob.Transform.Position, thing.Position);
 }

@@ -61,10 +61,12 @@ public sealed class MobMischief : Component
     protected override void OnUpdate() => context.SetCartHasResources(load.GetUsedCapacity() > 0);
 
     /// <summary>The way that a blow goes: from the nearest attacker.</summary>
-    private static Vector3 BlowOn(Transform target) =>
-        MobAttackCoordinator.ActiveAttackers.MinBy(mob => Vector3.DistanceSquared(mob.Transform.Position, target.Position)) is { Transform: var attacker }
-            ? Roaming.Heading(attacker.Position, target.Position, attacker.Forward)
-            : -target.Forward;
+    private static Vector3 BlowOn(Transform target)
+    {
+        var attacker = MobAttackCoordinator.ActiveAttackers.Select(mob => mob.Transform)
+            .MinBy(mob => Vector3.DistanceSquared(mob.Position, target.Position));
+        return attacker is null ? -target.Forward : Roaming.Heading(attacker.Position, target.Position, attacker.Forward);
+    }
 
     private void ShowBlowToHero()
     {

@@ -40,7 +40,8 @@ public sealed class RabbitChase(RabbitAI rabbit)
         (navMeshSampleRadius, relentlessPushCooldown) = (Some(navMeshSampleRadius), Some(relentlessPushCooldown));
         destinationUpdateInterval = MathF.Max(0.02f, destinationUpdateInterval);
         (pushCooldown, retreatDuration) = (MathF.Max(0, pushCooldown), MathF.Max(0, retreatDuration));
-        (highSpeedPushDistanceBonus, relentlessStoppingDistance) = (MathF.Max(0, highSpeedPushDistanceBonus), MathF.Max(0, relentlessStoppingDistance));
+        (highSpeedPushDistanceBonus, relentlessStoppingDistance) =
+            (MathF.Max(0, highSpeedPushDistanceBonus), MathF.Max(0, relentlessStoppingDistance));
         (movementPredictionTime, maxPredictionDistance) = (MathF.Max(0, movementPredictionTime), MathF.Max(0, maxPredictionDistance));
         (backwardPushWeight, sidewaysPushWeight) = (Math.Clamp(backwardPushWeight, 0, 2), Math.Clamp(sidewaysPushWeight, 0, 2));
 
@@ -82,8 +83,11 @@ public sealed class RabbitChase(RabbitAI rabbit)
             Retreat(agent, direction);
     }
 
-    private Vector3 Ahead(Vector3 hero, Vector3 velocity) =>
-        Navigation.TrySample(hero + (velocity * movementPredictionTime).ClampLength(maxPredictionDistance), navMeshSampleRadius, out var point) ? point : hero;
+    private Vector3 Ahead(Vector3 hero, Vector3 velocity)
+    {
+        Vector3 lead = (velocity * movementPredictionTime).ClampLength(maxPredictionDistance);
+        return Navigation.TrySample(hero + lead, navMeshSampleRadius, out var point) ? point : hero;
+    }
 
     // A running hero is knocked aside and held back; a push straight ahead would only help it along.
     private Vector3 ShoveDirection(Vector3 toHero, Vector3 velocity)

@@ -16,7 +16,8 @@ public sealed class RabbitKnockout
 
     internal void ApplyLimits()
     {
-        (hammerKnockbackForce, hammerUpForce, hammerTorque) = (MathF.Max(0, hammerKnockbackForce), MathF.Max(0, hammerUpForce), MathF.Max(0, hammerTorque));
+        (hammerKnockbackForce, hammerUpForce, hammerTorque) =
+            (MathF.Max(0, hammerKnockbackForce), MathF.Max(0, hammerUpForce), MathF.Max(0, hammerTorque));
         hammerRandomDirectionAngle = Math.Clamp(hammerRandomDirectionAngle, 0, 180);
         (physicsLiftBeforeHit, destroyDelayAfterHit) = (MathF.Max(0, physicsLiftBeforeHit), MathF.Max(0, destroyDelayAfterHit));
     }

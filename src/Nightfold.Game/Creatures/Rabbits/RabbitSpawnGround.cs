@@ -51,7 +51,8 @@ public sealed class RabbitSpawnGround
         foreach (var hit in groundRayHits.AsSpan(0, count))
         {
             float gap = MathF.Abs(point.Y - hit.Point.Y);
-            bool isGround = hit.Normal.Y >= minimumGroundNormalY && gap <= maximumNavMeshGroundGap && !hit.Collider.Transform.IsUnderTag(Tags.Tree);
+            bool isGround = hit.Normal.Y >= minimumGroundNormalY && gap <= maximumNavMeshGroundGap
+                && !hit.Collider.Transform.IsUnderTag(Tags.Tree);
             if (isGround && (best is null || gap < MathF.Abs(point.Y - best.Value)))
                 best = hit.Point.Y;
         }

@@ -34,7 +34,8 @@ public sealed class RabbitWaveSpawner : Component
 
     private bool IsBedtime => spawnOnlyDuringDay && DayNightTime.IsNight;
     private bool MayStartWave => rabbitPrefab is not null && !IsBedtime && activeWaveRoutine?.IsRunning != true;
-    private ThirdPersonController? Hero => playerController = playerController.OrNull() ?? Scene.Find<ThirdPersonController>(includeInactive: true);
+    private ThirdPersonController? Hero =>
+        playerController = playerController.OrNull() ?? Scene.Find<ThirdPersonController>(includeInactive: true);
 
     public void SetSpawningEnabled(bool enabled)
     {
@@ -63,7 +64,8 @@ public sealed class RabbitWaveSpawner : Component
     {
         (firstWaveDelay, returnToForestWaveDelay) = (MathF.Max(0, firstWaveDelay), MathF.Max(0, returnToForestWaveDelay));
         (firstWaveCountMin, rabbitsPerWaveMin) = (Math.Max(1, firstWaveCountMin), Math.Max(1, rabbitsPerWaveMin));
-        (firstWaveCountMax, rabbitsPerWaveMax) = (Math.Max(firstWaveCountMin, firstWaveCountMax), Math.Max(rabbitsPerWaveMin, rabbitsPerWaveMax));
+        (firstWaveCountMax, rabbitsPerWaveMax) =
+            (Math.Max(firstWaveCountMin, firstWaveCountMax), Math.Max(rabbitsPerWaveMin, rabbitsPerWaveMax));
         waveIntervalMin = MathF.Max(0.1f, waveIntervalMin);
         waveIntervalMax = MathF.Max(waveIntervalMin, waveIntervalMax);
         delayBetweenRabbits = MathF.Max(0, delayBetweenRabbits);
@@ -143,7 +145,8 @@ public sealed class RabbitWaveSpawner : Component
         if (ground.Find(hero.Transform.Position, aliveRabbits) is not { } point)
             return;
 
-        var rabbit = rabbitPrefab!.Spawn(point, Rotations.Look((hero.Transform.Position - point).Flat()), spawnedRabbitsParent).Require<RabbitAI>();
+        var rabbit = rabbitPrefab!.Spawn(point, Rotations.Look((hero.Transform.Position - point).Flat()), spawnedRabbitsParent)
+            .Require<RabbitAI>();
         rabbit.InitializeFromSpawner(hero, chaseImmediately: true);
         aliveRabbits.Add(rabbit);
     }

@@ -20,7 +20,8 @@ public sealed class RabbitTests : IDisposable
         var (delay, count) = NextWave(Time.Now);
         Assert.Equal(2, delay, 0.1f);
         Assert.InRange(count, 1, 2);
-        Assert.All(Scene.FindAll<RabbitAI>(), rabbit => Assert.InRange(Vector3.Distance(rabbit.Transform.Position, pilot.Body.Position), 14, 26));
+        Assert.All(Scene.FindAll<RabbitAI>(),
+            rabbit => Assert.InRange(Vector3.Distance(rabbit.Transform.Position, pilot.Body.Position), 14, 26));
         while (Rabbits <= 6)
         {
             (delay, count) = NextWave(Time.Now - 0.6f);
