@@ -41,6 +41,6 @@ public static class AdvertMoments
         pilot.Until(() => HealthBar1.instance!.isDeathPlayer, 20);
         pilot.Wait(1.2f);
         var (ghost, fallen) = (Scene.Require<Ghost>().ghost!, Scene.FindWithTag(Tags.DeathPrefab)!.Transform);
-        pilot.TryUntil(() => ghost.Position.Z < fallen.Position.Z - 0.7f, 10);
+        pilot.TryUntil(() => ghost.Position.X > fallen.Position.X + 0.9f && ghost.Position.Z < fallen.Position.Z, 20);
     }
 }

@@ -43,7 +43,7 @@ public static class ArenaScene
             ghost = body.Transform,
             anim = body,
             uron_player = 0.2f,
-            rotationSpeed = 2.5f,
+            rotationSpeed = 1.2f,
             flyingRadius = 2,
             attackDistance = 1.5f,
             nextPointTime = new(1.5f, 3),

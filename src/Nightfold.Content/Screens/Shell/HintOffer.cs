@@ -1,12 +1,12 @@
 namespace Nightfold.Content;
 
-/// <summary>Under the pause button: a hint for a video, and then the hint itself.</summary>
+/// <summary>Under the pause button and clear of the guide's line: a hint for a video, and then the hint itself.</summary>
 public static class HintOffer
 {
     public static void Add(IUiElement hud, string hintID)
     {
         string? key = App.UsesTouch ? null : "H";
-        var corner = hud.Column(0, Alignment.End).Named("Hint Offer").At(Anchor.TopRight, -Theme.Margin, 96);
+        var corner = hud.Column(0, Alignment.End).Named("Hint Offer").At(Anchor.TopRight, -Theme.Margin, 132);
         var (offer, picture) = corner.VideoOffer("advert_hint_offer", corner.With(new AddPodskazka1()), key);
         offer.With(new HButton());
 

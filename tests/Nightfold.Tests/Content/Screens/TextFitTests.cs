@@ -2,13 +2,20 @@ namespace Nightfold.Tests;
 
 public sealed class TextFitTests : Sandbox
 {
+    private const int Arena = -1;
+
     /// <summary>Shows every label of the scene in turn, whether or not the game would show it now.</summary>
     [Theory]
     [InlineData(0, false), InlineData(1, false), InlineData(1, true), InlineData(2, false), InlineData(2, true)]
+    [InlineData(Arena, false), InlineData(Arena, true)]
     public void NoTextOverflowsItsBoxOrTheScreenInAnyLanguage(int scene, bool touch)
     {
         using var pilot = new Pilot(touch: touch);
-        Loader.Load(scene);
+        if (scene == Arena)
+            pilot.LoadArena();
+        else
+            Loader.Load(scene);
+
         var faults = new SortedSet<string>();
         foreach (var language in Enum.GetValues<LangController.Language>())
         {

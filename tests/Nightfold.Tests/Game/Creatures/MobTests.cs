@@ -6,7 +6,7 @@ public sealed class MobTests : IDisposable
 {
     private static readonly Vector3 Ambush = new(7, 0, -23);
 
-    private readonly Pilot pilot = new Pilot(fps: 30).BeginDay();
+    private Pilot pilot = new Pilot(fps: 30).BeginDay();
 
     private static MobTargetContext Context => Scene.Require<MobTargetContext>();
     private Transform Cart => pilot.Forester.cartObject!.Transform;
@@ -99,13 +99,16 @@ public sealed class MobTests : IDisposable
         pilot.TakeCart();
     }
 
-    [Fact]
-    public void The_hero_can_snatch_the_cart_back()
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_hero_can_snatch_the_cart_back(bool touch)
     {
+        pilot.Dispose();
+        pilot = new Pilot(fps: 30, touch: touch).BeginDay();
         var mob = LoseCart();
         using (var thumbs = new Thumbs(pilot))
             pilot.Until(() => Vector3.Distance(pilot.Body.Position, Cart.Position) < 1.5f, 15, () => pilot.HeadFor(thumbs, Cart.Position));
-        pilot.Press(Key.E);
+        pilot.Act(Key.E, "Take Cart");
+        pilot.Step();
 
         Assert.Equal((MobState.ReturnHome, false, false), (mob.CurrentState, mob.HasCart, Context.IsCartHeldByMob));
         Assert.True(pilot.Forester.IsCartTaken() && Cart.IsWithin(pilot.Body));

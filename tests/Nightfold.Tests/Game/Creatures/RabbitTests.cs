@@ -60,6 +60,17 @@ public sealed class RabbitTests : IDisposable
         pilot.Until(() => !rabbit.IsAlive(), 2.5f);
     }
 
+    [Theory]
+    [InlineData(115, true)]
+    [InlineData(180, false)]
+    public void A_swing_reaches_round_to_the_flank_but_not_to_the_back(float bearing, bool hit)
+    {
+        pilot.LeaveCart();
+        var rabbit = Release(pilot.Body.ToWorldPoint(Vectors.FromYaw(bearing) * 0.95f));
+        rabbit.Enabled = false;
+        Assert.Equal(hit, pilot.SwingUntil(() => rabbit.IsKnockedOut, 0.8f));
+    }
+
     [Fact]
     public void A_running_hero_is_knocked_aside_away_from_the_rabbit()
     {
