@@ -38,6 +38,7 @@ public sealed class ArenaTests : Sandbox
         Assert.False(Pilot.TryUntil(() => Vector3.Distance(ghost.ghost!.Position, ghost.Transform.Position) > 5, 10));
 
         Pilot.WalkTo(new Vector3(0, 0, 3.5f));
+        Pilot.Until(() => Vector3.Distance(ghost.ghost!.Position, Body.Position) < 4.5f);
         ShootAt(() => ghost.ghost!.ToWorldPoint(Vectors.Up * GhostModel.Middle), times: 1);
         Pilot.Until(() => Health.fill < 1);
         Assert.Equal(0.82f, Health.fill, 0.001f);
