@@ -52,7 +52,8 @@ public static class ArenaScene
 
     private static void AddBurr(Vector3 place)
     {
-        var burr = ArenaRigs.Burr.AddTo(new SceneObject("Burr") { Layer = Layers.Creature }, place).Object;
+        // Not on the creatures' layer, whose triggers the hero does not set off.
+        var burr = ArenaRigs.Burr.AddTo(new SceneObject("Burr") { Layer = Layers.Zone }, place).Object;
         burr.Transform.LocalRotation = Rotations.Yaw(-25);
         burr.Add(new BoxCollider { IsTrigger = true, Size = new(1.3f), Center = Vectors.Up * 0.65f });
         burr.Add(new EnemyHealth { sl = 1, HP = 50, Uron = 0.15f, Apt = 0.4f });

@@ -10,9 +10,7 @@ public static class RabbitTemplate
         root.Add(new RigidBody { IsKinematic = true, LinearDamping = 0.3f, AngularDamping = 1.5f, Friction = 0.9f });
 
         // Wider than the rabbit, so that a swing also catches one that is nipping at the hero's flank.
-        var mark = root.AddChild("Hammer Mark", Vectors.Up * 0.4f);
-        mark.Layer = Layers.Creature;
-        mark.Add(new SphereCollider { Radius = 0.7f, IsTrigger = true });
+        root.AddChild("Hammer Mark", Vectors.Up * 0.4f).Add(new SphereCollider { Radius = 0.7f, IsTrigger = true });
 
         root.Add(new RabbitAI
         {
