@@ -10,7 +10,8 @@ public static class StarsRig
 
     private static readonly Model Ring = new(() =>
         new Part("Stars", Shape.Around(5, _ => Star.Shape.Scale(0.24f).Pitch(-30).Move(0, 0.2f, 0.42f))
-            .Paint(Color.Hex(0xFFD83D))) { Material = Material.Glowing });
+            .Paint(Color.Hex(0xFFD83D)))
+        { Material = Material.Glowing });
 
     public static readonly Rig Rig = new(Ring, new AnimatorGraph(new AnimatorLayer(
         [new(Clip.Loop("Circle", 1.1f).Key(0, Pose.Rest.Turn("Stars", 0, 0, 14))
