@@ -7,9 +7,8 @@ public sealed class Diary(TextWriter? echo)
     /// <summary>The share of the day that was still left when the player had all it wanted for the night.</summary>
     public float? DayToSpare { get; set; }
 
-    public void Note(string text)
-    {
-        var clock = TimeSpan.FromHours(DayNightTime.Instance?.timeOfDay ?? 0);
-        echo?.WriteLine(FormattableString.Invariant($"{Time.RealNow,7:0.0} s  {clock:hh\\:mm}  {text}"));
-    }
+    public static string ClockAt(float hour) => TimeSpan.FromHours(hour).ToString(@"hh\:mm");
+
+    public void Note(string text) =>
+        echo?.WriteLine(FormattableString.Invariant($"{Time.RealNow,7:0.0} s  {ClockAt(DayNightTime.Instance?.timeOfDay ?? 0)}  {text}"));
 }

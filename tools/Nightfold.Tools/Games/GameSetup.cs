@@ -6,5 +6,8 @@ public enum PlayerKind { Careful, Idle }
 public sealed record GameSetup(
     int Seed = 1, DifficultyLevel Difficulty = DifficultyLevel.Normal, PlayerKind Player = PlayerKind.Careful, bool Touch = false, int Fps = 60)
 {
+    /// <summary>So many games like this one, with its seed and those that follow.</summary>
+    public GameSetup[] Series(int games) => [.. Enumerable.Range(Seed, games).Select(seed => this with { Seed = seed })];
+
     public IPlayer CreatePlayer(Pilot pilot, Diary diary) => new CarefulPlayer(pilot, diary, defends: Player == PlayerKind.Careful);
 }

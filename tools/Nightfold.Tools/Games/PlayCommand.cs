@@ -14,16 +14,20 @@ internal static class PlayCommand
         var fps = Count("--fps", "Frames a second.", usual.Fps);
         var games = Count("--games", "Play so many games, with the seeds that follow, and print one line for each.", 1);
         var jobs = Count("--jobs", "Games played side by side.", Environment.ProcessorCount);
+        var balance = new Option<bool>("--balance") { Description = "Play ten seeds on every level, and print how the players fare." };
 
         var command = new Command("play", "Lets a scripted player play a whole game without a window. The last line is the result, as JSON.")
         {
-            seed, difficulty, player, touch, fps, games, jobs,
+            seed, difficulty, player, touch, fps, games, jobs, balance,
         };
         command.SetAction(parsed =>
         {
             var setup = new GameSetup(
                 parsed.GetValue(seed), parsed.GetValue(difficulty), parsed.GetValue(player), parsed.GetValue(touch), parsed.GetValue(fps));
-            GameSetup[] setups = [.. Enumerable.Range(setup.Seed, parsed.GetValue(games)).Select(next => setup with { Seed = next })];
+            if (parsed.GetValue(balance))
+                return BalanceTable.Print(setup, parsed.GetValue(jobs), Console.Out) ? 0 : 1;
+
+            var setups = setup.Series(parsed.GetValue(games));
             return Print(setups is [var only] ? [GameRunner.Play(only, Console.Out)] : GameRunner.PlayAll(setups, parsed.GetValue(jobs)));
         });
         return command;

@@ -88,7 +88,7 @@ internal static class BuildingMoments
         wall.SetDurabilityPercent(0.2f);
         pilot.Wait(4);
         pilot.Target(wall);
-        pilot.HoldRepair(true);
+        pilot.KeepHolding("build_repair");
         pilot.Wait(1.2f);
     }
 

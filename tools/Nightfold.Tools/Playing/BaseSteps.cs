@@ -5,6 +5,8 @@ public static class BaseSteps
 {
     private const float AimTolerance = 0.25f;
     private const float TurnSeconds = 0.25f;
+    /// <summary>A turn of this size costs a human as long as a reaction, on top of the time that the view needs to settle.</summary>
+    private const float DegreesPerReaction = 90;
 
     private static Controller Hero => Controller.instance ?? throw new InvalidOperationException("The hero is not in the base.");
     private static Transform Eyes => Hero.cameraTransform!;
@@ -23,6 +25,7 @@ public static class BaseSteps
 
         public void LookAt(Vector3 point)
         {
+            pilot.React(TurnToward(point).Length() / DegreesPerReaction);
             for (int attempt = 0; attempt < 6 && TurnToward(point).Length() > AimTolerance; attempt++)
             {
                 using var thumbs = new Thumbs(pilot);
@@ -63,24 +66,6 @@ public static class BaseSteps
         }
 
         public void Jump() => pilot.Act(Key.Space, "Base Jump");
-
-        /// <summary>Presses the key or, on touch, the button of that name.</summary>
-        public void Act(Key key, string touchButton)
-        {
-            if (pilot.UsesTouch)
-                pilot.Click(touchButton);
-            else
-                pilot.Press(key);
-        }
-
-        /// <inheritdoc cref="Act(Pilot, Key, string)"/>
-        public void Act(MouseButton button, string touchButton)
-        {
-            if (pilot.UsesTouch)
-                pilot.Click(touchButton);
-            else
-                pilot.Press(button);
-        }
 
         public void PushUntil(Vector3 direction, Func<bool> arrived, float seconds)
         {

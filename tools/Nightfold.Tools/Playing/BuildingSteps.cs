@@ -37,7 +37,7 @@ public static class BuildingSteps
 
             int before = Inventory.GetAmount(recipe.id);
             pilot.Click(Scene.FindAll<CraftingCardUI>().Single(card => card.GetRecipe() == recipe).button!);
-            Expect(Inventory.GetAmount(recipe.id) == before + 1, $"craft a {recipe.id}");
+            StumbleException.ThrowUnless(Inventory.GetAmount(recipe.id) == before + 1, $"craft a {recipe.id}");
         }
 
         public void Select(CraftingRecipe recipe)
@@ -46,7 +46,7 @@ public static class BuildingSteps
                 return;
 
             int slot = Array.FindIndex(Inventory.GetAllItems(), item => item.recipeID == recipe.id);
-            Expect(slot >= 0, $"find a {recipe.id} in the slots");
+            StumbleException.ThrowUnless(slot >= 0, $"find a {recipe.id} in the slots");
             pilot.Act(Key.Digit1 + slot, $"Slot {slot + 1}");
         }
 
@@ -63,17 +63,18 @@ public static class BuildingSteps
         {
             pilot.Select(recipe);
             pilot.LookAt(aim);
-            Expect(Building.CanPlace, $"place a {recipe.id} at {aim}");
+            StumbleException.ThrowUnless(Building.CanPlace, $"place a {recipe.id} at {aim}");
 
             var before = BuildingPiece.activePieces.ToArray();
             pilot.Act(MouseButton.Left, "build_place");
             return BuildingPiece.activePieces.Except(before).Single();
         }
 
-        /// <summary>Lays the floors and puts up the walls from pieces already crafted. The hero ends up inside.</summary>
+        /// <summary>Lays the floors and puts up the walls that are still missing, from pieces already crafted. The hero ends up inside.</summary>
         public Dictionary<GridCell, BuildingPiece> BuildHouse(HousePlan plan, Vector3 centre)
         {
-            var floors = new Dictionary<GridCell, BuildingPiece>();
+            var floors = plan.Cells.Select(cell => (Cell: cell, Floor: PieceAt(centre + plan.OffsetOf(cell))))
+                .Where(laid => laid.Floor is not null).ToDictionary(laid => laid.Cell, laid => laid.Floor!);
             while (floors.Count < plan.Cells.Count)
             {
                 var cell = plan.Cells.First(next => !floors.ContainsKey(next) && (floors.Count == 0 || LaidBeside(next) is not null));
@@ -84,7 +85,11 @@ public static class BuildingSteps
 
             // Inner walls last, so that they do not cut the builder off from the outer ones.
             foreach (var (cell, side, recipe) in plan.Walls.OrderBy(wall => floors.ContainsKey(wall.Cell + wall.Side)))
-                pilot.PlaceWall(recipe, floors[cell], side);
+            {
+                if (PieceAt(MiddleOfWall(floors[cell], side)) is null)
+                    pilot.PlaceWall(recipe, floors[cell], side);
+            }
+
             pilot.StopPlacing();
             return floors;
 
@@ -96,7 +101,7 @@ public static class BuildingSteps
         public BuildingPiece PlaceWall(CraftingRecipe recipe, BuildingPiece floor, GridCell side)
         {
             pilot.WalkRoundTo(floor.Center);
-            return pilot.Place(recipe, floor.Center + new Vector3(side.X, 0.8f, side.Z) * HouseSizes.Cell / 2);
+            return pilot.Place(recipe, MiddleOfWall(floor, side));
         }
 
         /// <summary>From inside the house.</summary>
@@ -106,7 +111,7 @@ public static class BuildingSteps
             pilot.LookAt(floor.Center + floor.Transform.Forward * 0.8f);
             pilot.Until(() => Scene.Require<RoofBuildingSystem>().IsOffering, 1);
             pilot.Act(Key.F, "build_raise_roof");
-            Expect(floor.IsRoofCovered, "pay for the roof");
+            StumbleException.ThrowUnless(floor.IsRoofCovered, "pay for the roof");
             return floor.RoofPiece!;
         }
 
@@ -144,26 +149,7 @@ public static class BuildingSteps
         public void Repair(BuildingPiece wall, float seconds = 4)
         {
             pilot.Target(wall);
-            pilot.HoldRepair(true);
-            pilot.TryUntil(() => !wall.NeedsRepair, seconds);
-            pilot.HoldRepair(false);
-        }
-
-        public void HoldRepair(bool down)
-        {
-            if (!pilot.UsesTouch)
-            {
-                pilot.Hold(MouseButton.Left, down);
-                pilot.Step();
-            }
-            else if (down)
-            {
-                pilot.PointerDown(Blocks.repairButton!);
-            }
-            else
-            {
-                pilot.PointerUp(Blocks.repairButton!.Rect.ScreenArea.Centre);
-            }
+            pilot.HoldUntil("build_repair", () => !wall.NeedsRepair, seconds);
         }
 
         /// <summary>By day this takes the piece down; at night it strips a wall.</summary>
@@ -174,9 +160,8 @@ public static class BuildingSteps
         }
     }
 
-    private static void Expect(bool done, string what)
-    {
-        if (!done)
-            throw new InvalidOperationException($"Could not {what}.");
-    }
+    private static Vector3 MiddleOfWall(BuildingPiece floor, GridCell side) => floor.Center + new Vector3(side.X, 0.8f, side.Z) * HouseSizes.Cell / 2;
+
+    private static BuildingPiece? PieceAt(Vector3 point) =>
+        BuildingPiece.activePieces.FirstOrDefault(piece => (piece.IsFloor() || piece.IsWall()) && Vectors.FlatDistance(piece.Center, point) < 0.7f);
 }

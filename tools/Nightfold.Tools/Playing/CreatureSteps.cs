@@ -75,11 +75,16 @@ public static class CreatureSteps
         /// <summary>Sends every rabbit flying that has come near. The cart is left standing if there was one.</summary>
         public void FendOffRabbits(float within = 4)
         {
-            foreach (var rabbit in Scene.FindAll<RabbitAI>())
-            {
-                if (rabbit.IsAlive() && !rabbit.IsKnockedOut && Vector3.Distance(rabbit.Transform.Position, pilot.Body.Position) <= within)
-                    pilot.Swat(rabbit, () => rabbit.IsKnockedOut, seconds: 5);
-            }
+            for (int tries = 0; tries < 10 && pilot.NearestRabbit(within) is { } rabbit; tries++)
+                pilot.Swat(rabbit, () => rabbit.IsKnockedOut, seconds: 5);
+        }
+
+        /// <summary>Of those that are still on their feet.</summary>
+        public RabbitAI? NearestRabbit(float within)
+        {
+            return Scene.FindAll<RabbitAI>().Where(rabbit => !rabbit.IsKnockedOut && Distance(rabbit) <= within).MinBy(Distance);
+
+            float Distance(RabbitAI rabbit) => Vector3.Distance(rabbit.Transform.Position, pilot.Body.Position);
         }
     }
 }

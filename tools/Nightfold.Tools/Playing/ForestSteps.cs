@@ -70,34 +70,41 @@ public static class ForestSteps
         }
 
         /// <summary>Holds the attack down; false if the seconds run out first.</summary>
-        public bool SwingUntil(Func<bool> done, float seconds)
+        public bool SwingUntil(Func<bool> done, float seconds) => pilot.HoldUntil("Swing", done, seconds);
+
+        /// <summary>Puts the cart down, lets the ultimate loose and waits for its end.</summary>
+        public void UseUltimate()
         {
-            var button = pilot.UsesTouch ? pilot.Find<Button>("Swing").Rect.ScreenArea.Centre : Input.ScreenSize / 2;
-            pilot.PointerDown(button);
-            bool succeeded = pilot.TryUntil(done, seconds);
-            pilot.PointerUp(button);
-            return succeeded;
+            pilot.LeaveCart();
+            pilot.Act(Key.F, "Ultimate");
+            pilot.Until(() => pilot.Forester.IsUltimateActive, 1);
+            pilot.Until(() => !pilot.Forester.IsUltimateActive);
         }
 
         /// <summary>Takes the cart to every drop within the radius, until all are in or there is no room for what is left.</summary>
-        public void Gather(float radius = 25)
+        /// <param name="kinds">Which resources are worth going for; the others come in only when they lie by the way.</param>
+        public void Gather(float radius = 25, Func<int, bool>? kinds = null)
         {
             Vector3 centre = pilot.Body.Position;
             pilot.TakeCart();
             pilot.Until(() => !Scene.FindAll<TreeHealth>().Exists(tree => tree.IsDestroyed)
                 && !Scene.FindAll<Toppling>().Exists(fall => !fall.remains.IsActive));
-            while (Scene.FindAll<ResourceDropLog>().Where(IsWanted).MinBy(Distance) is { } drop)
+            while (Drops().Where(IsWanted).MinBy(Distance) is { } drop)
             {
-                var piece = drop.Transform.Children[0];
-                pilot.TravelTo(piece.Position, within: drop.magnetDistance / 2, orUntil: () => drop.WholeDropMagnetStarted || !IsWanted(drop));
-                pilot.TryUntil(() => !IsWanted(drop), seconds: 3);
+                pilot.TravelTo(drop.Transform.Children[0].Position, within: drop.magnetDistance / 2, orUntil: () => !IsWanted(drop));
+                pilot.Until(() => !IsWanted(drop), seconds: 3);
             }
+
+            pilot.TryUntil(() => !Drops().Any(drop => drop.WholeDropMagnetStarted), seconds: 3);
+
+            IEnumerable<ResourceDropLog> Drops() => Scene.FindAll<ResourceDropLog>().Where(Fits);
 
             float Distance(ResourceDropLog drop) => Vectors.FlatDistance(drop.Transform.Position, pilot.Body.Position);
 
-            bool IsWanted(ResourceDropLog drop) =>
-                drop.Transform.Children.Count > 0 && pilot.Cart.HasFreeSpace(drop.itemID)
-                && Vectors.FlatDistance(drop.Transform.Position, centre) <= radius;
+            bool Fits(ResourceDropLog drop) => drop.Transform.Children.Count > 0 && pilot.Cart.HasFreeSpace(drop.itemID);
+
+            bool IsWanted(ResourceDropLog drop) => Fits(drop) && !drop.WholeDropMagnetStarted
+                && kinds?.Invoke(drop.itemID) != false && Vectors.FlatDistance(drop.Transform.Position, centre) <= radius;
         }
 
         /// <summary>Fells and gathers until the cart holds that many pieces of a kind, or is full.</summary>

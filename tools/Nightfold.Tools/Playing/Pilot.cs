@@ -18,6 +18,8 @@ public sealed class Pilot : IDisposable
 
     public Simulation Simulation { get; }
     public float FrameTime { get; set; }
+    /// <summary>Seconds that the steps let pass before each press and each turn of the head. Without any, they are quicker than a human.</summary>
+    public float ReactionTime { get; set; }
     public bool UsesTouch => Simulation.App.UsesTouch;
 
     /// <summary>Loads a scene and lets it start. The opening flight is cut short.</summary>
@@ -41,6 +43,13 @@ public sealed class Pilot : IDisposable
 
     public void Wait(float seconds) => Step(FramesIn(seconds));
 
+    /// <param name="times">More than one for what takes more thought, or a longer reach.</param>
+    public void React(float times = 1)
+    {
+        if (ReactionTime > 0)
+            Wait(ReactionTime * times);
+    }
+
     /// <summary>Plays until the condition holds; false when it still does not after that many seconds.</summary>
     public bool TryUntil(Func<bool> condition, float seconds, Action? eachFrame = null)
     {
@@ -61,7 +70,7 @@ public sealed class Pilot : IDisposable
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         if (!TryUntil(condition, seconds, eachFrame))
-            throw new TimeoutException($"Waited {seconds} s in vain for {awaited}");
+            throw new StumbleException($"Waited {seconds} s in vain for {awaited}");
     }
 
     /// <summary>Goes through the steps, but drops them in the frame in which the condition comes true; false if it did.</summary>
@@ -100,10 +109,22 @@ public sealed class Pilot : IDisposable
     public void Release(MouseButton button) => Hold(button, false);
 
     /// <summary>Down for that long, a frame at the least, then up for a frame.</summary>
-    public void Press(Key key, float seconds = 0) => Pulse(down => Hold(key, down), seconds);
+    public void Press(Key key, float seconds = 0) => Pulse(down => Hold(key, down), () => Wait(seconds));
 
     /// <inheritdoc cref="Press(Key, float)"/>
-    public void Press(MouseButton button, float seconds = 0) => Pulse(down => Hold(button, down), seconds);
+    public void Press(MouseButton button, float seconds = 0) => Pulse(down => Hold(button, down), () => Wait(seconds));
+
+    /// <summary>Down until the condition holds; false if the seconds run out first. An interruption lets go as well.</summary>
+    public bool HoldUntil(MouseButton button, Func<bool> done, float seconds)
+    {
+        bool succeeded = false;
+        Pulse(down => Hold(button, down), () =>
+        {
+            Step();
+            succeeded = TryUntil(done, seconds);
+        });
+        return succeeded;
+    }
 
     public void MoveMouse(Vector2 pixels) => Simulation.Input.FeedMouseMotion(pixels);
 
@@ -113,11 +134,19 @@ public sealed class Pilot : IDisposable
 
     private int FramesIn(float seconds) => Math.Max(1, Maths.RoundToInt(seconds / FrameTime));
 
-    private void Pulse(Action<bool> set, float seconds)
+    private void Pulse(Action<bool> set, Action meanwhile)
     {
+        React();
         set(true);
-        Wait(seconds);
-        set(false);
+        try
+        {
+            meanwhile();
+        }
+        finally
+        {
+            set(false);
+        }
+
         Step();
     }
 }

@@ -11,14 +11,25 @@ public static class ScreenSteps
         /// <summary>The topmost control of that name that is on screen. The kit names a button after its text id.</summary>
         public T Find<T>(string name) where T : Control =>
             pilot.Simulation.Scene.FindAll<T>().Where(control => control.Object.Name == name).MaxBy(control => control.Rect.Canvas?.Order)
-            ?? throw new InvalidOperationException($"No {typeof(T).Name} \"{name}\" is showing.");
+            ?? throw new StumbleException($"No {typeof(T).Name} \"{name}\" is showing.");
 
         public void Click(string name) => pilot.Click(pilot.Find<Control>(name));
 
-        public void Click(IUiElement element)
+        public void Click(IUiElement element) => pilot.HoldUntil(element, () => true, 0);
+
+        /// <summary>Keeps it pressed; false if the seconds run out first. An interruption lets go as well.</summary>
+        public bool HoldUntil(IUiElement element, Func<bool> done, float seconds)
         {
-            pilot.PointerDown(element);
-            pilot.PointerUp(element.Rect.ScreenArea.Centre);
+            var pixel = element.Rect.ScreenArea.Centre;
+            try
+            {
+                pilot.PointerDown(element);
+                return pilot.TryUntil(done, seconds);
+            }
+            finally
+            {
+                pilot.PointerUp(pixel);
+            }
         }
 
         /// <summary>Opens the list and picks a line of it.</summary>
@@ -38,8 +49,9 @@ public static class ScreenSteps
         /// <summary>Presses and keeps holding. Throws when a player could not press there.</summary>
         public void PointerDown(IUiElement element)
         {
+            pilot.React();
             if (!pilot.CanReach(element))
-                throw new InvalidOperationException($"{element.Rect.Object} is off, covered, off the screen, or the mouse is captured.");
+                throw new StumbleException($"{element.Rect.Object} is off, covered, off the screen, or the mouse is captured.");
             pilot.PointerDown(element.Rect.ScreenArea.Centre);
         }
 

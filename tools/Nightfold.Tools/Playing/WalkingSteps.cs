@@ -39,6 +39,14 @@ public static class WalkingSteps
             pilot.Until(() => error < 0.5f, eachFrame: () => error = thumbs.Turn(point - pilot.Body.Position));
         }
 
+        /// <summary>Backs off at a slant, as one does when caught on something.</summary>
+        public void Sidestep()
+        {
+            using var thumbs = new Thumbs(pilot);
+            var way = Rotations.Yaw(Time.FrameCount % 2 == 0 ? 120 : -120).Rotate(pilot.Body.Forward);
+            pilot.TryUntil(() => false, 0.4f, () => thumbs.Push(way));
+        }
+
         /// <summary>One frame's steering toward a point, swerving round whatever stands in the way.</summary>
         public void HeadFor(Thumbs thumbs, Vector3 point)
         {

@@ -37,8 +37,7 @@ public static class Guidance
         walls = [Recipes.Wall, Recipes.Window, Recipes.Door],
         wallBudget = Recipes.Wall.costs,
         roofBudget = [.. Recipes.RoofPerCell.Select(cost => new CraftResourceCost(cost.resourceID, cost.amountPerCell))],
-        // What a night on Normal uses up when each wall is mended as the hint asks.
-        repairBudget = [new(ResourceKind.Wood, 95), new(ResourceKind.Branches, 36)],
+        repairBudget = Recipes.NightOfRepairs,
     };
 
     private static Dictionary<Advice, Hint> Hints(IUiElement hud, out StackLayout shoppingList)

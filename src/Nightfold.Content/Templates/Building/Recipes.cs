@@ -4,19 +4,20 @@ namespace Nightfold.Content;
 
 /// <summary>
 /// What can be made, and for how much. A roofed house of two cells by two comes to about two cartloads of wood and branches,
-/// which grow by the gate; stone and metal go into the defences. No wall takes more than nine of a kind: with that, mending a
-/// salvaged wall costs all that the salvage paid.
+/// which grow by the gate, and a third load keeps it standing through the night; stone and metal go into the defences.
+/// Walls are the cheap part, and of wood alone: the wolf calls for some thirty repairs, and each takes at least one of every
+/// kind in the price. No wall may take more than nine logs, or salvaging and mending it would make a profit.
 /// </summary>
 public static class Recipes
 {
     public static readonly CraftingRecipe Floor =
-        Make("floor", BuildPlacementType.Floor, FloorTemplate.Floor, Icons.Floor, [new(Wood, 8)]);
+        Make("floor", BuildPlacementType.Floor, FloorTemplate.Floor, Icons.Floor, [new(Wood, 12)]);
     public static readonly CraftingRecipe Wall =
-        Make("wall", BuildPlacementType.Wall, WallTemplates.Plain, Icons.Wall, [new(Wood, 9), new(Branches, 2)]);
+        Make("wall", BuildPlacementType.Wall, WallTemplates.Plain, Icons.Wall, [new(Wood, 4)]);
     public static readonly CraftingRecipe Window =
-        Make("window", BuildPlacementType.WallWindow, WallTemplates.Window, Icons.WindowWall, [new(Wood, 7), new(Branches, 3)]);
+        Make("window", BuildPlacementType.WallWindow, WallTemplates.Window, Icons.WindowWall, [new(Wood, 4)]);
     public static readonly CraftingRecipe Door =
-        Make("door", BuildPlacementType.WallDoor, WallTemplates.Doorway, Icons.DoorWall, [new(Wood, 9), new(Branches, 4)]);
+        Make("door", BuildPlacementType.WallDoor, WallTemplates.Doorway, Icons.DoorWall, [new(Wood, 5)]);
     public static readonly CraftingRecipe Torch =
         Make("torch", BuildPlacementType.Torch, YardTemplates.Torch, Icons.Torch, [new(Wood, 1), new(Branches, 2)]);
 
@@ -29,7 +30,10 @@ public static class Recipes
 
     public static CraftingRecipe[] All => [Floor, Wall, Window, Door, Torch, Fence, Stakes, Barricade];
 
-    public static RoofCostPerCell[] RoofPerCell => [new(Wood, 6), new(Branches, 5)];
+    public static RoofCostPerCell[] RoofPerCell => [new(Wood, 10), new(Branches, 9)];
+
+    /// <summary>About what a night on Normal takes out of that house.</summary>
+    public static CraftResourceCost[] NightOfRepairs => [new(Wood, 110)];
 
     public static LocalizationBinding[] Names =>
     [

@@ -8,6 +8,10 @@ public static class UltimateEffects
     public static void AddTo(ThirdPersonController hero, AudioSource voice)
     {
         var ultimate = hero.Ultimate;
+
+        // A little more than a cartload takes, so that it is ready early in the second trip and fills the cart twice.
+        ultimate.forestLordTreesRequired = 20;
+
         var blast = hero.Object.AddChild("Blast", active: false);
         blast.Layer = Layers.Zone;
         blast.Add(new SphereCollider { Radius = 1, IsTrigger = true });

@@ -118,7 +118,7 @@ public sealed class Adviser
         if (house.Floor is null)
             return (Advice.Run, null);
 
-        bool stocked = Storage.HasResource(ResourceKind.Wood, 1) && Storage.HasResource(ResourceKind.Branches, 1);
+        bool stocked = Storage.HasResource(ResourceKind.Wood, 1);
         var failing = stocked && house.WeakestWall is { Durability01: < WorthRepairing } wall ? wall.Transform : null;
         return SeekShelter() ?? (failing is null ? Advice.HoldOut : Advice.Repair, failing);
     }

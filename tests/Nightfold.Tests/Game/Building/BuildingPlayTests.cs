@@ -25,7 +25,7 @@ public sealed class BuildingPlayTests
         var torch = pilot.Place(Recipes.Torch, wall.Center + Vectors.Forward);
         var roof = pilot.BuildRoof(floors[default]);
 
-        Assert.Equal([13, 0, 0, 9], Stored);
+        Assert.Equal([18, 0, 0, 12], Stored);
         Assert.Equal((0, 4, wall), (Inventory.GetUsedSlotCount(), roof.CoveredFloorCount, torch.supportPiece));
         Assert.All(BuildingPiece.activePieces.Where(piece => piece.IsWall()),
             piece => Assert.True(Vector3.Dot(piece.Transform.Forward, piece.Center - centre) > 2.9f, "a wall faces inward"));
@@ -39,11 +39,11 @@ public sealed class BuildingPlayTests
         wall.SetDurability(40);
         pilot.Repair(wall);
         Assert.False(wall.NeedsRepair);
-        Assert.Equal([7, 0, 0, 7], Stored);
+        Assert.Equal([15, 0, 0, 12], Stored);
 
         pilot.WalkTo(centre + new Vector3(1, 0, -1));
         pilot.Remove(floors[default]);
-        Assert.Equal([31, 0, 0, 27], Stored);
+        Assert.Equal([55, 0, 0, 48], Stored);
         Assert.Equal(["door", "floor", "torch", "wall"],
             Inventory.GetAllItems().Where(item => item.amount == 1).Select(item => item.recipeID).Order());
         Assert.Equal((9, false), (BuildingPiece.activePieces.Count, roof.IsAlive()));
@@ -182,18 +182,17 @@ public sealed class BuildingPlayTests
 
         pilot.Repair(wall, seconds: 0.15f + 1.25f);
         Assert.InRange(wall.currentDurability, 69, 72);
-        Assert.Equal([17, 0, 0, 19], Stored);
+        Assert.Equal([18, 0, 0, 20], Stored);
 
         float before = wall.currentDurability;
-        pilot.HoldRepair(true);
-        pilot.Wait(1);
-        pilot.Stock();
-        pilot.HoldRepair(false);
+        int frames = 0;
+        pilot.Stepped += () => pilot.Stock(wood: ++frames < 60 ? 20 : 0, branches: 20);
+        pilot.HoldUntil("build_repair", () => frames > 60, seconds: 2);
         Assert.Equal(before, wall.currentDurability);
     }
 
-    [Theory, InlineData(80, 9, 2), InlineData(50, 4, 1), InlineData(30, 0, 0)]
-    public void AtNightAWallIsStrippedOnceAndStaysStanding(float durability, int wood, int branches)
+    [Theory, InlineData(80, 4), InlineData(50, 2), InlineData(30, 0)]
+    public void AtNightAWallIsStrippedOnceAndStaysStanding(float durability, int wood)
     {
         using var pilot = new Pilot().LoadBase(new(0, 0.3f, 0), hour: 23);
         var house = new House(HousePlan.Hut);
@@ -203,13 +202,13 @@ public sealed class BuildingPlayTests
             wall.SetDurability(start);
             pilot.Remove(wall);
             Assert.Equal((true, 10), (wall.IsAlive(), wall.currentDurability));
-            Assert.Equal([wood, 0, 0, branches], Stored);
+            Assert.Equal([wood, 0, 0, 0], Stored);
         }
 
-        Assert.Throws<TimeoutException>(() => pilot.Target(house.Floor(0, 0)));
+        Assert.Throws<StumbleException>(() => pilot.Target(house.Floor(0, 0)));
         pilot.WalkTo(new(0, 0, 3));
         wall.SetDurability(11);
-        Assert.Throws<TimeoutException>(() => pilot.WalkTo(Vector3.Zero));
+        Assert.Throws<StumbleException>(() => pilot.WalkTo(Vector3.Zero));
     }
 
     [Fact]
@@ -236,11 +235,11 @@ public sealed class BuildingPlayTests
 
         pilot.Give(Recipes.Door);
         pilot.PlaceWall(Recipes.Door, floor, East);
-        pilot.Stock(wood: 6, branches: 4);
-        Assert.Throws<InvalidOperationException>(() => pilot.BuildRoof(floor));
-        Assert.Equal(("3x3", 6, false), (roofs.roofSizeText!.Text, Stored[0], roofs.HouseFullyCovered));
+        pilot.Stock(wood: 10, branches: 8);
+        Assert.Throws<StumbleException>(() => pilot.BuildRoof(floor));
+        Assert.Equal(("3x3", 10, false), (roofs.roofSizeText!.Text, Stored[0], roofs.HouseFullyCovered));
 
-        pilot.Stock(wood: 6, branches: 5);
+        pilot.Stock(wood: 10, branches: 9);
         pilot.BuildRoof(floor);
         Assert.Equal((0, true), (Stored.Sum(), roofs.HouseFullyCovered));
     }

@@ -116,7 +116,7 @@ public sealed class PieceTests : Sandbox
         Assert.Equal((false, false), (roof.IsAlive(), house.Floor(0, 0).IsRoofCovered));
 
         roof.Collapse();
-        Assert.Equal([6, 0, 0, 5], storage.resources);
+        Assert.Equal([10, 0, 0, 9], storage.resources);
     }
 
     [Fact]

@@ -124,7 +124,7 @@ public sealed class ForestHeroTests
     {
         using var pilot = OnTheLane();
         var (hero, shot) = (pilot.Forester, ArcadeCamera.Instance!.Shot);
-        hero.AddUltimateCharge(34);
+        hero.AddUltimateCharge(hero.ForestLordTreesRequired - 1);
         pilot.Press(Key.F);
         Assert.False(hero.IsUltimateActive);
 

@@ -1,0 +1,42 @@
+namespace Nightfold.Tools;
+
+/// <summary>The careful player at night: stands in the middle of the house, mends the worst wall and hammers the wolf out of the window.</summary>
+public sealed class NightWatch(Pilot pilot, Diary diary, Vector3 post)
+{
+    /// <summary>Prices are rounded up, so mending every scratch would squander the stock.</summary>
+    private const float WorthMending = 0.6f;
+
+    private bool WolfIsInTheWindow => pilot.Wolf.CanReceiveHammerHit;
+
+    /// <summary>Does the one thing that is most urgent. The watch is never over.</summary>
+    public bool Keep()
+    {
+        if (WolfIsInTheWindow)
+        {
+            pilot.HammerWolf(BuildingPiece.activePieces.Single(piece => piece.placementType == BuildPlacementType.WallWindow));
+            diary.Note("Knocked the wolf out of the window");
+            pilot.WalkTo(post);
+        }
+        else if (WorstWall() is { } wall)
+        {
+            float before = wall.Durability01;
+            pilot.Unless(() => WolfIsInTheWindow, () => pilot.Repair(wall));
+            diary.Note($"Mended a wall from {before:P0} to {wall.Durability01:P0}, leaving {Supplies.In(pilot.Storage)}");
+        }
+        else
+        {
+            pilot.Wait(0.1f);
+        }
+
+        return true;
+    }
+
+    private static BuildingPiece? WorstWall() =>
+        BuildingPiece.activePieces.Where(piece => piece.IsWall() && piece.Durability01 <= WorthMending && CanPayFor(piece)).MinBy(wall => wall.Durability01);
+
+    private static bool CanPayFor(BuildingPiece wall)
+    {
+        var crafting = Scene.Require<CraftingSystem>();
+        return crafting.CanAffordCosts(crafting.CalculateRepairCosts(crafting.GetRecipeByID(wall.recipeID), wall.Damage01));
+    }
+}
