@@ -39,6 +39,19 @@ public sealed class HuntTests : WolfScene
     }
 
     [Fact]
+    public void TheSlotBetweenAWallAndABarricadeIsNoRefuge()
+    {
+        var house = Pilot.MoveInto(HousePlan.Cottage);
+        house.WindowWall.Object.SetActive(false);
+        house.DoorWall.Door!.SetOpenInstant(true);
+        RandomHouses.Barricade(house.Wall(0, 1, North), distance: -1.6f);
+        PutHero(new(-1.5f, 0.2f, 2.5f));
+
+        Pilot.BringOnTheNight(Corner);
+        UntilCaught(30);
+    }
+
+    [Fact]
     public void AHeroDeepInTheForestCannotOutrunIt()
     {
         Pilot.Hold(Key.W);

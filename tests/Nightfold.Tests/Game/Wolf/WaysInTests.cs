@@ -4,6 +4,7 @@ public sealed class WaysInTests : WolfScene
 {
     [Theory]
     [InlineData("gap", WolfState.Entering)]
+    [InlineData("gap with a barricade behind it", WolfState.Entering)]
     [InlineData("open door", WolfState.Entering)]
     [InlineData("barricaded door", WolfState.Entering)]
     [InlineData("breach", WolfState.Entering)]
@@ -16,8 +17,10 @@ public sealed class WaysInTests : WolfScene
         var back = house.Wall(1, 1, North);
         PutHero(new(-2, 0.2f, 2));
         Wolf.settings.windowClimbChance = 0;
-        if (way == "gap")
+        if (way.StartsWith("gap"))
             back.Object.SetActive(false);
+        if (way.EndsWith("behind it"))
+            RandomHouses.Barricade(back, distance: -1.1f);
         if (way == "breach")
             back.SetDurabilityPercent(0.1f);
         if (way.EndsWith("door"))
