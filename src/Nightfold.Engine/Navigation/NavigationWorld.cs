@@ -67,9 +67,10 @@ public sealed class NavigationWorld
 
         var goal = to.XZ();
         bool reachable = Borders.RegionAt(goal) == region;
-        if ((!reachable && !Borders.TryFindNearest(goal, region, out goal)) || !search!.TryFind(start, goal, region, bends))
+        if (!reachable && !Borders.TryFindNearest(goal, region, out goal))
             return false;
 
+        reachable &= search!.TryFind(start, goal, region, bends);
         foreach (var bend in bends)
             path.Add(OnSurface(bend));
         path.Status = reachable ? PathStatus.Complete : PathStatus.Partial;

@@ -4,6 +4,8 @@ namespace Nightfold.Engine;
 internal sealed class PathSearch(Borders borders)
 {
     private const int Start = -1;
+    /// <summary>How much nearer to an unreachable goal another metre of walking must lead.</summary>
+    private const float WorthOfAStep = 0.02f;
 
     private readonly Corner[] corners = [.. borders.Corners];
     private readonly int[]?[] sightLines = new int[borders.Corners.Count][];
@@ -11,21 +13,42 @@ internal sealed class PathSearch(Borders borders)
     private readonly PriorityQueue<(int Corner, int From, float Cost), float> open = new(borders.Corners.Count);
     private readonly List<int> scratch = [];
 
-    /// <summary>Fills <paramref name="path"/> with the shortest way between two points of one region, both ends included.</summary>
+    /// <summary>
+    /// Fills <paramref name="path"/> with the shortest way between two points of one region, both ends included.
+    /// False when only a crack too thin to walk joins them; the path then ends as near to the goal as the search came.
+    /// </summary>
     public bool TryFind(Vector2 start, Vector2 goal, int region, List<Vector2> path)
     {
         path.Clear();
         int? last = borders.IsClear(start, goal) ? Start : Search(start, goal, region);
-        if (last is null)
-            return false;
-
-        path.Add(goal);
+        bool arrives = last is not null;
+        last ??= NearestVisited(start, goal);
+        path.Add(arrives ? goal : FarthestToward(last == Start ? start : corners[last.Value].Position, goal));
         for (int corner = last.Value; corner != Start; corner = visits[corner].From)
             path.Add(corners[corner].Position);
         path.Add(start);
         path.Reverse();
-        return true;
+        return arrives;
     }
+
+    private int NearestVisited(Vector2 start, Vector2 goal)
+    {
+        var (nearest, least) = (Start, Miss(start, 0));
+        for (int i = 0; i < corners.Length; i++)
+        {
+            if (visits[i].Done && Miss(corners[i].Position, visits[i].Cost) is var miss && miss < least)
+                (nearest, least) = (i, miss);
+        }
+
+        return nearest;
+
+        float Miss(Vector2 from, float walked) =>
+            Vector2.Distance(FarthestToward(from, goal), goal) + (walked + Vector2.Distance(from, goal)) * WorthOfAStep;
+    }
+
+    private Vector2 FarthestToward(Vector2 from, Vector2 goal) => borders.Cast(from, goal - from, out float share, out _)
+        ? Vector2.Lerp(from, goal, Math.Max(0, share - 2 * Borders.Skin / Vector2.Distance(from, goal)))
+        : goal;
 
     private int? Search(Vector2 start, Vector2 goal, int region)
     {

@@ -51,10 +51,17 @@ public sealed class WolfArrival
         {
             Vector3 candidate = hero + Rng.Heading * Rng.Range(nearest, farthest);
             bool walkable = Navigation.TrySample(candidate, wolfSpawnNavMeshSampleRadius, out point);
-            if (walkable && Vector3.Distance(point, hero) >= nearest * NearestShare)
+            if (walkable && Vector3.Distance(point, hero) >= nearest * NearestShare && CanComeWithin(nearest * NearestShare, point, hero))
                 return true;
         }
 
         return false;
+    }
+
+    /// <summary>A nook between the yard's crates is walkable too, but the wolf would spend the night in it.</summary>
+    private static bool CanComeWithin(float distance, Vector3 from, Vector3 hero)
+    {
+        var path = new NavigationPath();
+        return Navigation.FindPath(from, hero, path) && Vectors.FlatDistance(path.Corners[^1], hero) < distance;
     }
 }

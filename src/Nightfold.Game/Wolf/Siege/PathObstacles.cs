@@ -44,12 +44,13 @@ internal sealed class PathObstacles(WolfAI wolf) : WolfFaculty(wolf)
         if (!Legs.IsAtPathEnd)
             return false;
 
-        // A path is complete even when it ends on the wrong side of a wall, if no walkable ground lies nearer to the hero.
-        bool walledOff = Legs.Agent.PathStatus == PathStatus.Partial
-            || (State == WolfState.Hunt && !Wolf.Reach.HasClearScreamerLineToPlayer());
+        // A hero may shelter behind a door's jamb, or where the nearest walkable ground lies on the other side of a wall.
+        bool sheltered = State == WolfState.Hunt && !Wolf.Reach.HasClearScreamerLineToPlayer();
+        bool walledOff = Legs.Agent.PathStatus == PathStatus.Partial;
         foreach (var piece in Probe(goal - Position, Math.Min(DistanceTo(goal), Config.pathObstacleCheckDistance)))
         {
-            if (piece == except || !(piece.IsBarricade() || (walledOff && piece.IsWall())) || piece.IsOpenDoor())
+            bool blocks = piece.IsBarricade() || (piece.IsWall() && (sheltered || (walledOff && !piece.IsOpenDoor())));
+            if (piece == except || !blocks)
                 continue;
 
             if (!House.IsBreached(piece))
@@ -59,7 +60,8 @@ internal sealed class PathObstacles(WolfAI wolf) : WolfFaculty(wolf)
             }
 
             // A shut door bars the way however little is left of its wall.
-            piece.Door?.OpenDoor();
+            if (!piece.IsOpenDoor())
+                piece.Door?.OpenDoor();
         }
 
         return false;

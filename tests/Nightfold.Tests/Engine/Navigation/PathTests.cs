@@ -33,6 +33,21 @@ public sealed class PathTests : NavigationSandbox
     }, seed: "0N0XIzNsQ0O2", iter: 30, threads: 1);
 
     [Fact]
+    public void ACrackTooThinToWalkGivesAPartialPath()
+    {
+        AddGround();
+        AddRoom().Enabled = false;
+        // A doorway, and a slab before it that leaves four millimetres.
+        AddBox(-2, 3, 2, 0.2f);
+        AddBox(2, 3, 2, 0.2f);
+        AddBox(0, 4.004f, 5, 0.2f);
+
+        Assert.True(Navigation.FindPath(new(0, 0, -10), Vector3.Zero, path));
+        Assert.Equal(PathStatus.Partial, path.Status);
+        Assert.InRange(path.Corners[^1].Length(), 3.4f, 4.6f);
+    }
+
+    [Fact]
     public void AClosedRoomGivesAPartialPathUntilAWallGoes()
     {
         AddGround();
