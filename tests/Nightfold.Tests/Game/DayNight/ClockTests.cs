@@ -107,6 +107,7 @@ public sealed class ClockTests : Sandbox
         Assert.Equal("Hide", hoof.StateName());
 
         hero.Transform.Position = new Vector3(10, 0, 0);
+        Pilot.Until(() => hoof.StateName() == "Show", seconds: 0.25f);
         Pilot.Wait(1);
         Assert.Equal((true, "Hold"), (hoof.Object.IsActive, hoof.StateName()));
     }
