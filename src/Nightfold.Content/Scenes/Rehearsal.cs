@@ -10,7 +10,7 @@ public static class Rehearsal
 
     public static void Play()
     {
-        using var simulation = new Simulation(new SimulationOptions { Scenes = GameScenes.All });
+        using var simulation = new Simulation(new SimulationOptions { Scenes = GameScenes.All, RethrowFaults = true });
         simulation.SceneLoader.Load(SceneIndex.GameplaySceneIndex);
         Step(1);
         Scene.Find<OpeningHandover>()?.Finish();

@@ -6,7 +6,7 @@ namespace Nightfold.Desktop;
 /// <summary>Reports keyboard and mouse to the simulation, and holds the cursor when the game asks for that.</summary>
 public sealed class InputDevices(InputState input, bool mouseIsFinger)
 {
-    /// <summary>Catching the cursor moves it, and that jump arrives within this many frames.</summary>
+    /// <summary>Catching the cursor moves it, as does resizing the window that holds it, and that jump arrives within this many frames.</summary>
     private const int SettlingFrames = 2;
 
     private static readonly (Key Ours, KeyboardKey Theirs)[] Keys =
@@ -24,7 +24,8 @@ public sealed class InputDevices(InputState input, bool mouseIsFinger)
 
     public void Poll(Vector2 screenSize)
     {
-        input.ScreenSize = screenSize;
+        if (input.ScreenSize != screenSize)
+            (input.ScreenSize, settling) = (screenSize, SettlingFrames);
 
         // The buttons must be asked in every frame, and their first answer means nothing.
         ButtonNews left = MouseButtons.Ask(Raylib_cs.MouseButton.Left), right = MouseButtons.Ask(Raylib_cs.MouseButton.Right);

@@ -44,7 +44,15 @@ public sealed class InputDeviceTests : IDisposable
         Assert.Equal("W- MouseLeft-", Frame($"windowfocus --sync {screen.Send("search --maxdepth 0 --name .*")}"));
         Assert.Equal("", Frame("keyup w mouseup 1 mousemove 40 30"));
 
-        Assert.Equal("", Frame($"mousemove 1100 650 windowfocus --sync {window}"));
+        AssertViewKeepsStillAfter($"mousemove 1100 650 windowfocus --sync {window}");
+    }
+
+    [Fact]
+    public void ResizingTheWindowDoesNotJerkTheView() => AssertViewKeepsStillAfter($"windowsize --sync {Listen()} 400 300");
+
+    private void AssertViewKeepsStillAfter(string events)
+    {
+        Assert.Equal("", Frame(events));
         for (int i = 0; i < 4; i++)
             Assert.Equal("", Frame());
         Assert.Equal("25,0", Frame("mousemove_relative 25 0"));

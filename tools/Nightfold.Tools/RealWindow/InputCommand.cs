@@ -16,7 +16,7 @@ internal static class InputCommand
 
     private static void Listen(bool touch)
     {
-        using var window = new Window(new Logbook(), WindowMode.Workshop);
+        using var window = new Window(new Logbook(), WindowMode.Resizable);
         using var simulation = new Simulation { Input = { CursorLocked = true } };
         var devices = new InputDevices(simulation.Input, mouseIsFinger: touch);
         while (Console.ReadLine() is not null)
