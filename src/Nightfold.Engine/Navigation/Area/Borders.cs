@@ -111,11 +111,11 @@ internal sealed class Borders
             float length = along.Length();
             along /= length;
 
-            // In a sharp nook, back out until there is room.
+            // In a sharp nook, back out until there is room: a point on the nook's other edge could not be walked to.
             for (float inset = Skin; inset < length / 2; inset *= 3)
             {
                 nearest = From(edge) + along * Math.Clamp(Vector2.Dot(point - From(edge), along), inset, length - inset) + along.Left() * Skin;
-                if (RegionAt(nearest) == regions[edge])
+                if (RegionAt(nearest) == regions[edge] && RegionAt(nearest + along.Left() * Skin) == regions[edge])
                     return true;
             }
         }
