@@ -22,7 +22,10 @@ public sealed class Mesh
         Bounds = Bounds.Between(min, max);
     }
 
+    public string Name { get; init; } = "Mesh";
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public int TriangleCount => vertices.Length / 3;
     public Bounds Bounds { get; }
+
+    public override string ToString() => $"{Name} of {TriangleCount} triangles";
 }

@@ -14,6 +14,7 @@ public static class ArenaScene
         ArenaScenery.Add();
         ArenaSoldier.Add();
         AdvertScreen.Add();
+        new SceneObject("Frame Rate").Add(new testTarGetFPS { fps = 60 });
 
         AddGhost(new(0, 2, -5));
         AddBurr(new(3.2f, 0, -1));

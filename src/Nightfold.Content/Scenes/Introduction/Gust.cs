@@ -42,6 +42,7 @@ public static class Gust
         var roar = site.Add(new AudioSource { Clip = IntroSounds.Gust });
         var debris = AddDebris(site);
 
+        var drift = debris.Object.Add(new MoveTransform { Enabled = false, direction = Vectors.Up, speed = 3 });
         var wolf = AddWolf(site);
         var lope = wolf.Object.Add(new movementScr { Enabled = false, speed = 9 });
         var threat = site.Add(cast.Wolf("intro_threat", wolf.Object));
@@ -70,6 +71,7 @@ public static class Gust
             hay.spawnerButton();
             roar.Play();
             debris.Play();
+            drift.Enabled = true;
             // Weak at the knees, and so still here to be spoken to.
             hero.Controller.Legs.walkSpeed = stride * 0.15f;
         }
@@ -83,6 +85,7 @@ public static class Gust
         void Recover()
         {
             hero.Controller.Legs.walkSpeed = stride;
+            drift.Enabled = false;
             Stare(StareDegrees);
         }
 

@@ -24,13 +24,14 @@ public static class LaneGate
         var gate = StoryRigs.Gate.AddTo(wall);
         gate.Object.Add(new AudioSource { Clip = IntroSounds.DoorUnlocked });
 
-        var locked = hud.Plate("Locked").At(Anchor.Centre, 0, 130).Hidden();
+        var locked = hud.Plate("Locked").At(Anchor.Centre, 0, 200).Hidden();
         locked.Label("intro_locked").AtMost(560);
         locked.With(new AudioSource { Clip = IntroSounds.DoorLocked, PlayOnEnable = true });
         locked.With(new CueSheet((2.5f, () => locked.Object.SetActive(false))));
 
         var leaf = gate.Transform.Part(LockedGate.LeafPart).Object;
         leaf.Add(BoxCollider.Around(leaf.Require<MeshRenderer>().Mesh!.Bounds));
+        leaf.Add<OpenDoor>();
         return MakeUsable(leaf, new Qarn.Door { animator = gate, close = true, text = locked.Object });
     }
 
@@ -41,7 +42,7 @@ public static class LaneGate
 
         var key = Props.Key.AddTo(scenery, KeyPlace);
         key.Transform.LocalEuler = new(0, 0, 20);
-        key.Add(new SphereCollider { Radius = 0.42f });
+        key.Add(new SphereCollider { Radius = 0.6f });
         key.Add(new ObjectRotator { rotationSpeed = 70 });
         key.Add(new Halo { Color = Palette.FlameHeart.WithAlpha(0.3f), Radius = 0.6f, Flicker = 0.2f });
         key.AddChild("Gleam", Vectors.Up * 0.6f).Add(new Light { Color = Palette.FlameHeart, Intensity = 0.7f, Range = 3 });
@@ -62,8 +63,11 @@ public static class LaneGate
         hud.Crosshair();
         var button = App.UsesTouch
             ? hud.TouchButton("Use", Symbols.Hand, size: 104).At(Anchor.BottomRight, -140, -70)
-            : hud.Prompt("E", "intro_use").At(Anchor.Centre, 0, 70).With(new Button());
+            : hud.Prompt("E", "intro_use").At(Anchor.Centre, 0, 140).With(new Button());
         button.Hidden().With(new EButton1());
-        button.Clicked += hero.Camera.Object.Add(new Qarn.InteractionRay { maxDistance = 2.6f, interactionButton = button.Object }).OnInteractionButtonClick;
+
+        // A thick ray would catch on the gateposts, and only the middle of the gate would answer.
+        var ray = new Qarn.InteractionRay { maxDistance = 2.8f, rayRadius = 0.05f, interactionButton = button.Object };
+        button.Clicked += hero.Camera.Object.Add(ray).OnInteractionButtonClick;
     }
 }

@@ -34,7 +34,7 @@ public static class MenuScreen
         buttons.Button("menu_settings", () => menu.Show(settings.Object));
         buttons.Button("menu_exit", commands.exitGame);
 
-        AddLanguages(front);
+        AddLanguages(front, buttons);
         AddLinks(front, commands);
         screen.Fill(Dusk).Stretch(-2).Named("Curtain").With(new FadeIn { seconds = 0.9f, reversed = true });
     }
@@ -68,7 +68,7 @@ public static class MenuScreen
         }
     }
 
-    private static void AddLanguages(UiRect front)
+    private static void AddLanguages(UiRect front, StackLayout buttons)
     {
         var row = front.Row(12).At(Anchor.BottomLeft, Left, -44);
         row.Icon(Symbols.Globe, 28);
@@ -76,6 +76,10 @@ public static class MenuScreen
         languages.SetOptions(LanguageNames);
         // Not on the front page itself, which the player may leave before the reload comes.
         languages.Changed += front.Transform.Root.Object.Add(new LangChanger { tmpDropdown = languages }).ChangeLanguageByIndex;
+
+        // The list opens over the buttons: until the reload, the second half of a double click must not land on "Exit".
+        var greyed = buttons.With(new notInteractable { can = buttons.With(new CanvasGroup()) });
+        languages.Changed += _ => greyed.chek = true;
     }
 
     private static void AddLinks(UiRect front, mainMenu commands)

@@ -6,7 +6,7 @@ public static class PauseScreen
     public static void Add()
     {
         var root = new SceneObject("Pause");
-        var screen = MenuKit.Menu("Pause Screen", ScreenOrder.Pause, root);
+        var screen = ScreenKit.Screen("Pause Screen", ScreenOrder.Pause, root);
         var pause = root.Add(new PauseMenuManager { isPC = !App.UsesTouch, pauseCanvas = screen.Object });
         pause.pauseButton = CornerButton(screen, pause).Object;
 
@@ -16,12 +16,15 @@ public static class PauseScreen
 
         var first = veil.Page("Paused", "pause_title", MenuKit.ButtonWidth + 56);
         var settings = SettingsPage.Add(veil, menu.Back);
-        first.Button("pause_resume", pause.ResumeGame, primary: true);
+        first.Button("pause_resume", pause.ResumeGame, primary: true).Clicked += Click;
         first.Button("menu_settings", () => menu.Show(settings.Object));
-        first.Button("menu_main", pause.ReturnToMainMenu);
+        first.Button("menu_main", pause.ReturnToMainMenu).Clicked += Click;
         first.Label("pause_checkpoint").Small();
         menu.pages = [first.Object, settings.Object];
     }
+
+    // The pause is silent, so only the buttons that end it can be heard, once they have.
+    private static void Click() => Audio.Play(InterfaceSounds.Click);
 
     private static Button CornerButton(Canvas screen, PauseMenuManager pause)
     {

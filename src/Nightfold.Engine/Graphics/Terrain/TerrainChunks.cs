@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
 namespace Nightfold.Engine;
 
 /// <summary>The ground cut into squares, each made into a mesh when it is first seen, with the scenery trees that stand on it.</summary>
@@ -5,6 +8,9 @@ internal sealed class TerrainChunks
 {
     /// <summary>Metres along a side: large enough for few draw calls, small enough to cull and light well.</summary>
     private const float ChunkSize = 32;
+
+    /// <summary>A scene that is loaded again shows the meshes that it showed before, which the graphics card still has.</summary>
+    private static readonly ConditionalWeakTable<HeightField, ConcurrentDictionary<(Delegate Paint, int Column, int Row), Mesh>> Made = [];
 
     private readonly Terrain terrain;
     private readonly Chunk[] chunks;
@@ -33,7 +39,7 @@ internal sealed class TerrainChunks
                 continue;
 
             if (!list.ShadowsOnly)
-                list.Add(chunk.Mesh ??= Build(chunk), Material.Ground, Matrix4x4.Identity, Color.White, Lit(list, chunk.Bounds));
+                list.Add(chunk.Mesh ??= MeshOf(chunk), Material.Ground, Matrix4x4.Identity, Color.White, Lit(list, chunk.Bounds));
 
             foreach (var (tree, pose, bounds) in chunk.Trees)
             {
@@ -71,6 +77,9 @@ internal sealed class TerrainChunks
         chunk.Trees.Add((tree, pose, bounds));
         chunk.Bounds = chunk.Bounds.Including(bounds);
     }
+
+    private Mesh MeshOf(Chunk chunk) =>
+        Made.GetOrCreateValue(Heights).GetOrAdd((terrain.GroundColor, chunk.Column, chunk.Row), _ => Build(chunk));
 
     private Mesh Build(Chunk chunk)
     {

@@ -111,7 +111,8 @@ public sealed class CheckpointWorld
             }
 
             var rotation = Quaternion.Normalize(entry.rotation);
-            var piece = buildingSystem.RestoreBuildingPiece(recipe, entry.position, rotation, entry.durability, SupportOf(entry));
+            var support = recipe.buildPlacementType == BuildPlacementType.Floor ? null : SupportOf(entry);
+            var piece = buildingSystem.RestoreBuildingPiece(recipe, entry.position, rotation, entry.durability, support);
             pieces[index] = piece;
             if (entry.hasDoorState && piece is { Durability01: > DoorKnockedOut })
                 piece.Door?.SetOpenInstant(entry.doorOpen);

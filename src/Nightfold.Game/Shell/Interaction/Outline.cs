@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Qarn;
 
 /// <summary>A bright rim round the mesh on its object.</summary>
 public sealed class Outline : Component
 {
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Rims = [];
+
     public SceneObject? outlineObject;
     public MeshRenderer? outlineRenderer;
 
@@ -22,7 +26,8 @@ public sealed class Outline : Component
         Recalculate();
     }
 
-    public void Recalculate() => outlineRenderer?.Mesh = Get<MeshRenderer>()?.Mesh is { } source ? Smoothed(source) : null;
+    public void Recalculate() =>
+        outlineRenderer?.Mesh = Get<MeshRenderer>()?.Mesh is { } source ? Rims.GetValue(source, Smoothed) : null;
 
     // The rim is the mesh swollen along its normals: corners that meet must share one, or it would split at every hard edge.
     private static Mesh Smoothed(Mesh source)
@@ -31,6 +36,7 @@ public sealed class Outline : Component
         var sums = new Dictionary<Vector3, Vector3>();
         foreach (var vertex in vertices)
             sums[vertex.Position] = sums.GetValueOrDefault(vertex.Position) + vertex.Normal;
-        return new Mesh(Array.ConvertAll(vertices, vertex => vertex with { Normal = sums[vertex.Position].Normalized() }));
+        var smoothed = Array.ConvertAll(vertices, vertex => vertex with { Normal = sums[vertex.Position].Normalized() });
+        return new Mesh(smoothed) { Name = "Outline (Procedural)" };
     }
 }

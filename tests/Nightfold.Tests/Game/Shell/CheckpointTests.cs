@@ -11,17 +11,30 @@ public sealed class CheckpointTests
     [Fact]
     public void FromTheMenuToBeingCaughtAndBackIntoTheSameNight()
     {
+        CraftingRecipe[] pieces = [Recipes.Floor, Recipes.Door, Recipes.Fence];
+        int Cost(int kind) => pieces.SelectMany(piece => piece.costs).Where(cost => cost.resourceID == kind).Sum(cost => cost.amount);
+
         using var pilot = new Pilot(fps: 30, storage: disk).Load(MainMenuSceneIndex);
-        pilot.StartNewGame();
+        pilot.Click("menu_new_game");
+        pilot.Click("menu_begin");
+        pilot.AwaitScene(IntroSceneIndex);
+        pilot.WalkIntroduction();
+        pilot.Wait(Opening.Seconds);
+        pilot.BanishCreatures();
+
+        pilot.Harvest(ResourceKind.Wood, Cost(ResourceKind.Wood));
+        pilot.Harvest(ResourceKind.Branches, Cost(ResourceKind.Branches));
         Assert.False(DayNightTime.Instance!.runTime);
         pilot.BringCartHome();
-        Assert.True(DayNightTime.Instance.runTime);
-        pilot.Stock(wood: 40, branches: 20);
-        pilot.Craft(Recipes.Floor, Recipes.Wall, Recipes.Fence);
+        pilot.Craft(pieces);
         pilot.WalkRoundTo(new Vector3(0, 0, 9));
-        pilot.PlaceWall(Recipes.Wall, pilot.Place(Recipes.Floor, new Vector3(0, 0, 5)), new GridCell(1, 0));
+        pilot.PlaceWall(Recipes.Door, pilot.Place(Recipes.Floor, new Vector3(0, 0, 5)), new GridCell(1, 0));
         pilot.StopPlacing();
-        AwaitNightfall(pilot);
+
+        pilot.FrameTime = 0.1f;
+        pilot.Until(() => DayNightTime.Instance.SecondsToNightfall < 1, 400);
+        pilot.FrameTime = 1 / 30f;
+        pilot.Until(() => DayNightTime.IsNight);
         string atNightfall = Describe(pilot), file = disk.Read(FileName);
 
         pilot.Until(() => Scene.FindByName("end_retry") is not null, 120);

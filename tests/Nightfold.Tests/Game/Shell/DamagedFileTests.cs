@@ -59,23 +59,41 @@ public sealed class DamagedFileTests
         Assert.ThrowsAny<System.Text.Json.JsonException>(() => CheckpointFormat.Read(text));
 
     [Fact]
-    public void DamagedSettingsNeverStopTheMenus()
+    public void DamagedSettingsAreSetAsideOrReadAndNeverStopTheMenus()
     {
         const string sound = """{"quality":3,"sens":1.5,"sub":0,"difficulty":2,"SaveLang":"Polish","NightCheckpointSaveExists":1}""";
-        for (int i = 0; i < 300; i++)
+        var triedInTheMenu = new HashSet<string>();
+        for (int i = 0; i < 3000; i++)
         {
-            disk.Write(SettingsStore.FileName, Damage(sound));
-            using var pilot = new Pilot(storage: disk);
-            Scene.Build(() =>
-            {
-                ShellServices.Add();
-                MenuScreen.Add();
-            });
-            pilot.Step();
+            string damaged = Damage(sound);
+            var (folder, log) = (new MemoryStorage(), new Logbook());
+            folder.Write(SettingsStore.FileName, damaged);
+            var store = new SettingsStore(new DataFolder(folder, log), log);
 
-            pilot.Click("menu_settings");
-            Assert.Equal(0, Log.ErrorCount);
+            bool setAside = !folder.Exists(SettingsStore.FileName);
+            Assert.True(setAside == log.Recent.Any() && !(setAside && store.Has("quality")), damaged);
+
+            // Files that read alike give the menus the same to do.
+            string[] wholeNumbers = ["quality", "sub", "difficulty", SaveFlags.SaveExistsKey];
+            string language = store.GetString("SaveLang") is "Polish" or "" ? store.GetString("SaveLang") : "unknown";
+            if (triedInTheMenu.Add($"{string.Join(' ', wholeNumbers.Select(key => store.GetInt(key, -7)))} {store.GetFloat("sens", -7)} {language}"))
+                OpenTheSettingsWith(damaged);
         }
+        Assert.InRange(triedInTheMenu.Count, 30, 300);
+    }
+
+    private void OpenTheSettingsWith(string file)
+    {
+        disk.Write(SettingsStore.FileName, file);
+        using var pilot = new Pilot(storage: disk);
+        Scene.Build(() =>
+        {
+            ShellServices.Add();
+            MenuScreen.Add();
+        });
+        pilot.Step();
+        pilot.Click("menu_settings");
+        Assert.True(Log.ErrorCount == 0 && pilot.CanReach(pilot.Find<Button>("menu_back")), file);
     }
 
     private string Damage(string text)

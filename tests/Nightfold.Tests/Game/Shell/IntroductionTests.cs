@@ -36,6 +36,8 @@ public sealed class IntroductionTests
 
         pilot.TryGate();
         Assert.True(door.Outlined && door.text!.IsActive && Audio.IsPlaying(IntroSounds.DoorLocked));
+        pilot.LookAt(Lane.At(Lane.GateAt, aside: HouseSizes.DoorWidth / 2 - 0.15f) + Vectors.Up * 1.3f);
+        Assert.True(door.Outlined);
         Assert.False(GetsThrough());
 
         pilot.TakeKey();

@@ -22,7 +22,7 @@ public sealed class PauseTests : Sandbox
         Assert.True(Audio.Paused && Audio.Count > 0 && !Input.CursorLocked && !over());
 
         Pilot.Click("pause_resume");
-        Assert.False(Audio.Paused);
+        Assert.True(!Audio.Paused && Audio.IsPlaying(InterfaceSounds.Click));
         Pilot.Until(over);
         Assert.True(Input.CursorLocked && Controller.instance is not { IsLocked: true });
     }

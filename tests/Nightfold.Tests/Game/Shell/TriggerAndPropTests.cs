@@ -68,6 +68,37 @@ public sealed class TriggerAndPropTests : Sandbox
         Assert.False(board.IsAlive());
     }
 
+    [Theory, InlineData(30), InlineData(144)]
+    public void MoversGoAlongTheirOwnAxesAtAnyFrameRateAndRestWhileFrozen(float fps)
+    {
+        Pilot.FrameTime = 1 / fps;
+        Component[] movers = [new MoveTransform(), new movementScr(), new movementScr { moveAxis = movementScr.Axis.Y, speed = -2 }];
+        foreach (var mover in movers)
+            new SceneObject("Mover") { Transform = { LocalRotation = Rotations.Yaw(90) } }.Add(mover);
+        var buttons = new SceneObject("Buttons").Add<Pause_Menu>();
+
+        Pilot.Wait(1);
+        buttons.Pause();
+        Pilot.Wait(1);
+        buttons.Resume();
+        Pilot.Wait(1);
+
+        Vector3[] places = [new(0, 0, -10), new(10, 0, 0), new(0, -4, 0)];
+        Assert.All(movers.Zip(places), pair => Assert.True(Vector3.Distance(pair.First.Transform.Position, pair.Second) < 0.25f));
+    }
+
+    [Fact]
+    public void AFrameRateOverrideHoldsAgainstTheMenu()
+    {
+        Pilot.Load(SceneIndex.MainMenuSceneIndex);
+        Assert.Equal(120, App.TargetFrameRate);
+        new SceneObject("Frame Rate").Add(new testTarGetFPS { fps = 30 });
+        Pilot.Step();
+        App.TargetFrameRate = 120;
+        Pilot.Step();
+        Assert.Equal(30, App.TargetFrameRate);
+    }
+
     [Fact]
     public void AnOutlineHasOneNormalForEachCornerOfAHardEdgedMesh()
     {
