@@ -2,7 +2,7 @@ using static Nightfold.Game.MobAI;
 
 namespace Nightfold.Tools;
 
-internal static class CreatureMoments
+public static class CreatureMoments
 {
     private static readonly Vector3 ForestEdge = new(0, 0, -25);
 

@@ -45,7 +45,8 @@ public static class Opening
         screen.Fill(band.Color).At(Anchor.TopEdge, 0, -2).Sized(4, 84);
         screen.Skip(handover.Finish).With(new Eskip());
 
-        SceneObject[] captions = [Caption("intro_opening_fold"), Caption("intro_opening_yard"), Caption("intro_opening_site"), Caption("intro_opening_forest")];
+        SceneObject[] captions =
+            [Caption("intro_opening_fold"), Caption("intro_opening_yard"), Caption("intro_opening_site"), Caption("intro_opening_forest")];
         opening.Add(new CueSheet([.. captions.Select((caption, i) => (i * Seconds / captions.Length, (Action)(() => ShowOnly(caption))))]));
 
         SceneObject Caption(string textID) => band.Label(textID).Font(24).Stretch(8).Hidden().With(new FadeIn { seconds = 0.5f }).Object;

@@ -10,7 +10,8 @@ public sealed class Cast(SceneObject hero, StackLayout subtitles)
         Line("intro_lamb", Theme.Amber, textID, lambVoice, IntroSounds.LambLinesRussian, IntroSounds.LambLinesEnglish, seconds: 4.6f);
 
     public subTrigger Wolf(string textID, SceneObject wolf) =>
-        Line("intro_wolf", Theme.Missing, textID, Voice(wolf, pitch: 0.85f), WolfSounds.SiegePhrasesRussian, WolfSounds.SiegePhrasesEnglish, seconds: 5);
+        Line("intro_wolf", Theme.Missing, textID, Voice(wolf, pitch: 0.85f),
+            WolfSounds.SiegePhrasesRussian, WolfSounds.SiegePhrasesEnglish, seconds: 5);
 
     /// <summary>Seats the lizard on a stump, facing up the lane, with something to say.</summary>
     public subTrigger Lizard(string textID, SceneObject scenery, Vector3 position, float yaw)
@@ -33,9 +34,11 @@ public sealed class Cast(SceneObject hero, StackLayout subtitles)
         return line;
     }
 
-    private static AudioSource Voice(SceneObject speaker, float pitch) => speaker.Add(new AudioSource { Spatial = true, MinDistance = 10, Pitch = pitch });
+    private static AudioSource Voice(SceneObject speaker, float pitch) =>
+        speaker.Add(new AudioSource { Spatial = true, MinDistance = 10, Pitch = pitch });
 
-    private subTrigger Line(string speakerID, Color color, string textID, AudioSource voice, AudioClip[] russian, AudioClip[] others, float seconds)
+    private subTrigger Line(
+        string speakerID, Color color, string textID, AudioSource voice, AudioClip[] russian, AudioClip[] others, float seconds)
     {
         int take = takes++ % others.Length;
         return new subTrigger

@@ -33,11 +33,13 @@ public static class Gust
         for (float z = -56; z > -66; z -= 2.4f)
         {
             Vector3 from = Lane.At(z, -Lane.Reach - 0.2f), along = Lane.At(z - 2.4f, -Lane.Reach - 0.2f) - from;
-            RailFence.Section.AddTo(scenery, from + along / 2, along.Yaw() + 90).Transform.LocalScale = new(along.Length() / RailFence.SectionLength, 0.6f, 1);
+            var section = RailFence.Section.AddTo(scenery, from + along / 2, along.Yaw() + 90);
+            section.Transform.LocalScale = new(along.Length() / RailFence.SectionLength, 0.6f, 1);
         }
 
         var boards = ShedModel.Boards.AddTo(site, yaw: 18);
-        var blast = boards.Add(new BlowAwayObjects { Enabled = false, blowDirection = Wind, force = 3.5f, acceleration = 7, randomAngle = 26, destroyAfter = 4 });
+        var blast = boards.Add(
+            new BlowAwayObjects { Enabled = false, blowDirection = Wind, force = 3.5f, acceleration = 7, randomAngle = 26, destroyAfter = 4 });
         var hay = site.Add(new Spawn { spawn = HayBall, spawnPoint = site.AddChild("Loft", Vectors.Up * 1.6f).Transform });
         var roar = site.Add(new AudioSource { Clip = IntroSounds.Gust });
         var debris = AddDebris(site);
@@ -115,7 +117,10 @@ public static class Gust
     {
         ParticleSystem straw = Effects.Leaves(Palette.Straw), leaves = Effects.Leaves(), dust = Effects.Dust(1.6f);
         foreach (var system in (ParticleSystem[])[straw, leaves, dust])
-            (system.Burst, system.Rate, system.Duration, system.Radius, system.Spread, system.Speed, system.Drag) = (30, 50, 1.6f, 1.7f, (0, 28), (7, 16), 0.7f);
+        {
+            (system.Burst, system.Rate, system.Duration) = (30, 50, 1.6f);
+            (system.Radius, system.Spread, system.Speed, system.Drag) = (1.7f, (0, 28), (7, 16), 0.7f);
+        }
         (dust.Burst, dust.Rate) = (8, 8);
 
         var debris = site.AddEffect(Vectors.Up * 1.3f, straw, leaves, dust);

@@ -113,7 +113,8 @@ public static class LaneScenery
                 yield return Stand(random.Pick(undergrowth), place.XZ(), random.Range(0.8f, 1.3f));
         }
 
-        TerrainTree Stand(Model model, Vector2 place, float scale) => new(model.Mesh, model.FarMesh, (place - Corner) / Size, random.Range(0f, 360), scale);
+        TerrainTree Stand(Model model, Vector2 place, float scale) =>
+            new(model.Mesh, model.FarMesh, (place - Corner) / Size, random.Range(0f, 360), scale);
     }
 
     /// <param name="from">Metres from the middle of the lane.</param>

@@ -10,7 +10,8 @@ public static class MenuScenery
     private static readonly Model[] Meadow =
         [.. Enumerable.Repeat(Plants.Tuft, 12), Plants.TallGrass, Plants.TallGrass, Plants.Daisies, Plants.Daisies, Plants.Cornflowers];
 
-    private static readonly Vector2[] Track = [new(-1.7f, 1.6f), new(-0.6f, 3.4f), new(0.1f, 5.5f), new(0.3f, 8), new(0.1f, 10.5f), new(-0.5f, 13), new(-1.2f, 16)];
+    private static readonly Vector2[] Track =
+        [new(-1.7f, 1.6f), new(-0.6f, 3.4f), new(0.1f, 5.5f), new(0.3f, 8), new(0.1f, 10.5f), new(-0.5f, 13), new(-1.2f, 16)];
     private static readonly Model Path = new("Path", () => PathModel.Lay(Track, 1.7f));
 
     public static void Add()

@@ -69,7 +69,10 @@ public static class StoryKit
         if (!App.UsesTouch)
             addKey();
         else if (touchButton is not null)
-            hint.Box("Button").Sized(36, 36).With(new Image { Color = Theme.Sunk, BorderColor = Theme.Muted, BorderWidth = 1.5f, Radius = 18 }).Icon(touchButton, 20);
+        {
+            var disc = new Image { Color = Theme.Sunk, BorderColor = Theme.Muted, BorderWidth = 1.5f, Radius = 18 };
+            hint.Box("Button").Sized(36, 36).With(disc).Icon(touchButton, 20);
+        }
         return hint;
     }
 }

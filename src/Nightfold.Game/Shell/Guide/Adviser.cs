@@ -27,7 +27,8 @@ public sealed class Adviser
 
     private int FloorsLacking => Math.Max(0, house.UnlaidCells - floorsHeld);
     private int WallsLacking => Math.Max(0, house.OpenSides - wallsHeld);
-    private bool HasEnough => Owned(ResourceKind.Wood) >= Wanted(ResourceKind.Wood) && Owned(ResourceKind.Branches) >= Wanted(ResourceKind.Branches);
+    private bool HasEnough =>
+        Owned(ResourceKind.Wood) >= Wanted(ResourceKind.Wood) && Owned(ResourceKind.Branches) >= Wanted(ResourceKind.Branches);
 
     /// <summary>How much of a resource the rest of the house and its repairs take.</summary>
     public int Wanted(int kind) => wanted[kind];

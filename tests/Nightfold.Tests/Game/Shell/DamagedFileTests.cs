@@ -8,7 +8,8 @@ public sealed class DamagedFileTests
     private const string Refusal = "NightCheckpointSaveManager: load failed. ";
 
     private static readonly string[] Oddities =
-        ["null", "0", "-1", "3", "0.5", "9000", "2147483647", "-2147483648", "1e30", "1e999", "\"NaN\"", "\"\"", "\"door\"", "true", "[]", "[null]", "{}"];
+        ["null", "0", "-1", "3", "0.5", "9000", "2147483647", "-2147483648", "1e30", "1e999",
+         "\"NaN\"", "\"\"", "\"door\"", "true", "[]", "[null]", "{}"];
 
     private readonly MemoryStorage disk = new();
     private readonly RandomSource random = new(3);
@@ -42,7 +43,8 @@ public sealed class DamagedFileTests
 
             int unknown = said.Count(text => text.StartsWith("NightCheckpoint: recipe not found: "));
             Assert.True(CheckpointFormat.Read(damaged).buildings.Length == BuildingPiece.activePieces.Count + unknown, damaged);
-            Assert.True(said.Contains("[NightCheckpoint] Checkpoint restored.") && DayNightTime.Instance!.runTime && pilot.Body.Position.IsFinite(), damaged);
+            Assert.True(said.Contains("[NightCheckpoint] Checkpoint restored."), damaged);
+            Assert.True(DayNightTime.Instance!.runTime && pilot.Body.Position.IsFinite(), damaged);
         }
 
         Assert.InRange(refused, 1000, 1850);
@@ -76,7 +78,8 @@ public sealed class DamagedFileTests
             // Files that read alike give the menus the same to do.
             string[] wholeNumbers = ["quality", "sub", "difficulty", SaveFlags.SaveExistsKey];
             string language = store.GetString("SaveLang") is "Polish" or "" ? store.GetString("SaveLang") : "unknown";
-            if (triedInTheMenu.Add($"{string.Join(' ', wholeNumbers.Select(key => store.GetInt(key, -7)))} {store.GetFloat("sens", -7)} {language}"))
+            string numbers = string.Join(' ', wholeNumbers.Select(key => store.GetInt(key, -7)));
+            if (triedInTheMenu.Add($"{numbers} {store.GetFloat("sens", -7)} {language}"))
                 OpenTheSettingsWith(damaged);
         }
         Assert.InRange(triedInTheMenu.Count, 30, 300);

@@ -59,6 +59,22 @@ public sealed class GuideTests
         Expect(pilot, Advice.Repair, house.WindowWall.Transform);
     }
 
+    [Fact]
+    public void DangersOvertakeTheDaysWork()
+    {
+        using var pilot = new Pilot(fps: 30);
+        CreatureMoments.MobWithCart(pilot);
+        Expect(pilot, Advice.StopThief, pilot.Forester.cartObject!.Transform);
+
+        CreatureMoments.Rabbits(pilot);
+        Expect(pilot, Advice.SwatRabbits);
+        pilot.SetHour(21);
+        Expect(pilot, Advice.HurryHome, pilot.Forester.cartObject!.Transform);
+
+        WolfMoments.InWindow(pilot);
+        Expect(pilot, Advice.Strike, pilot.Wolf.Transform);
+    }
+
     private static void Expect(Pilot pilot, Advice advice, Transform? place = null)
     {
         var guide = Scene.Require<Guide>();

@@ -11,7 +11,8 @@ public sealed class SettingsMenuTests : Sandbox
         using (var pilot = new Pilot(storage: disk).Load(MainMenuSceneIndex))
         {
             pilot.Click("menu_settings");
-            Assert.Equal((1, 1, false, false), (Settings.GetInt("sub"), Settings.GetInt("difficulty"), Settings.Has("quality"), Settings.Has("sens")));
+            Assert.Equal((1, 1, false, false),
+                (Settings.GetInt("sub"), Settings.GetInt("difficulty"), Settings.Has("quality"), Settings.Has("sens")));
 
             pilot.Choose(pilot.Find<Dropdown>("Quality"), 1);
             pilot.Choose(pilot.Find<Dropdown>("Difficulty"), 3);
@@ -25,7 +26,8 @@ public sealed class SettingsMenuTests : Sandbox
 
         Assert.Equal((1, 30), (Graphics.QualityLevel, BlobShadowManager.Instance!.GetCurrentShadowDistance()));
         Assert.All(Scene.FindAll<Camera>(includeInactive: true), camera => Assert.Equal(90, camera.FarPlane));
-        Assert.Equal((DifficultyLevel.Hardcore, 5, false), (DifficultyManager.Instance!.CurrentDifficulty, Controller.instance!.Sensa, SettingsMenu.SubtitlesOn));
+        Assert.Equal((DifficultyLevel.Hardcore, 5, false),
+            (DifficultyManager.Instance!.CurrentDifficulty, Controller.instance!.Sensa, SettingsMenu.SubtitlesOn));
     }
 
     [Fact]
@@ -42,7 +44,8 @@ public sealed class SettingsMenuTests : Sandbox
         Pilot.Choose(Pilot.Find<Dropdown>("Difficulty"), 0);
         Pilot.Choose(quality, 4);
         Pilot.Click("Sensitivity");
-        Assert.Equal((35, 300, 2.6f), (DayNightTime.Instance!.DaySecondsPerHour, Camera.Main!.FarPlane, MathF.Round(Controller.instance.Sensa, 1)));
+        Assert.Equal((35, 300, 2.6f),
+            (DayNightTime.Instance!.DaySecondsPerHour, Camera.Main!.FarPlane, MathF.Round(Controller.instance.Sensa, 1)));
         Assert.NotEqual(normal, description.Text);
 
         Pilot.Click("settings_reset");
@@ -52,7 +55,8 @@ public sealed class SettingsMenuTests : Sandbox
     [Theory]
     [InlineData(9, 70f, 7, 4, 5f, 3)]
     [InlineData(-3, -1f, -2, 0, 0.2f, 0)]
-    public void StoredValuesOutOfRangeAreBroughtWithinIt(int quality, float sensitivity, int difficulty, int shownQuality, float shownSensitivity, int level)
+    public void StoredValuesOutOfRangeAreBroughtWithinIt(
+        int quality, float sensitivity, int difficulty, int shownQuality, float shownSensitivity, int level)
     {
         Settings.SetInt("quality", quality);
         Settings.SetFloat("sens", sensitivity);
