@@ -30,7 +30,7 @@ public static class Recipes
 
     public static CraftingRecipe[] All => [Floor, Wall, Window, Door, Torch, Fence, Stakes, Barricade];
 
-    public static RoofCostPerCell[] RoofPerCell => [new(Wood, 10), new(Branches, 9)];
+    public static RoofCostPerCell[] RoofPerCell => [new(Wood, 8), new(Branches, 8)];
 
     /// <summary>About what a night on Normal takes out of that house.</summary>
     public static CraftResourceCost[] NightOfRepairs => [new(Wood, 110)];

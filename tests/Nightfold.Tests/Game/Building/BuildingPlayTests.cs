@@ -25,7 +25,7 @@ public sealed class BuildingPlayTests
         var torch = pilot.Place(Recipes.Torch, wall.Center + Vectors.Forward);
         var roof = pilot.BuildRoof(floors[default]);
 
-        Assert.Equal([18, 0, 0, 12], Stored);
+        Assert.Equal([26, 0, 0, 16], Stored);
         Assert.Equal((0, 4, wall), (Inventory.GetUsedSlotCount(), roof.CoveredFloorCount, torch.supportPiece));
         Assert.All(BuildingPiece.activePieces.Where(piece => piece.IsWall()),
             piece => Assert.True(Vector3.Dot(piece.Transform.Forward, piece.Center - centre) > 2.9f, "a wall faces inward"));
@@ -39,7 +39,7 @@ public sealed class BuildingPlayTests
         wall.SetDurability(40);
         pilot.Repair(wall);
         Assert.False(wall.NeedsRepair);
-        Assert.Equal([15, 0, 0, 12], Stored);
+        Assert.Equal([23, 0, 0, 16], Stored);
 
         pilot.WalkTo(centre + new Vector3(1, 0, -1));
         pilot.Remove(floors[default]);
@@ -235,11 +235,11 @@ public sealed class BuildingPlayTests
 
         pilot.Give(Recipes.Door);
         pilot.PlaceWall(Recipes.Door, floor, East);
-        pilot.Stock(wood: 10, branches: 8);
+        pilot.Stock(wood: 8, branches: 7);
         Assert.Throws<StumbleException>(() => pilot.BuildRoof(floor));
-        Assert.Equal(("3x3", 10, false), (roofs.roofSizeText!.Text, Stored[0], roofs.HouseFullyCovered));
+        Assert.Equal(("3x3", 8, false), (roofs.roofSizeText!.Text, Stored[0], roofs.HouseFullyCovered));
 
-        pilot.Stock(wood: 10, branches: 9);
+        pilot.Stock(wood: 8, branches: 8);
         pilot.BuildRoof(floor);
         Assert.Equal((0, true), (Stored.Sum(), roofs.HouseFullyCovered));
     }

@@ -116,7 +116,7 @@ public sealed class PieceTests : Sandbox
         Assert.Equal((false, false), (roof.IsAlive(), house.Floor(0, 0).IsRoofCovered));
 
         roof.Collapse();
-        Assert.Equal([10, 0, 0, 9], storage.resources);
+        Assert.Equal([8, 0, 0, 8], storage.resources);
     }
 
     [Fact]

@@ -57,7 +57,9 @@ public sealed class Woodcutter(Pilot pilot, Diary diary)
             }
         }
 
-        pilot.Gather(Range, kind => Supplies.In(pilot.Cart)[kind] < load[kind]);
+        // Branches first: where the ultimate has struck, the logs by the way would soon leave no room for them.
+        foreach (int wanted in (int[])[ResourceKind.Branches, ResourceKind.Wood])
+            pilot.Gather(Range, kind => kind == wanted && Supplies.In(pilot.Cart)[kind] < load[kind]);
     }
 
     private TreeHealth? NextToFell(Supplies load)

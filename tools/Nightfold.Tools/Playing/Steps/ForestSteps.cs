@@ -9,13 +9,6 @@ public static class ForestSteps
         public ResourceInventoryUI Cart => pilot.Simulation.Scene.Require<ResourceInventoryUI>();
         public StorageInventory Storage => pilot.Simulation.Scene.Require<StorageInventory>();
 
-        /// <summary>Loads the level, with the hero outside the gate at noon, and left in peace unless the creatures are asked for.</summary>
-        public Pilot BeginDay(bool creatures = false)
-        {
-            pilot.Load(SceneIndex.GameplaySceneIndex);
-            return creatures ? pilot : pilot.BanishCreatures();
-        }
-
         /// <summary>The nearest thing still standing that yields this resource.</summary>
         public TreeHealth NearestSourceOf(int kind)
         {

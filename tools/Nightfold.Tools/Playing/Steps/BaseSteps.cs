@@ -13,16 +13,6 @@ public static class BaseSteps
 
     extension(Pilot pilot)
     {
-        /// <summary>Not play but a short cut: stands the hero in the base, with the day stopped where it is.</summary>
-        public Pilot StartInBase(Vector3 position, float yaw = 0)
-        {
-            ControllerChanger.instance!.RestoreSavedControllerState(firstPerson: true, position, Rotations.Yaw(yaw));
-            BaseWorldState.Instance?.EnterBase();
-            DayNightTime.Instance?.PauseTime();
-            pilot.Step(3);
-            return pilot;
-        }
-
         public void LookAt(Vector3 point)
         {
             pilot.React(TurnToward(point).Length() / DegreesPerReaction);
