@@ -64,9 +64,13 @@ public sealed unsafe class Window : IDisposable
 
     public void Browse(Uri address)
     {
+        // The address is one argument to the system's own opener; no shell gets to read it.
+        string[] opener = OperatingSystem.IsWindows() ? ["rundll32.exe", "url.dll,FileProtocolHandler"]
+            : OperatingSystem.IsMacOS() ? ["open"]
+            : ["xdg-open"];
         try
         {
-            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            Process.Start(opener[0], [.. opener[1..], address.AbsoluteUri]).Dispose();
         }
         catch (Win32Exception fault)
         {
