@@ -5,7 +5,8 @@ public static class CollisionLayers
 {
     public static void Apply()
     {
-        Apart(Layers.Loose, Layers.Loose, Layers.Hero, Layers.Cart, Layers.Wolf, Layers.Creature, Layers.Boundary, Layers.Zone, Layers.Socket, Layers.RoofSocket);
+        Apart(Layers.Loose,
+            Layers.Loose, Layers.Hero, Layers.Cart, Layers.Wolf, Layers.Creature, Layers.Boundary, Layers.Zone, Layers.Socket, Layers.RoofSocket);
         Apart(Layers.Building, Layers.Loose);
         Apart(Layers.Cart, Layers.Hero);
         Apart(Layers.Creature, Layers.Hero, Layers.Cart, Layers.Creature);

@@ -82,8 +82,8 @@ public static class Effects
         EndTint = Palette.Ember,
     };
 
-    /// <summary>Tongues of fire, burning for as long as their object is on. At size 1 they fit a torch.</summary>
-    public static ParticleSystem Flame(float size = 1) => new()
+    /// <summary>Tongues of fire, burning for as long as their object is on. They fit a torch.</summary>
+    public static ParticleSystem Flame() => new()
     {
         Look = ParticleLook.Glow,
         PlayOnEnable = true,
@@ -91,11 +91,11 @@ public static class Effects
         FollowsObject = true,
         Rate = 14,
         MaxParticles = 12,
-        Radius = 0.04f * size,
+        Radius = 0.04f,
         Spread = (0, 12),
-        Speed = (0.45f * size, 0.8f * size),
+        Speed = (0.45f, 0.8f),
         Lifetime = (0.3f, 0.5f),
-        Size = (0.18f * size, 0.27f * size),
+        Size = (0.18f, 0.27f),
         Growth = 0.25f,
         StartColor = (Palette.Flame, Palette.FlameHeart),
         EndTint = Palette.Ember,

@@ -12,7 +12,7 @@ internal static unsafe class Gl
     public const uint Texture2D = 0xDE1, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const uint CompareMode = 0x884C, CompareFunction = 0x884D;
     public const int CompareToTexture = 0x884E;
-    public const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41, Rgba8 = 0x8058, Depth24 = 0x81A6;
+    public const uint DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41, Rgba8 = 0x8058, Depth24 = 0x81A6;
     public const uint ArrayBuffer = 0x8892, UniformBuffer = 0x8A11, StreamDraw = 0x88E0;
     public const uint SamplesPassed = 0x8914, QueryResult = 0x8866, QueryResultAvailable = 0x8867;
     public const uint PolygonOffsetFill = 0x8037, Renderer = 0x1F01;

@@ -17,8 +17,6 @@ public sealed class Animator : Component
     }
 
     public float Speed { get; set; } = 1;
-    /// <summary>Keeps playing during a pause.</summary>
-    public bool UsesUnscaledTime { get; set; }
 
     private Skeleton Skeleton => field ??= new Skeleton(Transform);
 
@@ -83,7 +81,7 @@ public sealed class Animator : Component
 
     protected override void OnAnimate()
     {
-        float seconds = Speed * (UsesUnscaledTime ? Simulation.Time.UnscaledDelta : Simulation.Time.Delta);
+        float seconds = Speed * Simulation.Time.Delta;
         for (int i = 0; i < layers.Length && IsRunning; i++)
         {
             var player = layers[i];

@@ -52,8 +52,6 @@ public sealed class Camera : Component
         return new(Transform.Position, Transform.ToWorldDirection(new(offset.X, -offset.Y, 1)));
     }
 
-    public Ray ScreenToRay(Vector2 pixel) => ViewportToRay(pixel / Simulation.Input.ScreenSize);
-
     /// <summary>X and Y run from 0 at the top left to 1 at the bottom right; Z is metres in front of the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {

@@ -6,8 +6,6 @@ internal struct ButtonSet
     private ulong held, pressed, released;
     private ulong nextHeld, nextPressed, nextReleased;
 
-    public readonly bool AnyPressed => pressed != 0;
-
     /// <summary>A tap counts as held for its one frame.</summary>
     public readonly bool IsHeld(int button) => Has(held | pressed, button);
 

@@ -22,7 +22,6 @@ public sealed class InputState
     public float Wheel { get; private set; }
     /// <summary>This frame's finger events in the order in which they happened. A resting finger has none.</summary>
     public ListView<Touch> Touches => new(touches);
-    public bool AnyPressed => keys.AnyPressed || buttons.AnyPressed;
 
     public bool IsHeld(Key key) => keys.IsHeld((int)key);
 

@@ -5,7 +5,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);
-    public static Color Gray => new(0.5f, 0.5f, 0.5f);
     public static Color Clear => new(0, 0, 0, 0);
     public static Color Red => new(1, 0, 0);
     public static Color Green => new(0, 1, 0);
@@ -26,9 +25,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Vector4 ToVector() => new(R, G, B, A);
-
-    /// <summary>As an amount of light, which is what adds and multiplies properly.</summary>
-    public Vector3 ToLinear() => new(MathF.Pow(R, 2.2f), MathF.Pow(G, 2.2f), MathF.Pow(B, 2.2f));
 
     /// <summary>Brighter or darker; the alpha stays.</summary>
     public static Color operator *(Color color, float shade) => new(color.R * shade, color.G * shade, color.B * shade, color.A);

@@ -41,7 +41,6 @@ public sealed class NavigationAgent : Component
     public Vector3 Velocity => IsStopped ? Vector3.Zero : velocity.AtHeight(0);
     public bool HasPath => route.Exists;
     public PathStatus PathStatus => route.Status;
-    public Vector3 Destination => HasPath ? route.Goal : Position;
     public Vector3 SteeringTarget => HasPath ? route.NextCorner : Position;
     public float RemainingDistance => HasPath ? route.RemainingFrom(Position.XZ()) : 0;
 

@@ -18,7 +18,7 @@ internal sealed class CollisionRules
         void Set(ref LayerMask mask, LayerMask layer) => mask = ignored ? mask | layer : mask & ~layer;
     }
 
-    public bool IsIgnored(Collider a, Collider b) => ignoredPairs.Contains(Pair(a, b));
+    private bool IsIgnored(Collider a, Collider b) => ignoredPairs.Contains(Pair(a, b));
 
     public bool Meet(Collider a, Collider b) =>
         a.Object != b.Object && !ignoredLayers[a.Object.Layer].Contains(b.Object.Layer) && !IsIgnored(a, b);

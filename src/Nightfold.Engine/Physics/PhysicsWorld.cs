@@ -90,8 +90,6 @@ public sealed class PhysicsWorld : IDisposable
         b.Body?.Motion?.ForgetContacts();
     }
 
-    public bool IsIgnored(Collider a, Collider b) => Rules.IsIgnored(a, b);
-
     /// <summary>The same for two whole layers, triggers included. Meant to be set as a scene is built.</summary>
     public void IgnoreLayers(int layerA, int layerB, bool ignore = true) => Rules.SetIgnored(layerA, layerB, ignore);
 

@@ -5,8 +5,6 @@ public sealed class DataFolder(IFileStorage storage, Logbook log)
 {
     public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
-    public string PathOf(string name) => storage.PathOf(name);
-
     public bool Exists(string name) => storage.Exists(name);
 
     public string Read(string name) => storage.Read(name);

@@ -4,8 +4,6 @@ namespace Nightfold.Engine;
 
 public sealed class DiskStorage(string folder) : IFileStorage
 {
-    public string PathOf(string name) => Path.Combine(folder, name);
-
     public bool Exists(string name) => File.Exists(PathOf(name));
 
     public string Read(string name) => File.ReadAllText(PathOf(name));
@@ -25,4 +23,6 @@ public sealed class DiskStorage(string folder) : IFileStorage
         if (Exists(name))
             File.Delete(PathOf(name));
     }
+
+    private string PathOf(string name) => Path.Combine(folder, name);
 }

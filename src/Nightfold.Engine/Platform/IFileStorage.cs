@@ -3,9 +3,6 @@ namespace Nightfold.Engine;
 /// <summary>The bare file operations of one folder. They throw as the file system does.</summary>
 public interface IFileStorage
 {
-    /// <summary>Where a file is, for telling the player.</summary>
-    string PathOf(string name);
-
     bool Exists(string name);
 
     string Read(string name);

@@ -5,8 +5,6 @@ public sealed class MemoryStorage : IFileStorage
 {
     private readonly Dictionary<string, string> files = [];
 
-    public string PathOf(string name) => name;
-
     public bool Exists(string name) => files.ContainsKey(name);
 
     public string Read(string name) => files.TryGetValue(name, out string? text) ? text : throw new FileNotFoundException(null, name);

@@ -54,9 +54,6 @@ public abstract class Component
     /// <summary>Stops what <see cref="Run"/> started; delayed calls go on.</summary>
     public void StopAllRoutines() => RoutineEpoch++;
 
-    /// <summary>Takes this component, and not its object, away at the end of the frame.</summary>
-    public void Remove() => Simulation.Scene.Doom(this);
-
     public override string ToString() => $"{GetType().Name} on {Object}";
 
     /// <summary>Brings the settings within their limits, just before <see cref="OnCreate"/>.</summary>

@@ -10,8 +10,6 @@ public sealed class Gizmos
 
     public void Line(Vector3 from, Vector3 to) => Lines.Add((from, to, Color));
 
-    public void Ray(Vector3 from, Vector3 offset) => Line(from, from + offset);
-
     /// <summary>A level ring.</summary>
     public void Circle(Vector3 centre, float radius) => Ring(centre, Vector3.UnitX * radius, Vector3.UnitZ * radius);
 

@@ -3,10 +3,7 @@ namespace Nightfold.Engine;
 /// <summary>A set of the 32 object layers.</summary>
 public readonly record struct LayerMask(uint Bits)
 {
-    public static LayerMask None => default;
     public static LayerMask All => new(uint.MaxValue);
-
-    public bool IsEmpty => Bits == 0;
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {

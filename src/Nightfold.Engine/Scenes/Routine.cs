@@ -26,18 +26,14 @@ public sealed class Routine
 
     internal void Resume(RoutinePhase phase)
     {
-        if (IsRunning)
-            Advance(onlyIfDueIn: phase);
+        if (IsRunning && IsDue(phase))
+            Advance();
     }
 
-    internal void Advance(RoutinePhase? onlyIfDueIn = null)
+    internal void Advance()
     {
         try
         {
-            // An awaited condition is the game's code too, and may throw like any step.
-            if (onlyIfDueIn is { } phase && !IsDue(phase))
-                return;
-
             while (IsRunning && !RunToNextWait()) { }
         }
         catch (Exception fault) when (owner.Simulation.Survives(fault, owner))
@@ -81,7 +77,6 @@ public sealed class Routine
         {
             WaitKind.Seconds => CountDown(time.Delta),
             WaitKind.RealSeconds => CountDown(time.UnscaledDelta),
-            WaitKind.Until => ((Func<bool>)wait.Subject!)(),
             WaitKind.Routine => !((Routine)wait.Subject!).IsRunning,
             _ => true,
         };

@@ -8,7 +8,6 @@ public sealed class SceneGraph
     private readonly Dictionary<Type, Roster<Component>> byType = [];
     private readonly Dictionary<string, Roster<SceneObject>> byTag = [];
     private readonly Queue<SceneObject> doomedObjects = new();
-    private readonly Queue<Component> doomedComponents = new();
     private readonly PriorityQueue<SceneObject, float> doomedLater = new();
     private readonly Stack<List<Component>> spareLists = new();
     private List<Component>? underConstruction;
@@ -55,8 +54,7 @@ public sealed class SceneGraph
     public List<SceneObject> FindAllWithTag(string tag) => Tagged(tag).Entries.FindAll(static thing => thing.IsActive);
 
     /// <summary>Walks every object: for set-up and tests, not for every frame.</summary>
-    public SceneObject? FindByName(string name, bool includeInactive = false) =>
-        objects.Entries.Find(thing => thing.Name == name && (includeInactive ? thing.IsAlive() : thing.IsActive));
+    public SceneObject? FindByName(string name) => objects.Entries.Find(thing => thing.Name == name && thing.IsActive);
 
     /// <summary>Holds every callback back until <paramref name="build"/> has put all its objects in place.</summary>
     public void Build(Action build)
@@ -147,21 +145,10 @@ public sealed class SceneGraph
 
     internal void Doom(SceneObject thing, float delay) => doomedLater.Enqueue(thing, simulation.Time.Now + delay);
 
-    internal void Doom(Component component) => doomedComponents.Enqueue(component);
-
     internal void DestroyDoomed()
     {
         while (doomedLater.TryPeek(out _, out float due) && due <= simulation.Time.Now)
             doomedLater.Dequeue().Destroy();
-
-        while (doomedComponents.TryDequeue(out var component))
-        {
-            if (!component.IsAlive())
-                continue;
-
-            component.MarkDestroyed();
-            component.Object.Remove(component);
-        }
 
         while (doomedObjects.TryDequeue(out var thing))
         {

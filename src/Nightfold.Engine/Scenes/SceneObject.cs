@@ -205,8 +205,6 @@ public sealed class SceneObject
         Simulation.Scene.Refresh(affected);
     }
 
-    internal void Remove(Component component) => components.Remove(component);
-
     /// <summary>Lets the components say their farewells while everything around them still reads as alive.</summary>
     internal void Retire()
     {

@@ -19,9 +19,6 @@ public readonly struct Wait
     /// <summary>Time that goes on during a pause.</summary>
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
 
-    /// <summary>Asked once a frame, from the next frame on.</summary>
-    public static Wait Until(Func<bool> condition) => new(WaitKind.Until, subject: condition);
-
     /// <summary>Runs the steps as part of this routine: no frame is lost going in or coming out.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 
@@ -29,6 +26,6 @@ public readonly struct Wait
     public static Wait For(Routine other) => new(WaitKind.Routine, subject: other);
 }
 
-internal enum WaitKind { Frame, Seconds, RealSeconds, Until, Steps, Routine, PhysicsStep, EndOfFrame }
+internal enum WaitKind { Frame, Seconds, RealSeconds, Steps, Routine, PhysicsStep, EndOfFrame }
 
 internal enum RoutinePhase { PhysicsStep, Update, EndOfFrame }

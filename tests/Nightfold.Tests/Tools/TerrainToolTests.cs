@@ -72,5 +72,6 @@ public sealed class TerrainToolTests : Sandbox
     }
 
     private List<Vector2> Sown(int layer) =>
-        [.. terrain.GrassLayers[layer].Counts.Index().Where(cell => cell.Item > 0).Select(cell => new Vector2(cell.Index % 101 - 50, cell.Index / 101 - 50))];
+        [.. terrain.GrassLayers[layer].Counts.Index().Where(cell => cell.Item > 0)
+            .Select(cell => new Vector2(cell.Index % 101 - 50, cell.Index / 101 - 50))];
 }

@@ -35,7 +35,6 @@ public static class KitMoments
         buttons.Button("menu_new_game", primary: true);
         var hovered = buttons.Button("menu_main", key: "Tab");
         buttons.Button("menu_main").Interactable = false;
-        buttons.IconButton("Close", Symbols.Cross);
         pilot.PointerMove(hovered.Rect.ScreenArea.Centre);
         pilot.Wait(0.2f);
     }

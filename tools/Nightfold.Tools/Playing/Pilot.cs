@@ -7,7 +7,9 @@ namespace Nightfold.Tools;
 public sealed class Pilot : IDisposable
 {
     public Pilot(int seed = 1, float fps = 60, bool touch = false, IFileStorage? storage = null)
-        : this(new SimulationOptions { Seed = seed, Scenes = GameScenes.All, Storage = storage, App = new() { UsesTouch = touch }, RethrowFaults = true }, fps)
+        : this(
+            new() { Seed = seed, Scenes = GameScenes.All, Storage = storage, App = new() { UsesTouch = touch }, RethrowFaults = true },
+            fps)
     {
     }
 

@@ -28,7 +28,8 @@ public static class LambRig
     // From the neck up only, so that the hooves keep hold of whatever they have.
     private static readonly AnimationClip Dizzy = Clip.Loop("Dizzy", 0.75f)
         .Key(0, Pose.Rest.Scale("Eyes", 1, 0.45f, 1).TurnBoth("Ear", 0, 0, -38))
-        .Wave(Pose.Rest.Turn("Head", 16).Turn("Lamb", 4)).Wave(Pose.Rest.Turn("Head", 0, 0, 20).Turn("Lamb", 0, 0, 6).Turn("EarR", 0, 0, 25).Turn("EarL", 0, 0, 25), phase: 0.25f);
+        .Wave(Pose.Rest.Turn("Head", 16).Turn("Lamb", 4))
+        .Wave(Pose.Rest.Turn("Head", 0, 0, 20).Turn("Lamb", 0, 0, 6).Turn("EarR", 0, 0, 25).Turn("EarL", 0, 0, 25), phase: 0.25f);
 
     public static readonly Rig Rig = new(LambModel.Lamb, new AnimatorGraph(Gait(), new AnimatorLayer([new(LambGait.Blink)]), Doings()));
 

@@ -15,7 +15,8 @@ public static class LizardModel
 
     private static Shape Trunk() =>
         Lathe(8, (0.05f, 0), (0.088f, 0.04f), (0.09f, 0.1f), (0.066f, 0.18f), (0.046f, 0.25f), (0.046f, 0.29f)).Hide()
-        + Shape.Many(5, i => Egg(0.06f - i * 0.006f, 0.028f, 0.03f).Move(0, 0.05f + i * 0.042f, 0.07f - i * i * 0.0027f).Paint(Belly.Tone(1 - i % 2 * 0.07f)))
+        + Shape.Many(5, i => Egg(0.06f - i * 0.006f, 0.028f, 0.03f).Move(0, 0.05f + i * 0.042f, 0.07f - i * i * 0.0027f)
+            .Paint(Belly.Tone(1 - i % 2 * 0.07f)))
         + Shape.Many(4, i => Spine(0.045f).Pitch(-80).Move(0, 0.09f + i * 0.055f, -0.082f + i * 0.014f));
 
     private static Shape Spine(float height) => Cone(4, height * 0.55f, height).Scale(0.4f, 1, 1).Paint(Crest, Crest.Tone(1.25f));
@@ -26,7 +27,8 @@ public static class LizardModel
             + Ball(0.006f, 1).Move(0.017f, 0.338f, 0.146f).MirrorX().Paint(Palette.Charcoal)
             + Shape.Many(3, i => Spine(0.06f - i * 0.008f).Lift(0.045f).Pitch(-10 - i * 38).Move(0, 0.33f, 0.005f));
         var jaw = Egg(0.06f, 0.024f, 0.092f).Move(0, 0.296f, 0.064f).Paint(Belly).PaintWhere(face => face.Normal.Y > 0.75f, Palette.Scarf.Tone(0.7f));
-        var straw = Rod(3, new(0.03f, 0.308f, 0.11f), new(0.14f, 0.33f, 0.17f), 0.003f) + Egg(0.024f, 0.008f, 0.008f, 1).Turn(0, -28, 10).Move(0.155f, 0.333f, 0.178f);
+        var straw = Rod(3, new(0.03f, 0.308f, 0.11f), new(0.14f, 0.33f, 0.17f), 0.003f)
+            + Egg(0.024f, 0.008f, 0.008f, 1).Turn(0, -28, 10).Move(0.155f, 0.333f, 0.178f);
         return new("Head", new(0, 0.28f, 0), skull + Eye().MirrorX(), new Part("Jaw", new(0, 0.305f, 0), jaw + straw.Paint(Palette.Straw)));
     }
 
@@ -52,5 +54,6 @@ public static class LizardModel
 
     private static Shape Tail() => Tube(6,
         (new(0, 0.05f, -0.04f), 0.048f), (new(0.06f, 0.036f, -0.14f), 0.038f), (new(0.17f, 0.03f, -0.13f), 0.03f), (new(0.23f, 0.06f, -0.06f), 0.023f),
-        (new(0.25f, 0.13f, -0.03f), 0.017f), (new(0.22f, 0.18f, -0.03f), 0.012f), (new(0.18f, 0.16f, -0.03f), 0.008f), (new(0.195f, 0.13f, -0.03f), 0.002f)).Hide();
+        (new(0.25f, 0.13f, -0.03f), 0.017f), (new(0.22f, 0.18f, -0.03f), 0.012f), (new(0.18f, 0.16f, -0.03f), 0.008f),
+        (new(0.195f, 0.13f, -0.03f), 0.002f)).Hide();
 }

@@ -6,8 +6,9 @@ namespace Nightfold.Content;
 /// <summary>Small things for the introduction, the menus and the yard.</summary>
 public static class Props
 {
-    /// <summary>Where the light of a <see cref="Lantern"/> belongs.</summary>
-    public static readonly Vector3 LanternFlame = new(0, 0.22f, 0);
+    private static readonly Vector3 LanternFlame = new(0, 0.22f, 0);
+
+    /// <summary>Where the light of a <see cref="LampPost"/> belongs.</summary>
     public static readonly Vector3 LampPostFlame = LanternFlame + new Vector3(0.62f, 1.68f, 0);
 
     /// <summary>0.45 m long, upright and centred, facing +Z.</summary>
@@ -17,20 +18,6 @@ public static class Props
             + Extrude(0.026f, (0, -0.2f), (0.095f, -0.2f), (0.095f, -0.165f), (0.058f, -0.165f), (0.058f, -0.14f), (0.095f, -0.14f),
                 (0.095f, -0.105f), (0, -0.105f)))
         .Paint(Palette.Brass.Tone(0.9f), Palette.Brass.Tone(1.15f)).Speckle(0.05f));
-
-    /// <summary>A wooden cog 1 m across that turns about Z.</summary>
-    public static readonly Model Gear = new("Gear", () =>
-    {
-        var teeth = Shape.Around(10, _ => Box(0.17f, 0.16f, 0.12f, 0.018f).Taper(0.68f).Pitch(90).Move(0, 0, 0.42f));
-        var wheel = Hoop(10, 0.27f, 0.4f, 0.14f).Lift(-0.07f) + Shape.Around(5, _ => Box(0.09f, 0.08f, 0.22f).Move(0, 0, 0.19f));
-        return ((teeth + wheel).Paint(Palette.Amber).Speckle() + Hoop(8, 0.05f, 0.125f, 0.2f).Lift(-0.1f).Paint(Palette.Wool)).Pitch(90);
-    });
-
-    /// <summary>A fat arrow 1.2 m high that points down at its origin.</summary>
-    public static readonly Model Waypoint = new(() => new Part("Waypoint",
-        Lathe(4, (0, 0), (0.55f, 0.62f), (0.5f, 0.7f), (0.22f, 0.7f), (0.25f, 1.2f))
-            .Paint(Palette.Amber.Tone(0.9f), Palette.Amber.Tone(1.25f)).Speckle(0.12f))
-    { Material = Material.Glowing });
 
     /// <summary>Its upper board points along +X.</summary>
     public static readonly Model Signpost = new("Signpost", () =>
@@ -47,9 +34,6 @@ public static class Props
             + (Board(Palette.Plank) + tree).Roll(-6).FlipX().Move(0, 1.25f, 0.1f)).Roll(-3)
             + Shape.Around(4, i => Rocks.Hewn(0.13f, i, 1).Move(0, 0.03f, 0.16f)).Paint(Palette.Stone).Speckle();
     });
-
-    /// <summary>0.55 m high, standing on its origin.</summary>
-    public static readonly Model Lantern = new(() => new Part("Lantern", LanternCage(), LanternGlass(Vector3.Zero)));
 
     /// <summary>A lantern on an arm that reaches along +X.</summary>
     public static readonly Model LampPost = new(() =>

@@ -25,10 +25,7 @@ public static class ArenaScenery
         }
 
         foreach (float yaw in (float[])[50, 132, 228, 295])
-        {
-            var lamp = Props.LampPost.AddTo(yard, Vectors.FromYaw(yaw) * 6.8f, yaw + 90);
-            Cottage.Kindle(lamp.AddChild("Flame", Props.LampPostFlame), intensity: 0.9f, range: 9);
-        }
+            yard.AddLampPost(Vectors.FromYaw(yaw) * 6.8f, yaw + 90).Lit(intensity: 0.9f, range: 9);
 
         for (int i = 0; i < 90; i++)
         {

@@ -85,24 +85,10 @@ public static class Guidance
 
     private static void AddMarker(IUiElement hud, Guide guide)
     {
-        var marker = hud.Box("Marker").Sized(96, 96);
-        marker.Transform.SiblingIndex = 0;
-        var pointer = marker.Box("Pointer").Stretch();
-        pointer.Icon(Symbols.Arrow, 20).At(Anchor.Right).Color = Theme.Amber;
-        var badge = marker.Box("Badge").Sized(52, 52).Backed(radius: 26);
+        guide.marker = new UIWaypoint { worldOffset = Vectors.Up * 2, edgePadding = new(70, 135), hideBelowDistance = 2.6f };
+        var badge = hud.Marker("Marker", guide.marker);
         badge.Frame(26);
         guide.markerIcon = badge.Icon(size: 34);
-        var pin = marker.Icon(Symbols.Arrow, 14).At(Anchor.Centre, 0, 36);
-        (pin.Color, pin.Rect.Rotation) = (Theme.Amber, 90);
-
-        guide.marker = marker.With(new UIWaypoint
-        {
-            worldOffset = Vectors.Up * 2,
-            waypointIcon = pin.Object,
-            directionArrow = pointer,
-            edgePadding = new(70, 135),
-            hideBelowDistance = 2.6f,
-        });
     }
 
     /// <param name="waiting">Stands in the countdown's place until the clock runs.</param>

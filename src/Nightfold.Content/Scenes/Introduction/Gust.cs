@@ -29,7 +29,7 @@ public static class Gust
         Blobs.Under(site, 1.8f);
         Props.Haystack.AddTo(site, new(-5, 0, -1), yaw: 40);
         Props.Barrel.AddTo(site, new(2.6f, 0, -0.6f));
-        site.AddLamp(new(2.7f, 0, 2.6f), yaw: 180);
+        site.AddLampPost(new(2.7f, 0, 2.6f), yaw: 180).Lit();
         for (float z = -56; z > -66; z -= 2.4f)
         {
             Vector3 from = Lane.At(z, -Lane.Reach - 0.2f), along = Lane.At(z - 2.4f, -Lane.Reach - 0.2f) - from;

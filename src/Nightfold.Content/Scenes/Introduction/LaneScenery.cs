@@ -35,7 +35,7 @@ public static class LaneScenery
         root.Place(Stumps.Oak, Lane.At(-46, -3), yaw: 0);
         root.Place(Rocks.Crag, Lane.At(-75, 3.8f), yaw: 110);
         foreach (var (z, side) in ((float, int)[])[(-8, 1), (-19.6f, -1), (-36.6f, 1), (-49, -1), (-62, 1), (-73, -1), (-84.6f, 1)])
-            root.AddLamp(Lane.At(z, side * 2.1f), yaw: side > 0 ? 180 : 0);
+            root.AddLampPost(Lane.At(z, side * 2.1f), yaw: side > 0 ? 180 : 0).Lit();
         for (float z = -8; z > Lane.End; z -= 16)
             root.AddEffect(Lane.At(z) + Vectors.Up * 1.5f, Effects.Fireflies());
 
@@ -43,7 +43,7 @@ public static class LaneScenery
         RailFence.Gate.AddTo(root, Lane.At(Lane.End - 2));
         foreach (int x in (int[])[-12, -9, -6, 6, 9, 12])
             RailFence.Section.AddTo(root, Lane.At(Lane.End - 2, x - Math.Sign(x) * 1.5f));
-        root.AddLamp(Lane.At(Lane.End - 3, -2.2f), yaw: 0);
+        root.AddLampPost(Lane.At(Lane.End - 3, -2.2f), yaw: 0).Lit();
         return root;
     }
 
@@ -54,13 +54,6 @@ public static class LaneScenery
         thing.Add(BoxCollider.Around(prop.Bounds with { Size = prop.Bounds.Size * new Vector3(0.7f, 1, 0.7f) }));
         Blobs.Under(thing, prop.Bounds.Size.XZ());
         return thing;
-    }
-
-    public static void AddLamp(this SceneObject root, Vector3 position, float yaw)
-    {
-        var post = Props.LampPost.AddTo(root, position, yaw);
-        post.Add(new CapsuleCollider { Radius = 0.12f, Height = 2.4f, Center = Vectors.Up });
-        Cottage.Kindle(post.AddChild("Flame", Props.LampPostFlame), intensity: 0.8f, range: 7.5f);
     }
 
     private static void AddWalls()

@@ -39,13 +39,6 @@ public static class Cottage
         Chimney.AddTo(house, new(-1.7f, 3.8f, 0.8f)).AddEffect(Vectors.Up * 1.8f, Smoke());
     }
 
-    /// <summary>Makes an object shine like a flame.</summary>
-    public static void Kindle(SceneObject flame, float intensity, float range)
-    {
-        flame.Add(new Light { Color = new(1, 0.68f, 0.36f), Intensity = intensity, Range = range, Flicker = 0.12f });
-        flame.Add(new Halo { Radius = 0.8f, Flicker = 0.15f });
-    }
-
     private static ParticleSystem Smoke() => new()
     {
         Look = ParticleLook.Puff,
@@ -73,7 +66,7 @@ public static class Cottage
             var flame = FlameRig.Rig.AddTo(torch, TorchModel.FlamePoint).Object;
             flame.Transform.Rotation = Quaternion.Identity;
             flame.AddEffect(Vectors.Up * 0.1f, Effects.Flame(), Effects.Embers());
-            Kindle(flame.AddChild("Glow", new(0, 0.15f, 0.15f)), intensity: 0.5f, range: 5.5f);
+            Lamps.Kindle(flame.AddChild("Glow", new(0, 0.15f, 0.15f)), intensity: 0.5f, range: 5.5f);
         }
     }
 }

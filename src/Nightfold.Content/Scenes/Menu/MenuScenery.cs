@@ -42,8 +42,7 @@ public static class MenuScenery
         Rocks.Boulder.AddTo(root, new(4.3f, 0, 3.2f), 40);
         Bushes.Berry.AddTo(root, new(-8.2f, 0, 4));
 
-        var lamp = Props.LampPost.AddTo(root, new(1.3f, 0, 11.2f), 200);
-        Cottage.Kindle(lamp.AddChild("Flame", Props.LampPostFlame), intensity: 0.75f, range: 6.5f);
+        Props.LampPost.AddTo(root, new(1.3f, 0, 11.2f), 200).Lit(intensity: 0.75f, range: 6.5f);
     }
 
     private static void AddLamb(SceneObject root)

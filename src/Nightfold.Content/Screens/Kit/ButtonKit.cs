@@ -16,14 +16,6 @@ public static class ButtonKit
         return button;
     }
 
-    /// <summary>A square button with a symbol.</summary>
-    public static Button IconButton(this IUiElement parent, string name, Icon icon, Action? onClick = null, float size = Theme.ControlHeight)
-    {
-        var button = parent.Card(name, onClick).Sized(size, size);
-        button.Icon(icon, size * 0.56f);
-        return button;
-    }
-
     /// <summary>A raised button with nothing on it yet: a crafting card, an inventory slot.</summary>
     public static Button Card(this IUiElement parent, string name, Action? onClick = null, bool primary = false)
     {

@@ -25,8 +25,7 @@ public static class ScreenKit
     /// <summary>An invisible rectangle over the whole parent, for things that are switched or faded together.</summary>
     public static CanvasGroup Group(this IUiElement parent, string name = "Group") => parent.Box(name).Stretch().With(new CanvasGroup());
 
-    public static StackLayout Row(this IUiElement parent, float spacing = Theme.Gap, Alignment justify = Alignment.Centre) =>
-        parent.Box("Row").AsRow(spacing, justify);
+    public static StackLayout Row(this IUiElement parent, float spacing = Theme.Gap) => parent.Box("Row").AsRow(spacing);
 
     public static StackLayout Column(this IUiElement parent, float spacing = Theme.Gap, Alignment align = Alignment.Stretch) =>
         parent.Box("Column").AsColumn(spacing, align);

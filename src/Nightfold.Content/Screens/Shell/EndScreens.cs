@@ -3,10 +3,10 @@ namespace Nightfold.Content;
 /// <summary>The two ways a night ends. Each returns its canvas, switched off.</summary>
 public static class EndScreens
 {
-    public static SceneObject Death(SceneObject? parent = null)
+    public static SceneObject Death()
     {
         var (screen, buttons, commands) =
-            Frame("Death Screen", parent, "end_caught", "end_caught_text", Symbols.Moon, Theme.Missing, Color.Hex(0x1C0406, 0.9f));
+            Frame("Death Screen", parent: null, "end_caught", "end_caught_text", Symbols.Moon, Theme.Missing, Color.Hex(0x1C0406, 0.9f));
         screen.With(new AddPokaz1());
         screen.With(new AdvertBreak());
         var retry = buttons.Button("end_retry", commands.ContinueNight, primary: true).Sized(260, 54);

@@ -35,28 +35,18 @@ public static class ForestOverlays
         var track = level.ForestHud.Box("Waypoint Track").Stretch();
         (track.Position, track.Size) = (new Vector2(0, 32), new Vector2(0, -80));
 
-        var marker = level.ForestHud.Box("Waypoint").Sized(96, 96);
-        marker.Transform.SiblingIndex = 0;
-        var pointer = marker.Box("Pointer").Stretch();
-        pointer.Icon(Symbols.Arrow, 20).At(Anchor.Right).Color = Theme.Amber;
-
-        var badge = marker.Box("Badge").Sized(52, 52).Backed(radius: 26);
-        badge.Icon(Symbols.Home, 20).At(Anchor.Centre, 0, -9);
-        var pin = marker.Icon(Symbols.Arrow, 14).At(Anchor.Centre, 0, 34);
-        (pin.Color, pin.Rect.Rotation) = (Theme.Amber, 90);
-
-        var waypoint = marker.With(new UIWaypoint
+        var waypoint = new UIWaypoint
         {
             target = target,
             worldOffset = Vectors.Up * 3.2f,
             targetCamera = level.ForestHero.Camera,
             distanceFrom = level.ForestHero.Body,
-            waypointIcon = pin.Object,
-            directionArrow = pointer,
-            distanceText = badge.Number().Font(13).At(Anchor.Centre, 0, 11),
             waypointBounds = track,
             edgePadding = new Vector2(235, 54),
-        });
-        marker.With(new WaypointUnits(waypoint));
+        };
+        var badge = level.ForestHud.Marker("Waypoint", waypoint);
+        badge.Icon(Symbols.Home, 20).At(Anchor.Centre, 0, -9);
+        waypoint.distanceText = badge.Number().Font(13).At(Anchor.Centre, 0, 11);
+        waypoint.Object.Add(new WaypointUnits(waypoint));
     }
 }

@@ -17,11 +17,7 @@ public static class ResourceTemplates
         [.. new[] { StackBlocks.Wood, StackBlocks.Stone, StackBlocks.Metal, StackBlocks.Branches }.Select(model => model.AsTemplate())];
 
     /// <summary>A template that is nothing but the model.</summary>
-    public static Template AsTemplate(this Model model, float scale = 1) => new(model.Name, root =>
-    {
-        root.Transform.LocalScale = new Vector3(scale);
-        model.ShowOn(root);
-    });
+    public static Template AsTemplate(this Model model) => new(model.Name, root => model.ShowOn(root));
 
     /// <summary>One piece that leaps up from where it is put, and is counted when it reaches the cart.</summary>
     public static void AddDrop(this SceneObject parent, int kind, Vector3 position, float yaw)

@@ -13,7 +13,6 @@ public sealed class ParticleSystem : Component
     public ParticleLook Look { get; set; }
     /// <summary>The shape of a <see cref="ParticleLook.Chip"/>, about a metre across; a plain shard when unset.</summary>
     public Mesh? Mesh { get; set; }
-    public bool Visible { get; set; } = true;
 
     public bool PlayOnEnable { get; set; }
     public bool Looping { get; set; }
@@ -46,8 +45,6 @@ public sealed class ParticleSystem : Component
     public float Drag { get; set; }
     /// <summary>Particles move with the object instead of being left behind.</summary>
     public bool FollowsObject { get; set; }
-    /// <summary>Runs on while the game is paused or slowed.</summary>
-    public bool RealTime { get; set; }
 
     public bool IsEmitting { get; private set; }
     public bool IsPlaying => IsEmitting || ParticleCount > 0;
@@ -81,7 +78,7 @@ public sealed class ParticleSystem : Component
         if (!IsRunning)
             End(clear: true);
 
-        float seconds = RealTime ? Simulation.Time.UnscaledDelta : Simulation.Time.Delta;
+        float seconds = Simulation.Time.Delta;
         cloud!.Advance(seconds);
         if (IsEmitting)
         {
@@ -97,11 +94,7 @@ public sealed class ParticleSystem : Component
         return listed = IsPlaying;
     }
 
-    internal void Draw(DrawList list)
-    {
-        if (Visible)
-            cloud!.Draw(list);
-    }
+    internal void Draw(DrawList list) => cloud!.Draw(list);
 
     private void Begin()
     {

@@ -6,8 +6,6 @@ internal sealed class Ground(HeightField heights)
     private readonly List<(Vector3 Corner, Vector3 EdgeA, Vector3 EdgeB)> faces = [];
     private readonly Vector3[] triangle = new Vector3[3];
 
-    public HeightField Field => heights;
-
     public Gap Raycast(in Ray ray, float maxDistance)
     {
         var (enter, leave) = Casts.ThroughBox(ray.Origin - heights.Bounds.Center, ray.Direction, heights.Bounds.Extents + Vectors.Up * 0.01f);

@@ -11,7 +11,7 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static readonly Anchor BottomLeft = At(0, 1), Bottom = At(0.5f, 1), BottomRight = At(1, 1);
     public static readonly Anchor Fill = new(Vector2.Zero, Vector2.One);
     public static readonly Anchor TopEdge = new(new(0, 0), new(1, 0)), BottomEdge = new(new(0, 1), new(1, 1));
-    public static readonly Anchor LeftEdge = new(new(0, 0), new(0, 1)), RightEdge = new(new(1, 0), new(1, 1));
+    public static readonly Anchor LeftEdge = new(new(0, 0), new(0, 1));
     public static readonly Anchor Across = new(new(0, 0.5f), new(1, 0.5f));
 
     public Vector2 Middle => (Min + Max) / 2;

@@ -7,9 +7,7 @@ public abstract class Icon
     public virtual Rect Extent => new(Vector2.Zero, Vector2.One);
 
     /// <summary>A view of a mesh's front (+Z), from <paramref name="yaw"/> degrees aside and <paramref name="pitch"/> above.</summary>
-    public static Icon Of(Mesh mesh, float yaw = 30, float pitch = 25) => Of(() => mesh, yaw, pitch);
-
-    /// <summary>The same for a mesh that need not be made until the icon is first drawn.</summary>
+    /// <param name="mesh">Not asked until the icon is first drawn.</param>
     public static Icon Of(Func<Mesh> mesh, float yaw = 30, float pitch = 25) => new ModelIcon(mesh, yaw, pitch);
 
     /// <param name="resolution">Pixels across the icon's square.</param>

@@ -50,7 +50,7 @@ public sealed class LandscapeTests
         {
             var vertices = model.Mesh.Vertices.ToArray();
             Assert.NotEmpty(vertices);
-            Assert.DoesNotContain(vertices, vertex => !(vertex.Position + vertex.Normal + vertex.Color.ToLinear()).IsFinite());
+            Assert.DoesNotContain(vertices, vertex => !(vertex.Position + vertex.Normal + vertex.Color.ToVector().AsVector3()).IsFinite());
         });
     }
 }

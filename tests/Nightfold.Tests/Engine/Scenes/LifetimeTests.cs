@@ -82,7 +82,7 @@ public sealed class LifetimeTests : Sandbox
     }
 
     [Fact]
-    public void AFaultInAnAwaitedConditionALoadNoticeOrAClickEndsNeitherTheGameNorTheOthersTurn()
+    public void AFaultInARoutineALoadNoticeOrAClickEndsNeitherTheGameNorTheOthersTurn()
     {
         using var game = new Simulation(new SimulationOptions { Scenes = [new("Empty", () => { })] });
         Loader.Loaded += _ => throw new FormatException();
@@ -107,7 +107,8 @@ public sealed class LifetimeTests : Sandbox
 
         static IEnumerator<Wait> Doomed()
         {
-            yield return Wait.Until(() => throw new FormatException());
+            yield return Wait.Frame;
+            throw new FormatException();
         }
     }
 

@@ -160,7 +160,6 @@ public sealed class CheckpointTests
     /// <summary>Fills up halfway through a checkpoint, or refuses to put it in place.</summary>
     private sealed class FailingDisk(MemoryStorage disk, string stage) : IFileStorage
     {
-        public string PathOf(string name) => name;
         public bool Exists(string name) => disk.Exists(name);
         public string Read(string name) => disk.Read(name);
         public void Delete(string name) => disk.Delete(name);

@@ -3,7 +3,7 @@ namespace Nightfold.Tests;
 /// <summary>The real gameplay scene, with a record of what the wolf gets up to in it.</summary>
 public abstract class WolfScene : IDisposable
 {
-    protected static readonly GridCell North = new(0, 1), South = new(0, -1), East = new(1, 0);
+    protected static readonly GridCell North = new(0, 1), East = new(1, 0);
 
     protected static readonly HousePlan Cell = new("""
         +-+

@@ -10,7 +10,8 @@ public sealed class ForestGeneratorTests : Sandbox
         Assert.False(forest.IsGenerating);
         var first = Survey(forest);
 
-        Assert.Equal([("Tree", 3000), ("Bush", 900), ("Rock", 150), ("Metal", 40)], first.CountBy(plant => plant.Name.Split('_')[0]).Select(kind => (kind.Key, kind.Value)));
+        Assert.Equal([("Tree", 3000), ("Bush", 900), ("Rock", 150), ("Metal", 40)],
+            first.CountBy(plant => plant.Name.Split('_')[0]).Select(kind => (kind.Key, kind.Value)));
         Assert.All(first, plant => Assert.Equal(Ground.Heights.OnGround(plant.Position).Y, plant.Position.Y, 0.01));
         Assert.All(first, plant => Assert.True(Fold.DistanceToPath(plant.Position.X, plant.Position.Z) > Fold.PathWidth));
         Assert.InRange(Vectors.FlatDistance(Pilot.NearestSourceOf(ResourceKind.Metal).Transform.Position, Pilot.Body.Position), 0, 120);

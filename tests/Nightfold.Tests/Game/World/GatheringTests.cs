@@ -101,7 +101,8 @@ public sealed class GatheringTests : Sandbox
 
         Assert.InRange(Scene.FindAll<TreeHealth>().Min(tree => Vector3.Distance(tree.Transform.Position, Pilot.Body.Position)), 69.5f, 73);
         Assert.Equal(0, hero.UltimateChargeCurrent);
-        Assert.DoesNotContain(Scene.FindAll<ResourceDropPiece>(), log => log.Transform.Position.Y < Ground.Heights.OnGround(log.Transform.Position).Y - 0.2f);
+        Assert.DoesNotContain(Scene.FindAll<ResourceDropPiece>(),
+            log => log.Transform.Position.Y < Ground.Heights.OnGround(log.Transform.Position).Y - 0.2f);
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class Builder(Pilot pilot)
     public bool IsDone => Floors.Any() && Floors.All(floor => floor.IsRoofCovered);
 
     public Supplies CostOfTheRest => Supplies.Of(kind => ToCraft.Sum(recipe => recipe.costs.TotalOf(kind))
-        + (Plan.Cells.Count - Floors.Count(floor => floor.IsRoofCovered)) * Recipes.RoofPerCell.Where(cost => cost.resourceID == kind).Sum(cost => cost.amountPerCell));
+        + (Plan.Cells.Count - Floors.Count(floor => floor.IsRoofCovered))
+            * Recipes.RoofPerCell.Where(cost => cost.resourceID == kind).Sum(cost => cost.amountPerCell));
 
     private static IEnumerable<BuildingPiece> Floors => BuildingPiece.activePieces.Where(piece => piece.IsFloor());
     private static DoorInteraction? Door => BuildingPiece.activePieces.Select(piece => piece.Door).FirstOrDefault(door => door is not null);

@@ -19,21 +19,15 @@ public static class YardDressing
         Place(Props.Haystack, 15.6f, 19.5f, 140);
 
         Props.Signpost.AddTo(dressing, new Vector3(4.6f, 0, -17), yaw: 10);
-        Lamp(-4.4f, -16.2f, yaw: 0);
-        Lamp(3.1f, 17.4f, yaw: 180);
-        Lamp(7.2f, 28, yaw: 180);
+        dressing.AddLampPost(new(-4.4f, 0, -16.2f), yaw: 0);
+        dressing.AddLampPost(new(3.1f, 0, 17.4f), yaw: 180);
+        dressing.AddLampPost(new(7.2f, 0, 28), yaw: 180);
 
         void Place(Model prop, float x, float z, float yaw)
         {
             var thing = prop.AddTo(dressing, new Vector3(x, 0, z), yaw);
             thing.Block(prop.Bounds with { Size = prop.Bounds.Size * new Vector3(0.8f, 1, 0.8f) });
             Blobs.Under(thing, prop.Bounds.Size.XZ());
-        }
-
-        void Lamp(float x, float z, float yaw)
-        {
-            var post = Props.LampPost.AddTo(dressing, new Vector3(x, 0, z), yaw);
-            post.Add(new CapsuleCollider { Radius = 0.12f, Height = 2.4f, Center = Vectors.Up });
         }
     }
 }

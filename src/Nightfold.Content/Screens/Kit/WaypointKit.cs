@@ -1,0 +1,22 @@
+namespace Nightfold.Content;
+
+public static class WaypointKit
+{
+    /// <summary>A round badge, behind the rest of its screen, with a pin under it and an arrow for when its target is out of sight.</summary>
+    /// <returns>The badge, to be filled.</returns>
+    public static UiRect Marker(this IUiElement parent, string name, UIWaypoint waypoint)
+    {
+        var marker = parent.Box(name).Sized(96, 96);
+        marker.Transform.SiblingIndex = 0;
+        var pointer = marker.Box("Pointer").Stretch();
+        pointer.Icon(Symbols.Arrow, 20).At(Anchor.Right).Color = Theme.Amber;
+
+        var badge = marker.Box("Badge").Sized(52, 52).Backed(radius: 26);
+        var pin = marker.Icon(Symbols.Arrow, 14).At(Anchor.Centre, 0, 35);
+        (pin.Color, pin.Rect.Rotation) = (Theme.Amber, 90);
+
+        (waypoint.waypointIcon, waypoint.directionArrow) = (pin.Object, pointer);
+        marker.With(waypoint);
+        return badge;
+    }
+}
