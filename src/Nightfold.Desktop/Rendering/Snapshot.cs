@@ -13,6 +13,10 @@ public sealed class Snapshot : IDisposable
 
     private Rectangle Whole => new(0, 0, image.Width, image.Height);
 
+    public Vector2 Size => new(image.Width, image.Height);
+
+    public static Snapshot Load(string path) => new(Raylib.LoadImage(path));
+
     /// <summary>Reads back a frame of that size, before it is presented.</summary>
     public static unsafe Snapshot Take(Vector2 size)
     {
@@ -26,6 +30,12 @@ public sealed class Snapshot : IDisposable
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         });
+    }
+
+    public Engine.Color ColorAt(Vector2 pixel)
+    {
+        var color = Raylib.GetImageColor(image, (int)pixel.X, (int)pixel.Y);
+        return Engine.Color.Hex(color.R << 16 | color.G << 8 | color.B);
     }
 
     public void Paste(Snapshot other, Vector2 corner) =>

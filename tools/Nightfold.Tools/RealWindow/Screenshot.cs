@@ -1,5 +1,3 @@
-using Raylib = Raylib_cs.Raylib;
-
 namespace Nightfold.Tools;
 
 /// <summary>A picture to ask questions of.</summary>
@@ -12,20 +10,6 @@ public sealed record Screenshot(int Width, int Height, Func<int, int, Color> Pix
 
     private IEnumerable<(int X, int Y)> Samples =>
         from y in Enumerable.Range(0, Height / SampleStep) from x in Enumerable.Range(0, Width / SampleStep) select (x * SampleStep, y * SampleStep);
-
-    public static Screenshot Load(string path)
-    {
-        var image = Raylib.LoadImage(path);
-        var pixels = new Color[image.Width * image.Height];
-        for (int i = 0; i < pixels.Length; i++)
-        {
-            var pixel = Raylib.GetImageColor(image, i % image.Width, i / image.Width);
-            pixels[i] = Color.Hex(pixel.R << 16 | pixel.G << 8 | pixel.B);
-        }
-
-        Raylib.UnloadImage(image);
-        return new(image.Width, image.Height, (x, y) => pixels[y * image.Width + x]);
-    }
 
     /// <summary>The share of the picture that is plainly different in the other.</summary>
     public double Change(Screenshot other) =>
