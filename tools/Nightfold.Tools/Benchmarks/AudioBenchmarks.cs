@@ -21,7 +21,7 @@ public static class AudioBenchmarks
         var renderer = new SoundRenderer(bank);
         var tenMilliseconds = new Vector2[SoundRenderer.SampleRate / 100];
 
-        bench.Report("audio.frame", Bench.MicrosecondsPerCall(200, Submit), "µs");
+        bench.Report("audio.frame", Bench.MicrosecondsPerCall(200, Submit), "us");
         bench.Report("audio.mix", Bench.MicrosecondsPerCall(20, Mix) / 100, "%");
         bench.Report("alloc.audio", Bench.BytesPerCall(100, Submit) + Bench.BytesPerCall(100, Mix), "B");
 

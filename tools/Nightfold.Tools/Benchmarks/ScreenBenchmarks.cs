@@ -12,8 +12,8 @@ public static class ScreenBenchmarks
         var canvas = slider.Rect.Canvas!;
         int frame = 0;
 
-        bench.Report("screens.idle", Bench.MicrosecondsPerCall(1000, canvas.Repaint), "µs");
-        bench.Report("screens.repaint", Bench.MicrosecondsPerCall(100, Change), "µs");
+        bench.Report("screens.idle", Bench.MicrosecondsPerCall(1000, canvas.Repaint), "us");
+        bench.Report("screens.repaint", Bench.MicrosecondsPerCall(100, Change), "us");
         bench.Report("alloc.screens", Bench.BytesPerCall(1000, Change), "B");
 
         void Change()
