@@ -39,13 +39,14 @@ public static class WolfSounds
             .With(Wolf.Cry(s, 0.7f, "uo", [0.9f, 1.5f]), 0.35f)
             .Reverb(2.4f, 0.7f));
 
+    /// <summary>The breath is the only warning of the gust, so it stands above the music from its very start.</summary>
     public static readonly AudioClip Blow = Once(5, Loudness.Huge, s =>
-        s.Noise(InhaleTime - 0.1f).Resonate(5, ([350, 900], 1), ([900, 2300], 0.7f)).Flutter(27, 0.35f).Swell([0.1f, 0.5f, 1])
+        s.Noise(InhaleTime - 0.1f).Resonate(5, ([350, 900], 1), ([900, 2300], 0.7f)).Flutter(27, 0.35f).Swell([0.55f, 0.85f, 1])
             .Fade(0.1f, 0.08f)
-            .With(s.Wind(3.4f, [1, 1, 0.85f, 0.9f, 0.6f, 0.3f, 0]).Fade(0.05f, 0.1f), 2.2f, at: InhaleTime)
-            .With(s.Rumble(3.2f).Fade(0.05f, 2), 1.5f, at: InhaleTime)
-            .With(Wolf.Cry(s, 1.3f, "auuu", [1.5f, 1.1f, 0.8f]), 1, at: InhaleTime)
-            .With(s.Thump(55, 0.6f), 1.6f, at: InhaleTime)
+            .With(s.Wind(3.4f, [1, 1, 0.85f, 0.9f, 0.6f, 0.3f, 0]).Fade(0.05f, 0.1f), 1.5f, at: InhaleTime)
+            .With(s.Rumble(3.2f).Fade(0.05f, 2), 1, at: InhaleTime)
+            .With(Wolf.Cry(s, 1.3f, "auuu", [1.5f, 1.1f, 0.8f]), 0.7f, at: InhaleTime)
+            .With(s.Thump(55, 0.6f), 1.1f, at: InhaleTime)
             .Drive(1.5f));
 
     /// <summary>Claws scrabbling at a window frame that creaks under its weight.</summary>

@@ -26,7 +26,7 @@ public sealed class SoundtrackTests : Sandbox
     }
 
     [Fact]
-    public void The_drums_play_while_the_wolf_hunts_a_hero_in_the_open_and_stop_when_it_is_gone()
+    public void The_drums_play_while_the_wolf_hunts_a_hero_in_the_open_and_the_death_tune_plays_alone()
     {
         Pilot.Load(SceneIndex.GameplaySceneIndex);
         MusicManager.Instance!.night.terrainSecondsBeforeChase = 0;
@@ -36,6 +36,11 @@ public sealed class SoundtrackTests : Sandbox
         Scene.Require<WolfAI>().Object.SetActive(false);
         Pilot.Wait(1);
         Assert.False(IsHeard(NightTracks.Chases));
+
+        Scene.Require<WolfScreamerManager>().StartScreamer();
+        Pilot.Wait(3);
+        Assert.True(IsHeard(StoryMusic.Death));
+        Assert.False(IsHeard(NightTracks.Sieges));
     }
 
     private static bool IsHeard(params AudioClip[] clips) =>

@@ -45,6 +45,7 @@ public sealed class ForestHero
             {
                 audioSource = voice,
                 footstepClips = HeroSounds.Footsteps,
+                footstepVolume = 0.75f,
                 jumpClips = HeroSounds.Jumps,
                 attackClips = HeroSounds.Swings,
                 takeCartClip = CartSounds.Take,

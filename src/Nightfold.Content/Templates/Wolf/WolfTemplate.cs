@@ -43,7 +43,7 @@ public static class WolfTemplate
                 siegePhrasesEnglish = WolfSounds.SiegePhrasesEnglish,
                 terrainHuntPhrases = WolfSounds.HuntPhrasesRussian,
                 terrainHuntPhrasesEnglish = WolfSounds.HuntPhrasesEnglish,
-                footstepAudioSource = root.Add(Source(3, 28)),
+                footstepAudioSource = root.Add(Source(5, 28)),
                 footstepSounds = WolfSounds.Footsteps,
                 blowAudioSource = head.Add(Source(12, 70)),
                 blowStartSound = WolfSounds.Blow,
