@@ -7,10 +7,10 @@ public static class Guidance
 
     public static void Add(Level level)
     {
-        var guide = new Guide(NewAdviser(level), Hints(level.Hud, out var shoppingList))
+        var guide = new Guide(NewAdviser(level), Hints(level.Hud, out var forHouse, out var forRepairs))
         {
             chime = level.Gameplay.Add(new AudioSource { Clip = InterfaceSounds.Hint }),
-            tallies = [Tally(shoppingList, ResourceKind.Wood), Tally(shoppingList, ResourceKind.Branches)],
+            tallies = [Tally(forHouse, ResourceKind.Wood), Tally(forHouse, ResourceKind.Branches), Tally(forRepairs, ResourceKind.Wood)],
         };
         AddMarker(level.Hud, guide);
         level.Gameplay.Add(guide);
@@ -40,14 +40,15 @@ public static class Guidance
         repairBudget = Recipes.NightOfRepairs,
     };
 
-    private static Dictionary<Advice, Hint> Hints(IUiElement hud, out StackLayout shoppingList)
+    private static Dictionary<Advice, Hint> Hints(IUiElement hud, out StackLayout forHouse, out StackLayout forRepairs)
     {
         var hints = new Dictionary<Advice, Hint>();
         Line(Advice.FindTrees, "hint_find_trees", Icons.Cart).Using("E", Symbols.Hand);
         Line(Advice.Fell, "hint_fell", Icons.Wood).Using(Symbols.MouseLeft, Symbols.Hammer);
         Line(Advice.TakeCart, "hint_take_cart", Icons.Cart).Using("E", Symbols.Hand);
         Line(Advice.Gather, "hint_gather", Icons.Wood);
-        shoppingList = Line(Advice.FillCart, "hint_fill_cart", Icons.Cart);
+        forHouse = Line(Advice.FillCart, "hint_fill_cart", Icons.Cart);
+        forRepairs = Line(Advice.FillCartForRepairs, "hint_fill_cart_repairs", Icons.Cart);
         Line(Advice.GoHome, "hint_go_home", Icons.Cart);
         Line(Advice.HurryHome, "hint_hurry_home", Icons.Cart);
         Line(Advice.SwatRabbits, "hint_rabbits", Symbols.Hammer).Using(Symbols.MouseLeft, Symbols.Hammer);
@@ -55,6 +56,7 @@ public static class Guidance
 
         Line(Advice.CraftFloors, "hint_craft_floors", Icons.Workbench);
         Line(Advice.CraftWalls, "hint_craft_walls", Icons.Workbench);
+        Line(Advice.LeaveWorkbench, "hint_leave_workbench", Icons.Workbench).Using("E");
         Line(Advice.PlaceFloors, "hint_place_floor", Icons.Floor).Using("1–5");
         Line(Advice.PlaceWalls, "hint_place_walls", Icons.Wall).Using("1–5");
         Line(Advice.RaiseRoof, "hint_raise_roof", Icons.Roof).Using("F", Symbols.Home);

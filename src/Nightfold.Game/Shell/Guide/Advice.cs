@@ -6,10 +6,10 @@ public enum Advice
     None,
 
     // In the forest.
-    FindTrees, Fell, TakeCart, Gather, FillCart, GoHome, HurryHome, SwatRabbits, StopThief,
+    FindTrees, Fell, TakeCart, Gather, FillCart, FillCartForRepairs, GoHome, HurryHome, SwatRabbits, StopThief,
 
     // In the base by day.
-    CraftFloors, CraftWalls, PlaceFloors, PlaceWalls, RaiseRoof, FetchMore, StockUp, Fortify,
+    CraftFloors, CraftWalls, LeaveWorkbench, PlaceFloors, PlaceWalls, RaiseRoof, FetchMore, StockUp, Fortify,
 
     // From dusk to dawn.
     Shelter, HoldOut, Repair, Strike, Run,

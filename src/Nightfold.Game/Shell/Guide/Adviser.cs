@@ -8,6 +8,9 @@ public sealed class Adviser
     private const float SecondsPerWall = 7;
     private const float WorthRepairing = 0.6f;
 
+    /// <summary>Metres at which a parked cart is easily lost among the trees.</summary>
+    private const float CartOutOfSight = 18;
+
     public required Transform workbench, exitCart, buildingSite;
     public required LayerMask floorLayers;
     public required CraftingRecipe floor;
@@ -23,6 +26,7 @@ public sealed class Adviser
 
     private static ResourceInventoryUI Cart => Scene.Require<ResourceInventoryUI>();
     private static StorageInventory Storage => Scene.Require<StorageInventory>();
+    private static bool IsInBase => Scene.Require<ControllerChanger>().IsFirstPerson;
     private static float TimeLeft => DayNightTime.Instance is { IsGameplayNight: false } clock ? clock.SecondsToNightfall : 0;
 
     private int FloorsLacking => Math.Max(0, house.UnlaidCells - floorsHeld);
@@ -33,12 +37,13 @@ public sealed class Adviser
     /// <summary>How much of a resource the rest of the house and its repairs take.</summary>
     public int Wanted(int kind) => wanted[kind];
 
-    public int Owned(int kind) => Cart.GetResourceAmount(kind) + Storage.GetResourceAmount(kind);
+    /// <summary>What is left in the cart cannot be spent until the next unloading, so it only counts in the forest.</summary>
+    public int Owned(int kind) => Storage.GetResourceAmount(kind) + (IsInBase ? 0 : Cart.GetResourceAmount(kind));
 
     public (Advice Advice, Transform? Place) Advise()
     {
         TakeStock();
-        return !Scene.Require<ControllerChanger>().IsFirstPerson ? InTheForest() : DayNightTime.IsNight ? AtNight() : InTheBase();
+        return !IsInBase ? InTheForest() : DayNightTime.IsNight ? AtNight() : InTheBase();
     }
 
     private void TakeStock()
@@ -78,8 +83,10 @@ public sealed class Adviser
             return (Advice.GoHome, parkedCart);
         if (Scene.Find<RabbitAI>() is { IsKnockedOut: false })
             return (Advice.SwatRabbits, null);
+        if (parkedCart is not null && Vector3.Distance(parkedCart.Position, hero.Transform.Position) > CartOutOfSight)
+            return (Advice.TakeCart, parkedCart);
         if (hasGathered)
-            return (HasEnough ? Advice.None : Advice.FillCart, null);
+            return (HasEnough ? Advice.None : house.IsFinished ? Advice.FillCartForRepairs : Advice.FillCart, null);
         if (drop is not null)
             return parkedCart is null ? (Advice.Gather, drop.Transform) : (Advice.TakeCart, parkedCart);
 
@@ -104,12 +111,17 @@ public sealed class Adviser
     {
         bool canCraft = FloorsLacking + WallsLacking > 0 && Storage.TimesAffordable(FloorsLacking > 0 ? floor.costs : wallBudget) > 0;
         bool canPlace = house.UnlaidCells > 0 ? floorsHeld > 0 : wallsHeld > 0;
-        if (canCraft && (!canPlace || Scene.Require<WorkbenchInteraction>().IsOpen))
+        bool crafting = Scene.Require<WorkbenchInteraction>().IsOpen;
+        if (canCraft && (!canPlace || crafting))
             return (FloorsLacking > 0 ? Advice.CraftFloors : Advice.CraftWalls, workbench);
         if (!canPlace)
             return TimeLeft > LastCall ? (Advice.FetchMore, exitCart) : (Advice.None, null);
+        if (crafting)
+            return (Advice.LeaveWorkbench, null);
 
-        return (house.UnlaidCells > 0 ? Advice.PlaceFloors : Advice.PlaceWalls, house.Floor?.Transform ?? buildingSite);
+        return house.UnlaidCells > 0
+            ? (Advice.PlaceFloors, house.Floor?.Transform ?? buildingSite)
+            : (Advice.PlaceWalls, house.FloorWithOpenSide?.Transform);
     }
 
     private (Advice, Transform?) AtNight()

@@ -29,7 +29,8 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
             return;
 
         nextLook = Time.Now + SecondsBetweenLooks;
-        var (advice, place) = Scene.Require<StorageUnloadCutscene>().IsPlaying ? default : adviser.Advise();
+        bool inTransit = Scene.Require<StorageUnloadCutscene>().IsPlaying || Scene.Require<ControllerChanger>().IsSwitching;
+        var (advice, place) = inTransit ? default : adviser.Advise();
         if (advice != Current)
             ChangeTo(advice);
 

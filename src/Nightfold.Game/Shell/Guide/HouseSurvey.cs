@@ -12,6 +12,7 @@ internal sealed class HouseSurvey
 
     /// <summary>A floor of the house: where there are several houses, of the one that is furthest along.</summary>
     public BuildingPiece? Floor { get; private set; }
+    public BuildingPiece? FloorWithOpenSide { get; private set; }
     public BuildingPiece? WeakestWall { get; private set; }
     public BuildingPiece? OpenDoor { get; private set; }
 
@@ -22,10 +23,12 @@ internal sealed class HouseSurvey
     public int OpenSides { get; private set; }
     public int UnroofedCells { get; private set; }
 
+    public bool IsFinished => OpenSides + UnroofedCells == 0;
+
     public void Take()
     {
         BuildingPiece? roofed = null, walled = null, any = null;
-        (WeakestWall, OpenDoor) = (null, null);
+        (FloorWithOpenSide, WeakestWall, OpenDoor) = (null, null, null);
         foreach (var piece in BuildingPiece.activePieces)
         {
             if (piece.IsFloor())
@@ -55,7 +58,13 @@ internal sealed class HouseSurvey
         {
             UnroofedCells += grid[cell].IsRoofCovered ? 0 : 1;
             foreach (var side in GridCell.Sides)
-                OpenSides += grid.Contains(cell + side) || HasWallAt(grid.EdgeMidpoint(cell, side)) ? 0 : 1;
+            {
+                if (grid.Contains(cell + side) || HasWallAt(grid.EdgeMidpoint(cell, side)))
+                    continue;
+
+                OpenSides++;
+                FloorWithOpenSide ??= grid[cell];
+            }
         }
     }
 

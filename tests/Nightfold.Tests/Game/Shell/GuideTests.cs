@@ -31,11 +31,29 @@ public sealed class GuideTests
         Expect(pilot, Advice.CraftFloors, Scene.Require<WorkbenchInteraction>().Transform.Parent);
         pilot.Craft([.. Enumerable.Repeat(Recipes.Floor, 4), .. Enumerable.Repeat(Recipes.Wall, 6), Recipes.Door, Recipes.Window]);
         Expect(pilot, Advice.PlaceFloors);
+        Scene.Require<WorkbenchInteraction>().OpenWorkbench();
+        Expect(pilot, Advice.LeaveWorkbench);
+        Scene.Require<WorkbenchInteraction>().CloseWorkbench();
         var floor = pilot.BuildHouse(HousePlan.Cottage, new(0, 0, 7)).Values.First();
         Expect(pilot, Advice.RaiseRoof);
         pilot.BuildRoof(floor);
-        pilot.Stock(wood: 5);
+        pilot.Cart.LoadSaveResources([pilot.Cart.maxCapacity, 0, 0, 0]);
+        pilot.Stock(wood: Recipes.NightOfRepairs.TotalOf(ResourceKind.Wood) / 2);
         Expect(pilot, Advice.StockUp, Scene.Require<ForestExitTrigger>().Transform);
+        pilot.Cart.LoadSaveResources(new int[ResourceKind.Count]);
+        pilot.PassThrough(Scene.Require<DoorInteraction>());
+        pilot.LeaveBase();
+        Expect(pilot, Advice.FillCartForRepairs);
+    }
+
+    [Fact]
+    public void ACartLeftFarBehindIsPointedOut()
+    {
+        using var pilot = new Pilot(fps: 30).BeginDay();
+        pilot.LeaveCart();
+        Expect(pilot, Advice.Fell);
+        pilot.Press(Key.S, seconds: 6);
+        Expect(pilot, Advice.TakeCart, pilot.Forester.cartObject!.Transform);
     }
 
     [Fact]
