@@ -9,6 +9,9 @@ public enum Outcome { Survived, Caught, Timeout }
 /// <param name="Faults">Errors in the log, exceptions and broken invariants.</param>
 public sealed record GameReport(GameSetup Setup, Outcome Outcome, float Hour, IReadOnlyList<string> Faults, string StateHash, float? DayToSpare)
 {
+    /// <inheritdoc cref="Diary.Reached"/>
+    public required IReadOnlySet<string> Reached { get; init; }
+
     private static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,

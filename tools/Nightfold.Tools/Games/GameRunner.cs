@@ -3,9 +3,6 @@ namespace Nightfold.Tools;
 /// <summary>Lets a scripted player loose on the real game, from the main menu, and watches over it.</summary>
 public static class GameRunner
 {
-    /// <summary>Twice the day and night of the easiest level, which has the longest.</summary>
-    private const float LongestGame = 30 * 60;
-
     /// <summary>Stops at the first fault, since what follows one is seldom worth reading.</summary>
     public static GameReport Play(GameSetup setup, TextWriter? echo = null)
     {
@@ -17,11 +14,11 @@ public static class GameRunner
         };
 
         using var pilot = new Pilot(new() { Seed = setup.Seed, Scenes = GameScenes.All, Log = log, App = new() { UsesTouch = setup.Touch } }, setup.Fps);
-        var invariants = new Invariants(faults.Add);
+        var invariants = new Invariants(pilot, faults.Add);
         pilot.Stepped += invariants.Check;
         try
         {
-            pilot.Unless(() => faults.Count > 0 || Time.RealNow > LongestGame, () =>
+            pilot.Unless(() => faults.Count > 0 || Time.RealNow > setup.Seconds, () =>
             {
                 pilot.Load(SceneIndex.MainMenuSceneIndex);
                 pilot.ChooseDifficulty(setup.Difficulty);
@@ -34,7 +31,10 @@ public static class GameRunner
         }
 
         var outcome = pilot.HasWon ? Outcome.Survived : pilot.IsCaught ? Outcome.Caught : Outcome.Timeout;
-        return new(setup, outcome, DayNightTime.Instance?.timeOfDay ?? 0, faults, StateHash.OfCurrentGame(), diary.DayToSpare);
+        return new(setup, outcome, DayNightTime.Instance?.timeOfDay ?? 0, faults, StateHash.OfCurrentGame(), diary.DayToSpare)
+        {
+            Reached = diary.Reached,
+        };
     }
 
     /// <summary>Plays several games side by side, and hands the reports out in the order of the setups.</summary>

@@ -15,10 +15,14 @@ internal static class PlayCommand
         var games = Count("--games", "Play so many games, with the seeds that follow, and print one line for each.", 1);
         var jobs = Count("--jobs", "Games played side by side.", Environment.ProcessorCount);
         var balance = new Option<bool>("--balance") { Description = "Play ten seeds on every level, and print how the players fare." };
+        var soak = new Option<bool>("--soak")
+        {
+            Description = $"Play {Soak.UsualGames} random games, or as many as --games says, on both interfaces and at three frame rates.",
+        };
 
         var command = new Command("play", "Lets a scripted player play a whole game without a window. The last line is the result, as JSON.")
         {
-            seed, difficulty, player, touch, fps, games, jobs, balance,
+            seed, difficulty, player, touch, fps, games, jobs, balance, soak,
         };
         command.SetAction(parsed =>
         {
@@ -27,7 +31,10 @@ internal static class PlayCommand
             if (parsed.GetValue(balance))
                 return BalanceTable.Print(setup, parsed.GetValue(jobs), Console.Out) ? 0 : 1;
 
-            var setups = setup.Series(parsed.GetValue(games));
+            bool soaking = parsed.GetValue(soak);
+            var setups = setup.Series(soaking && parsed.GetResult(games)!.Implicit ? Soak.UsualGames : parsed.GetValue(games));
+            if (soaking)
+                setups = Array.ConvertAll(setups, game => Soak.SetupFor(game.Seed));
             return Print(setups is [var only] ? [GameRunner.Play(only, Console.Out)] : GameRunner.PlayAll(setups, parsed.GetValue(jobs)));
         });
         return command;
@@ -47,15 +54,17 @@ internal static class PlayCommand
     /// <returns>The exit code.</returns>
     private static int Print(IEnumerable<GameReport> reports)
     {
-        bool sound = true;
+        var played = new List<GameReport>();
         foreach (var report in reports)
         {
             foreach (string fault in report.Faults)
                 Console.Error.WriteLine(fault);
             Console.WriteLine(report.ToJson());
-            sound &= report.Faults.Count == 0;
+            played.Add(report);
         }
 
-        return sound ? 0 : 1;
+        if (played is [{ Setup.Player: PlayerKind.Random }, _, ..])
+            Console.Error.WriteLine(Soak.Summary(played));
+        return played.TrueForAll(report => report.Faults.Count == 0) ? 0 : 1;
     }
 }
