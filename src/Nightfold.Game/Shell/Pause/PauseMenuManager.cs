@@ -91,6 +91,16 @@ public sealed class PauseMenuManager : Component
             Input.ConsumeAll();
     }
 
+    // A checkpoint goes on loading behind the panel, and the body that it switches on takes the cursor. It gets it after the pause.
+    protected override void OnLateUpdate()
+    {
+        if (!Input.CursorLocked || beforePause is not { } before)
+            return;
+
+        beforePause = before with { CursorLocked = true };
+        FreeCursor();
+    }
+
     protected override void OnDestroy()
     {
         if (instance != this)

@@ -4,21 +4,24 @@ namespace Nightfold.Tools;
 public sealed class ForestErrands(Pilot pilot, RandomSource dice)
 {
     /// <summary>Whether it stays out until it has charged the ultimate, for which the first outing has time enough.</summary>
-    private readonly bool wantsTheUltimate = dice.Chance(0.4f);
+    private bool wantsTheUltimate = dice.Chance(0.4f);
     private readonly bool isExplorer = dice.Chance(0.25f);
 
-    private bool IsCharging => wantsTheUltimate && !DayNightTime.Instance!.runTime && !pilot.Forester.IsUltimateReady;
     private bool WantsToGoHome => pilot.Cart.GetUsedCapacity() > pilot.Cart.maxCapacity * 0.7f || DayNightTime.Instance!.timeOfDay is > 20 or < 12;
 
-    public Errand Pick() => Errand.Draw(dice,
-        new(IsCharging ? 30 : 0, 30, Chop),
-        new(WantsToGoHome ? 1 : 14, 40, Harvest),
-        new(IsCharging ? 0 : WantsToGoHome ? 20 : 0.3f, 40, GoHome),
-        new(pilot.Forester.IsUltimateReady ? 6 : 0.2f, 5, Blast),
-        new(isExplorer ? 3 : 0.3f, 60, Roam),
-        new(isExplorer ? 3 : 0.7f, 30, VisitRaccoons),
-        new(Scene.Require<MobTargetContext>().IsCartHeldByMob ? 60 : 1, 15, Fight),
-        new(1, 20, AbandonCart));
+    public Errand Pick()
+    {
+        wantsTheUltimate &= !pilot.Forester.IsUltimateReady && !DayNightTime.Instance!.runTime;
+        return Errand.Draw(dice,
+            new(wantsTheUltimate ? 30 : 0, 30, Chop),
+            new(WantsToGoHome ? 1 : 14, 40, Harvest),
+            new(wantsTheUltimate ? 0 : WantsToGoHome ? 20 : 0.3f, 40, GoHome),
+            new(pilot.Forester.IsUltimateReady ? 6 : 0.2f, 5, Blast),
+            new(isExplorer ? 3 : 0.3f, 60, Roam),
+            new(isExplorer ? 3 : 0.7f, 30, VisitRaccoons),
+            new(Scene.Require<MobTargetContext>().IsCartHeldByMob ? 60 : 1, 15, Fight),
+            new(1, 20, AbandonCart));
+    }
 
     private void Chop()
     {

@@ -44,6 +44,7 @@ public sealed class RandomPlayer : IPlayer
                 TogglePause();
             if (dice.Chance(0.04f))
                 new ControlsTrial(pilot).Run();
+            pilot.Step();
             if (!HasHadEnough)
                 Attempt(PickErrand());
             if (DayNightTime.IsNight || SaveFlags.HasSave)
@@ -95,7 +96,6 @@ public sealed class RandomPlayer : IPlayer
 
     private void Attempt(Errand errand)
     {
-        pilot.Step();
         var (situation, scene) = (Situations.Current, DayNightTime.Instance);
         float end = Time.RealNow + errand.Seconds * MathF.Sqrt(dice.Value);
         diary.Note($"{situation}: {errand}");

@@ -67,7 +67,7 @@ public static class BuildingSteps
 
             var before = BuildingPiece.activePieces.ToArray();
             pilot.Act(MouseButton.Left, "build_place");
-            return BuildingPiece.activePieces.Except(before).Single();
+            return BuildingPiece.activePieces.Except(before).FirstOrDefault() ?? throw new StumbleException($"No {recipe.id} was placed.");
         }
 
         /// <summary>Lays the floors and puts up the walls that are still missing, from pieces already crafted. The hero ends up inside.</summary>
