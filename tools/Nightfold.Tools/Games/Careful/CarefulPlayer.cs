@@ -40,6 +40,13 @@ public sealed class CarefulPlayer(Pilot pilot, Diary diary, bool defends) : IPla
         diary.Note($"{(pilot.HasWon ? "Dawn" : "Caught")}, with {Supplies.In(pilot.Storage)} in store");
     }
 
+    /// <summary>Carries on from wherever the game stands, for a player that is careful only now and then. It never returns by itself.</summary>
+    public void TakeOver()
+    {
+        Persist(DoTheNextChore);
+        Persist(new NightWatch(pilot, diary, builder.Centre).Keep);
+    }
+
     /// <summary>Goes by how things stand rather than by a list, so that it can pick up again after any mishap.</summary>
     /// <returns>Whether there is more to do.</returns>
     private bool DoTheNextChore()

@@ -13,7 +13,8 @@ public sealed class NightWatch(Pilot pilot, Diary diary, Vector3 post)
     {
         if (WolfIsInTheWindow)
         {
-            pilot.HammerWolf(BuildingPiece.activePieces.Single(piece => piece.placementType == BuildPlacementType.WallWindow));
+            pilot.HammerWolf(BuildingPiece.activePieces.Where(piece => piece.placementType == BuildPlacementType.WallWindow)
+                .MinBy(window => Vectors.FlatDistance(window.Center, pilot.Wolf.Transform.Position))!);
             diary.Note("Knocked the wolf out of the window");
             pilot.WalkTo(post);
         }

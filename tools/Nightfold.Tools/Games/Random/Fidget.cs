@@ -1,8 +1,8 @@
 namespace Nightfold.Tools;
 
 /// <summary>Hands with no mind behind them. They favour what does something, but any key and any pixel gets its turn.</summary>
-/// <param name="spares">Controls that they keep off for now.</param>
-public sealed class Fidget(Pilot pilot, RandomSource dice, Func<Control, bool> spares)
+/// <param name="spares">Whether they keep off the control, key or mouse button of that name for now.</param>
+public sealed class Fidget(Pilot pilot, RandomSource dice, Func<string, bool> spares)
 {
     private const int FingerCount = 5;
 
@@ -44,7 +44,7 @@ public sealed class Fidget(Pilot pilot, RandomSource dice, Func<Control, bool> s
     private void PressKey()
     {
         var key = dice.Pick(dice.Chance(0.8f) ? GameKeys : AnyKey);
-        pilot.Hold(key);
+        pilot.Hold(key, !spares($"{key}"));
         Later(() => pilot.Release(key));
     }
 
@@ -52,7 +52,7 @@ public sealed class Fidget(Pilot pilot, RandomSource dice, Func<Control, bool> s
     {
         var button = (MouseButton)dice.Weighted(6, 3, 1);
         Input.FeedMousePosition(PickPixel());
-        pilot.Hold(button);
+        pilot.Hold(button, !spares($"{button}"));
         Later(() => pilot.Release(button));
     }
 
@@ -104,7 +104,7 @@ public sealed class Fidget(Pilot pilot, RandomSource dice, Func<Control, bool> s
         {
             var area = controls.Count > 0 && dice.Chance(0.75f) ? dice.Pick(controls).Rect.ScreenArea : Rect.At(Vector2.Zero, Input.ScreenSize);
             var pixel = area.PointAt(new(dice.Value, dice.Value));
-            if (Ui.RectAt(pixel)?.Object.GetInParents<Control>() is not { } control || !spares(control))
+            if (Ui.RectAt(pixel)?.Object.GetInParents<Control>() is not { } control || !spares(control.Object.Name))
                 return pixel;
         }
     }

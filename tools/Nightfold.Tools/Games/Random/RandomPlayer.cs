@@ -19,6 +19,8 @@ public sealed class RandomPlayer : IPlayer
     private readonly BaseErrands inBase;
     private readonly Sightings sightings;
     private readonly int endingsWanted;
+    /// <summary>In some games. Without its help, and with the door and the walls left to chance, no night would last until dawn.</summary>
+    private readonly CarefulPlayer? betterSelf;
     private float lastSeenNight = float.PositiveInfinity;
 
     public RandomPlayer(Pilot pilot, Diary diary, int seed)
@@ -26,11 +28,15 @@ public sealed class RandomPlayer : IPlayer
         // Dice of its own: the game's are the game's.
         (this.pilot, this.diary, dice) = (pilot, diary, new RandomSource(seed * 7919 + 1));
         (inForest, inBase, sightings) = (new(pilot, dice), new(pilot, dice), new(pilot, diary));
-        fidget = new Fidget(pilot, dice, WouldThrowTheGameAway);
+        betterSelf = dice.Chance(0.3f) ? new CarefulPlayer(pilot, diary, defends: true) : null;
+        fidget = new Fidget(pilot, dice, Spares);
         endingsWanted = dice.Range(2, 6);
     }
 
-    private bool HasHadEnough => (sightings.Endings >= endingsWanted && Situations.Current.IsEnding) || Time.RealNow > lastSeenNight + Encore;
+    private bool HasHadEnough => Time.RealNow > lastSeenNight + Encore
+        || (Situations.Current.IsEnding && sightings.Endings >= endingsWanted) || (pilot.HasWon && endingsWanted > 3);
+
+    private bool IsHoldingOut => betterSelf is not null && sightings.Endings == 0 && BuildingPiece.HasAnyActiveFloor();
 
     public void Play()
     {
@@ -42,7 +48,7 @@ public sealed class RandomPlayer : IPlayer
                 Flail();
             if (dice.Chance(0.15f))
                 TogglePause();
-            if (dice.Chance(0.04f))
+            if (dice.Chance(0.1f))
                 new ControlsTrial(pilot).Run();
             pilot.Step();
             if (!HasHadEnough)
@@ -52,10 +58,12 @@ public sealed class RandomPlayer : IPlayer
         }
     }
 
-    private bool WouldThrowTheGameAway(Control control) => Time.RealNow > CarefreeStart && control.Object.Name switch
+    /// <summary>The buttons and keys that would throw the game away too soon.</summary>
+    private bool Spares(string name) => Time.RealNow > CarefreeStart && name switch
     {
-        "menu_main" => !SaveFlags.HasSave,
+        "menu_main" => !SaveFlags.HasSave || IsHoldingOut,
         "menu_new_game" => SaveFlags.HasSave && sightings.Endings < endingsWanted - 1,
+        "build_remove" or "Use" or "Difficulty" or nameof(MouseButton.Right) or nameof(Key.E) => IsHoldingOut,
         _ => false,
     };
 
@@ -75,6 +83,8 @@ public sealed class RandomPlayer : IPlayer
 
     private Errand PickErrand() => Situations.Current switch
     {
+        Situation.Workbench when betterSelf is not null => new(1, 1, pilot.CloseWorkbench),
+        { IsPlay: true } when betterSelf is not null && sightings.Endings == 0 => new(1, 40, betterSelf.TakeOver),
         Situation.Forest => inForest.Pick(),
         Situation.Base => inBase.Pick(),
         Situation.Workbench => inBase.PickAtWorkbench(),
@@ -102,7 +112,7 @@ public sealed class RandomPlayer : IPlayer
         fidget.Rate = dice.Pick([0, 0, 0, 0, 1, 4]);
         try
         {
-            pilot.Unless(() => Time.RealNow > end || Situations.Current != situation || DayNightTime.Instance != scene, errand.Run);
+            pilot.Unless(() => Time.RealNow > end || DayNightTime.Instance != scene || IsDistracted(), errand.Run);
         }
         catch (StumbleException stumble)
         {
@@ -110,5 +120,8 @@ public sealed class RandomPlayer : IPlayer
         }
 
         fidget.LetGo();
+
+        bool IsDistracted() => Situations.Current is var now && now != situation
+            && !(betterSelf is not null && situation == Situation.Base && now == Situation.Workbench);
     }
 }

@@ -16,7 +16,8 @@ public static class ForestSteps
             Vector3 here = pilot.Body.Position;
             return Scene.FindAll<TreeHealth>()
                 .Where(source => !source.IsDestroyed && source.Object.Name.StartsWith(prefix, StringComparison.Ordinal))
-                .MinBy(source => Vectors.FlatDistance(source.Transform.Position, here))!;
+                .MinBy(source => Vectors.FlatDistance(source.Transform.Position, here))
+                ?? throw new StumbleException($"No {prefix} is standing.");
         }
 
         public void LeaveCart()
