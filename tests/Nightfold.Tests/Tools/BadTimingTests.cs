@@ -8,13 +8,13 @@ public sealed class BadTimingTests
         var cases = new TheoryData<Situation, string, float, bool>();
         foreach (var turn in new[] { "nightfall", "dawn", "wolf" })
         {
-            foreach (float d in new[] { 0, 0.1f, 0.25f })
+            foreach (float delay in new[] { 0, 0.1f, 0.25f })
             {
-                cases.Add(Situation.BodySwitch, turn, d, false);
-                cases.Add(Situation.Base, turn, d, true);
+                cases.Add(Situation.BodySwitch, turn, delay, false);
+                cases.Add(Situation.Base, turn, delay, true);
             }
-            foreach (float d in new[] { 0, 2.6f, 2.95f, 3.1f })
-                cases.Add(Situation.Unload, turn, d, d == 0);
+            foreach (float delay in new[] { 0, 2.6f, 2.95f, 3.1f })
+                cases.Add(Situation.Unload, turn, delay, delay == 0);
             cases.Add(Situation.Ultimate, turn, 1, false);
             cases.Add(Situation.Workbench, turn, 0, false);
         }

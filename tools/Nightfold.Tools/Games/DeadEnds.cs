@@ -11,7 +11,7 @@ public sealed class DeadEnds(Pilot pilot, Action<string> report)
 
     private readonly Dictionary<string, float> ages = [];
     private readonly List<Control> controls = [];
-    private float lastLook, elapsed;
+    private float lastLook = pilot.Simulation.Time.RealNow, elapsed;
     private Situation situation;
 
     public void Check()
