@@ -48,6 +48,22 @@ public sealed class BadTimingTests
         pilot.Wait(5);
     }
 
+    [Fact]
+    public void APauseWhileTheCheckpointLoadsKeepsTheCursorFree()
+    {
+        using var pilot = new Pilot(fps: 30).BeginDay().StartInBase(Level.BaseSpawn);
+        SavedNight.AwaitNightfall(pilot);
+        pilot.Until(() => Situations.Current == Situation.DeathScreen, 60);
+        pilot.Wait(2);
+        pilot.Click("end_retry");
+        pilot.Pause();
+        pilot.Wait(1);
+        Assert.Equal((Situation.Paused, false), (Situations.Current, Input.CursorLocked));
+
+        pilot.Click("pause_resume");
+        Assert.True(Input.CursorLocked);
+    }
+
     private static void Begin(Pilot pilot, Situation situation)
     {
         switch (situation)
