@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Nightfold.Engine.SkyProperties;
 
 namespace Nightfold.Desktop;
@@ -5,6 +6,8 @@ namespace Nightfold.Desktop;
 /// <summary>What all shaders know of a frame. Mirrors the block in frame.glsl, field for field.</summary>
 internal struct FrameUniforms
 {
+    private const int MaxRooms = 8;
+
     public Matrix4x4 WorldToClip, WorldToShadow;
     public Vector3 Eye; public float Time;
     public Vector3 ViewRight; public float PixelWidth;
@@ -22,6 +25,8 @@ internal struct FrameUniforms
     public Vector3 SunDirection; public float SunShown;
     public Vector3 MoonDirection; public float MoonShown;
     public Vector4 HeightMapArea;
+    public RoomShapes Rooms;
+    public Vector3 ShadeTint; public int RoomCount;
 
     public FrameUniforms(Simulation simulation, DrawList list)
     {
@@ -42,6 +47,13 @@ internal struct FrameUniforms
 
         Vector3 skyLight = (SkyColor + HorizonColor) * 0.42f;
         AmbientLight = world.Ambient.Mode == AmbientMode.Flat ? Linear(world.Ambient.Color) : skyLight * skyLight;
+        // What is left of level ground's brightness when the key light is taken away.
+        ShadeTint = Vector3.SquareRoot(AmbientLight / Vector3.Max(AmbientLight + KeyLight * MathF.Max(KeyDirection.Y, 0), new(1e-4f)));
+        foreach (var room in world.Rooms)
+        {
+            if (RoomCount < MaxRooms)
+                Rooms[RoomCount++] = room.Shape;
+        }
     }
 
     public static Vector3 Linear(Color color) => Rgb(color) * Rgb(color);
@@ -71,5 +83,11 @@ internal struct FrameUniforms
         (MoonDirection, MoonShown) = world.Moon.IsAlive() ? (-world.Moon.Transform.Forward, 1) : (Vector3.UnitY, 0);
 
         Vector3 Blend(string byDay, string byNight) => Vector3.Lerp(Rgb(sky.GetColor(byDay)), Rgb(sky.GetColor(byNight)), night);
+    }
+
+    [InlineArray(MaxRooms)]
+    public struct RoomShapes
+    {
+        private RoomShape first;
     }
 }

@@ -95,6 +95,7 @@ public sealed unsafe class Renderer : IDisposable
         DrawBatches(Shading.Ground);
         SetState(blends: true, writesDepth: false, twoSided: true);
         DrawBatches(Shading.BlobShadow);
+        DrawFlatShadows();
         SetState(blends: false, writesDepth: true, twoSided: false);
         DrawBatches(Shading.Lit);
         DrawBatches(Shading.Glowing);
@@ -109,6 +110,17 @@ public sealed unsafe class Renderer : IDisposable
 
         DrawDepthOnly(Shading.OutlineMask);
         DrawBatches(Shading.OutlineFill);
+    }
+
+    /// <summary>They multiply the ground's colour, and mark each pixel so that no second shadow falls on it.</summary>
+    private void DrawFlatShadows()
+    {
+        Gl.BlendFunc(Gl.Zero, Gl.SourceColor);
+        Gl.Enable(Gl.StencilTest);
+        Gl.StencilFunc(Gl.NotEqual, 1, 1);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
+        DrawBatches(Shading.FlatShadow);
+        Gl.Disable(Gl.StencilTest);
     }
 
     /// <summary>Lays the depth down first, so that only the outside of a see-through thing shows and not every board behind it.</summary>

@@ -13,7 +13,7 @@ internal sealed unsafe class SceneTarget
         Reshape(((int)size.X, (int)size.Y, samples));
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, shape.Width, shape.Height);
-        Gl.Clear(Gl.DepthBufferBit);
+        Gl.Clear(Gl.DepthBufferBit | Gl.StencilBufferBit);
     }
 
     public void End()
@@ -38,7 +38,8 @@ internal sealed unsafe class SceneTarget
 
         framebuffer = Rlgl.LoadFramebuffer();
         color = Attach(Gl.Rgba8, FramebufferAttachType.ColorChannel0);
-        Attach(Gl.Depth24, FramebufferAttachType.Depth);
+        uint depth = Attach(Gl.Depth24Stencil8, FramebufferAttachType.Depth);
+        Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Stencil, FramebufferAttachTextureType.Renderbuffer, 0);
         // Jagged edges are better than no picture.
         if (!Rlgl.FramebufferComplete(framebuffer))
             Release();

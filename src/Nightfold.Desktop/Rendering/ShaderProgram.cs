@@ -45,7 +45,7 @@ internal sealed unsafe class ShaderProgram
                 continue;
 
             values[next++] = new(lights[i].Position, 1 / (lights[i].Range * lights[i].Range));
-            values[next++] = new(FrameUniforms.Linear(lights[i].Color) * lights[i].Intensity, 0);
+            values[next++] = new(FrameUniforms.Linear(lights[i].Color) * lights[i].Intensity, lights[i].Indoors);
         }
 
         Rlgl.SetUniform(pointLightsLocation, values, (int)ShaderUniformDataType.Vec4, 2 * pointLightCount);

@@ -4,7 +4,7 @@ namespace Nightfold.Desktop;
 internal sealed class ShaderSet
 {
     // A lit batch takes the smallest variant that holds its point lights: branching on their number is slow in software.
-    private static readonly int[] LightCounts = [0, 1, 2, 4, FrameLights.MaxPoints];
+    private static readonly int[] LightCounts = [0, 1, 2, 3, 4, 6, FrameLights.MaxPoints];
 
     private readonly ShaderProgram[] lit = [.. LightCounts.Select(count => new ShaderProgram("lit", "lit", pointLights: count))];
     private readonly ShaderProgram[] shadowed = [.. LightCounts.Select(count => new ShaderProgram("lit", "lit", "", count, shadows: true))];

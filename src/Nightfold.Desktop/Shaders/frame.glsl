@@ -19,6 +19,9 @@ layout(std140) uniform Frame
     vec3 sunDirection;  float sunShown;
     vec3 moonDirection; float moonShown;
     vec4 heightMapArea;
+    // Two vectors a room: the middle of its eaves with its depth, then its right-hand axis with half its size.
+    vec4 rooms[16];
+    vec3 shadeTint;     int roomCount;
 };
 
 const vec3 SUNSET_GLOW = vec3(1.0, 0.56, 0.2);

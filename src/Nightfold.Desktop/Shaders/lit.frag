@@ -12,9 +12,10 @@ out vec4 pixel;
 
 #if POINT_LIGHTS > 0
 in vec3 albedo;
-in vec3 position;
+// With how far indoors it is.
+in vec4 position;
 flat in vec3 normal;
-// Two vectors a light: its position with 1 / range², then its colour.
+// Two vectors a light: its position with 1 / range², then its colour with how far indoors it is.
 uniform vec4 pointLights[POINT_LIGHTS * 2];
 
 vec3 firelight()
@@ -22,11 +23,14 @@ vec3 firelight()
     vec3 sum = vec3(0.0);
     for (int i = 0; i < POINT_LIGHTS; i++)
     {
-        vec3 toLight = pointLights[i * 2].xyz - position;
-        float squared = dot(toLight, toLight) + 1e-4;
-        float left = saturate(1.0 - squared * pointLights[i * 2].w);
-        float facing = saturate(dot(normal, toLight) * inversesqrt(squared) * 0.7 + 0.3);
-        sum += pointLights[i * 2 + 1].rgb * (left * left * left * facing);
+        vec4 place = pointLights[i * 2], glow = pointLights[i * 2 + 1];
+        vec3 toLight = place.xyz - position.xyz;
+        float squared = dot(toLight, toLight) + 1e-4, spent = squared * place.w, left = saturate(1.0 - spent);
+        float pool = 1.7 * left * left / (1.0 + 11.0 * spent);
+        float facing = saturate(dot(normal, toLight) * inversesqrt(squared) * 0.74 + 0.26);
+        // A little gets past the walls, by way of the openings.
+        float passed = 1.0 - 0.93 * abs(glow.w - position.w);
+        sum += glow.rgb * (pool * facing * passed);
     }
     return sum;
 }
@@ -58,6 +62,8 @@ void main()
     // Firelight drives the blue of the night out; added to it, it would only make pink.
     vec3 fire = firelight();
     light = light / (1.0 + fire.r * night * 9.0) + albedo * fire;
+    // Cold light, like the moon's, shows brightness and no colour.
+    light += vec3(0.0, 0.2, 0.62) * (max(fire.b - fire.r, 0.0) * albedo.g);
 #endif
     vec3 color = mix(toDisplay(max(light, 0.0)), fog.rgb, fog.a);
 #else

@@ -11,7 +11,7 @@ out vec3 finished;
 flat out float opacity;
 #if POINT_LIGHTS > 0
 out vec3 albedo;
-out vec3 position;
+out vec4 position;
 flat out vec3 normal;
 #endif
 #if SHADOWS
@@ -27,6 +27,23 @@ float cloudShade(vec3 p)
     return 1.0 - 0.3 * smoothstep(0.1, 0.7, sin(at.x + at.y * 0.6 + 2.5) * sin(at.y * 1.3 - at.x * 0.4 - 0.6));
 }
 
+// 1 for a face in a room. The walls stand astride its edges, so each has a side indoors and a side out.
+float indoorsAt(vec3 p, vec3 n)
+{
+    float indoors = 0.0;
+    for (int i = 0; i < roomCount; i++)
+    {
+        vec4 room = rooms[i * 2], plan = rooms[i * 2 + 1];
+        vec3 offset = p + n * 0.05 - room.xyz;
+        vec2 beyond = abs(vec2(dot(offset.xz, plan.xy), offset.z * plan.x - offset.x * plan.y)) - plan.zw;
+        // Above the eaves only the underside of the roof belongs to the room.
+        bool loft = offset.y < room.w && dot(n, offset) < 0.3;
+        if (max(beyond.x, beyond.y) < 0.01 + 0.05 * n.y * n.y && offset.y > -room.w && (offset.y < 0.0 || loft))
+            indoors = 1.0;
+    }
+    return indoors;
+}
+
 void main()
 {
     vec3 p = worldPosition(), face = worldNormal(), n = normalize(mix(face, vec3(0.0, 1.0, 0.0), material.y));
@@ -39,8 +56,13 @@ void main()
     vec3 skyLight = ambientLight * mix(vec3(0.92, 0.8, 0.58), vec3(1.05), n.y * 0.5 + 0.5);
     // Even the shaded side keeps its facets: those turned to the viewer catch a little more.
     skyLight *= 0.92 - 0.2 * dot(n.xz, viewForward.xz) + 0.12 * dot(n, viewRight);
-    vec3 indirect = seen * (skyLight + fillLight * facing(n, fillDirection));
+    float indoors = indoorsAt(p, face);
+    skyLight *= mix(vec3(1.0), mix(vec3(0.95, 0.74, 0.56), vec3(0.8, 0.85, 0.9), night), indoors);
+    vec3 indirect = seen * (skyLight + fillLight * (facing(n, fillDirection) * (1.0 - indoors)));
     vec3 direct = seen * keyLight * (facing(n, keyDirection) * cloudShade(p));
+#if !SHADOWS
+    direct *= 1.0 - indoors * 0.92;
+#endif
     vec4 air = fogAt(p);
 
 #if PER_PIXEL
@@ -53,7 +75,9 @@ void main()
 #if POINT_LIGHTS > 0
     // The eye makes much of a flame at night and little of it at noon.
     albedo = mix(color, seen, 0.45) * mix(3.2, 0.6, saturate(ambientLight.g * 2.2));
-    position = p;
+    // It also allows for the flame's colour: what is grey by day, like stone and the wolf, stays grey.
+    albedo *= mix(vec3(1.0), vec3(0.74, 1.08, 2.2), saturate(4.0 - 4.0 * max(color.r, color.g) / (color.b + 1e-3)));
+    position = vec4(p, indoors);
     normal = n;
 #endif
 #if SHADOWS

@@ -1,7 +1,8 @@
 // Everything that needs no light per pixel. The colour leaves premultiplied, so an alpha of 0 adds light.
 out vec4 color;
 
-#ifdef BLOBSHADOW
+#if defined(BLOBSHADOW) || defined(FLATSHADOW)
+#define DRAPED
 uniform sampler2D heightMap;
 #endif
 
@@ -9,7 +10,12 @@ void main()
 {
     vec3 p = worldPosition();
     vec4 own = vertexColor * tint;
-#ifdef BLOBSHADOW
+#ifdef FLATSHADOW
+    float ground = heightMapArea.z > 0.0 ? textureLod(heightMap, (p.xz - heightMapArea.xy) * heightMapArea.zw, 0.0).r : 0.0;
+    p.xz -= keyDirection.xz * (max(p.y - ground, 0.0) / max(keyDirection.y, 0.4));
+    p.y = ground;
+#endif
+#ifdef DRAPED
     if (heightMapArea.z > 0.0)
         p.y = textureLod(heightMap, (p.xz - heightMapArea.xy) * heightMapArea.zw, 0.0).r;
     // Slid toward the eye, where it looks the same but clears the bumps and the grass between its corners.
@@ -23,6 +29,8 @@ void main()
     color = vec4(own.rgb * own.a * (1.0 - air.a * air.a), 0.0);
 #elif defined(BLOBSHADOW)
     color = vec4(ambientLight * vec3(0.05, 0.24, 0.3), 1.0) * (own.a * 0.42 * (1.0 - air.a));
+#elif defined(FLATSHADOW)
+    color = vec4(mix(shadeTint * 0.9, vec3(1.0), air.a * 0.9 + 0.1), 1.0);
 #elif defined(HAZE)
     color = vec4(mix(toDisplay(toLinear(own.rgb) * (ambientLight + keyLight * 0.7 + 0.03)), air.rgb, air.a), 1.0) * own.a;
 #elif defined(GHOST)

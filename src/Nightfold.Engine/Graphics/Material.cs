@@ -18,6 +18,7 @@ public sealed class Material(Shading shading)
     public static Material Haze { get; } = new(Shading.Haze);
     public static Material Additive { get; } = new(Shading.Additive);
     public static Material BlobShadow { get; } = new(Shading.BlobShadow) { floats = { [BlobPower] = 1 } };
+    public static Material FlatShadow { get; } = new(Shading.FlatShadow);
     public static Material OutlineMask { get; } = new(Shading.OutlineMask);
     public static Material OutlineFill { get; } = new(Shading.OutlineFill) { Color = new Color(0.95f, 0.66f, 0.23f) };
 

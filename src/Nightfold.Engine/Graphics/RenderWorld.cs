@@ -26,6 +26,7 @@ public sealed class RenderWorld
     /// <summary>The enabled cameras, in the order in which they were enabled.</summary>
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
+    public List<Room> Rooms { get; } = [];
     public List<LensFlare> Flares { get; } = [];
     public List<Terrain> Terrains { get; } = [];
 
@@ -47,6 +48,16 @@ public sealed class RenderWorld
 
             return best;
         }
+    }
+
+    /// <summary>From 0 under the open sky to 1 in a room.</summary>
+    public float IndoorsAt(Vector3 point)
+    {
+        // Where two rooms meet, each holds half of a point.
+        float sum = 0;
+        foreach (var room in Rooms)
+            sum += room.Shelters(point);
+        return MathF.Min(sum, 1);
     }
 
     /// <summary>Moves the particles on by a frame.</summary>

@@ -7,6 +7,8 @@ public enum Shading
     Ground,
     /// <summary>A dark patch draped over the terrain, whatever the height of its own object.</summary>
     BlobShadow,
+    /// <summary>The mesh, pressed onto the terrain along the key light. Where several overlap, the ground darkens only once.</summary>
+    FlatShadow,
     Lit,
     /// <summary>Shines in its own colours, day and night, and carries far through fog.</summary>
     Glowing,

@@ -27,7 +27,7 @@ public static class RoofModel
             Vector3 On(Vector3 point) => Vector3.Transform(point, turn);
             Shape Row(int row) =>
                 Roofing.Row(On(eave * mirror), On(eave), On(ridge * mirror), On(ridge), row, Rows,
-                    Palette.Shingle.Tone(0.94f + row * 0.025f), 0.3f);
+                    Palette.Shingle.Tone(0.94f + row * 0.025f), 0.3f).ShadeUnderside(0.62f);
 
             // The plate closes the gap between the top of the wall and the slope.
             var plate = Box(Cell, 0.1f, 0.06f).Move(0, 0.04f, Cell / 2 - 0.02f).Paint(Palette.Beam);

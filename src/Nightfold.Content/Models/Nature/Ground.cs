@@ -36,7 +36,7 @@ public static class Ground
     /// <summary>Mottled grass for any terrain: sunny at shade 0, and at shade 1 the darker floor of a wood, strewn with needles.</summary>
     public static Color Meadow(float x, float z, float shade)
     {
-        var mottle = Scatter.Patches(x, z, 19, 4) + 0.55f * Scatter.Patches(x, z, 5.3f, 5) - 0.3f * shade + 0.12f;
+        var mottle = Scatter.Patches(x, z, 19, 4) + 0.75f * Scatter.Patches(x, z, 5.3f, 5) - 0.12f * shade - 0.06f;
         var grass = Color.Lerp(Color.Lerp(Palette.Grass, Palette.DeepGrass, Ramp(0, -0.7f, mottle)), Palette.SunnyGrass,
             Ramp(0, 0.65f, mottle));
         return Color.Lerp(grass, Palette.Earth.Tone(0.8f), 0.5f * shade * Ramp(0.3f, 0.55f, Scatter.Patches(x, z, 11, 6)));

@@ -120,7 +120,7 @@ public static class Construction
         bench.Layer = Layers.Default;
         var box = bench.Add(BoxCollider.Around(WorkbenchModel.Bench.Bounds));
         bench.Add(new NavigationObstacle { Center = box.Center, Size = box.Size });
-        Blobs.Under(bench, new Vector2(WorkbenchModel.Length, WorkbenchModel.Depth) * 1.4f);
+        bench.Add(new FlatShadow(WorkbenchModel.Bench.Mesh));
         return bench.Add(new WorkbenchInteraction
         {
             player = level.BaseHero.Body,

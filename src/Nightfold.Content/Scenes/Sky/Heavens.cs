@@ -46,12 +46,15 @@ public static class Heavens
         root.AddChild("Blob Shadows").Add<BlobShadowManager>();
         root.AddChild("Torch Lights").Add(new TorchLightManager
         {
-            lightColor = new(1, 0.82f, 0.56f),
+            // Small groups, so that each pool of light lies round a flame and on the flame's side of the wall.
+            groupingRadius = 0.5f,
+            maxActiveGroupLights = 32,
+            lightColor = new(1, 0.82f, 0.6f),
             baseIntensity = 0.62f,
             intensityPerAdditionalTorch = 0.12f,
-            baseRange = 6.5f,
+            baseRange = 6,
             maxRange = 12,
-            verticalOffset = 0.3f,
+            verticalOffset = 0.2f,
             flicker = 0.12f,
         });
         return clock;

@@ -20,12 +20,12 @@ public static class SkyPresets
             sunIntensity = 1.15f,
             sunsetIntensity = 0.15f,
         },
-        noon12 = Look(sky: 0x5FA8E8, horizon: 0xD5EBF2, clouds: 0xFFFFFF, ambient: 0x9DB4C8, fog: 0xB4D8DC, fogDensity: 0.007f) with
+        noon12 = Look(sky: 0x5FA8E8, horizon: 0xD5EBF2, clouds: 0xFFFFFF, ambient: 0x8CA4BE, fog: 0xA4CCD6, fogDensity: 0.0042f) with
         {
             sunColor = Hex(0xFFF2D6),
             sunIntensity = 0.85f,
         },
-        evening18 = Look(sky: 0x5E9CDC, horizon: 0xEFE6CC, clouds: 0xFFF4E0, ambient: 0xA6AEC0, fog: 0xD2D8C0, fogDensity: 0.007f) with
+        evening18 = Look(sky: 0x5E9CDC, horizon: 0xEFE6CC, clouds: 0xFFF4E0, ambient: 0x98A2B8, fog: 0xD2D8C0, fogDensity: 0.005f) with
         {
             sunColor = Hex(0xFFE2B0),
             sunIntensity = 1.1f,
@@ -64,6 +64,6 @@ public static class SkyPresets
         fogDensity = fogDensity,
         moonColor = Hex(0x8FA8E0),
         sunShadowStrength = 0.9f,
-        moonShadowStrength = 0.85f,
+        moonShadowStrength = 0.95f,
     };
 }

@@ -10,6 +10,8 @@ public static class WallTemplates
     private const float OpeningDepth = WallThickness + 0.1f;
     private const float WolfStandOff = 0.9f;
 
+    private static readonly Mesh Outline = Shapes.Box(Cell + 0.3f, WallHeight + 0.2f, WallThickness).Lift(WallHeight / 2 - 0.1f).ToMesh();
+
     public static readonly Template Plain = new("Wall", root => AddWall(root, BuildPlacementType.Wall, Walls.Plain));
 
     public static readonly Template Window = new("Window Wall", root =>
@@ -56,6 +58,8 @@ public static class WallTemplates
         var piece = root.AddPiece(type, model, root.AddStandingBox(new(Cell, WallHeight, WallThickness)), Durability);
         RepairPanel.AddTo(piece);
         root.CarveNavigation();
+        root.Add(new FlatShadow(Outline));
+        AddMoonbeam(piece);
         root.Add(new WolfWallPatrolPoints
         {
             leftPoint = root.AddChild("Left Point", Vectors.Right * -Cell / 2).Transform,
@@ -63,6 +67,14 @@ public static class WallTemplates
             rightPoint = root.AddChild("Right Point", Vectors.Right * Cell / 2).Transform,
         });
         return piece;
+    }
+
+    private static void AddMoonbeam(BuildingPiece wall)
+    {
+        var beam = wall.Object.AddChild("Moonbeam");
+        var light = beam.AddChild("Light", new(0, 1.3f, -0.75f)).Add(new Light { Color = MoonbeamModel.Moonlight, Intensity = 0, Range = 3.6f });
+        var shaft = beam.Add(new MeshRenderer { Mesh = MoonbeamModel.Shaft, Material = Material.Additive, Enabled = false });
+        beam.Add(new Moonbeam(wall, light, shaft) { gain = 1.6f });
     }
 
     private static void AddDoor(SceneObject door)

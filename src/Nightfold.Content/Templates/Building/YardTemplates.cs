@@ -41,5 +41,6 @@ public static class YardTemplates
     {
         root.Layer = Layers.Building;
         root.AddPiece(type, model, root.AddStandingBox(size), durability);
+        root.Add(new FlatShadow(model.Intact.Mesh));
     }
 }

@@ -30,7 +30,7 @@ public static class CarriedTorches
         // Halos are measured in the world's metres, whatever their object's scale.
         flame.AddChild("Halo", Vectors.Up * 0.15f).Add(new Halo { Radius = 0.6f * flame.Transform.WorldScale.X, Flicker = 0.2f });
         wick.AddChild("Light", lightOffset)
-            .Add(new Light { Kind = LightKind.Point, Color = new(1, 0.68f, 0.38f), Intensity = 0.7f, Range = 13, Flicker = 0.12f });
+            .Add(new Light { Kind = LightKind.Point, Color = new(1, 0.78f, 0.54f), Intensity = 0.6f, Range = 9, Flicker = 0.12f });
         wick.Add(new AudioSource { Clip = HeroSounds.TorchLit, PlayOnEnable = true, Volume = 0.5f });
         wick.Add(new AudioSource { Clip = HeroSounds.TorchBurning, PlayOnEnable = true, Loop = true, Volume = 0.3f });
         return flame;

@@ -5,13 +5,13 @@ public static class FenceTemplates
 {
     public static Template Section { get; } = new("Fence Section", root =>
     {
-        RailFence.Section.ShowOn(root);
+        RailFence.Section.ShowOn(root).Add(new FlatShadow(RailFence.Section.FarMesh!));
         root.Block(new Bounds(Vectors.Up * (RailFence.Height / 2), new Vector3(RailFence.SectionLength, RailFence.Height, 0.25f)));
     });
 
     public static Template Gate { get; } = new("Front Gate", root =>
     {
-        RailFence.Gate.ShowOn(root);
+        RailFence.Gate.ShowOn(root).Add(new FlatShadow(RailFence.Gate.Mesh));
 
         // Too high for anyone to bump into; it keeps the follow camera out of the bunting.
         root.AddChild("Arch", Vectors.Up * 3.9f).Add(new BoxCollider { Size = new(RailFence.GateWidth, 1.3f, 0.4f) });

@@ -7,6 +7,8 @@ public sealed class DrawList
 {
     /// <summary>Frames after which an unused batch is dropped, so that old scenes' meshes can go.</summary>
     private const int Memory = 3600;
+    /// <summary>The outer share of the detail distance, over which things change their form.</summary>
+    private const float ChangeShare = 0.16f;
 
     private readonly Dictionary<(Mesh, Material, DrawStyle), Batch> known = [];
     private readonly List<Batch> batches = [];
@@ -60,13 +62,20 @@ public sealed class DrawList
     public void AddLine(Vector3 from, Vector3 to, float width, Color color) =>
         Add(Primitives.Square, Material.Translucent, View.Along(from, to, width), color);
 
-    /// <summary>The form that a thing takes at its distance; none when it is too small to matter.</summary>
-    internal Mesh? FormAt(Vector3 centre, float radius, Mesh near, Mesh? far)
+    internal bool IsTooSmall(Vector3 centre, float radius) => radius < Vector3.Distance(centre, View.Eye) * Quality.SmallestSize;
+
+    /// <summary>Adds the form that a thing takes at its distance. Near the change, one form swells as the other shrinks into it.</summary>
+    internal void AddForms(Mesh near, Mesh? far, Material material, in Matrix4x4 pose, Vector3 centre, Color tint, DrawStyle style)
     {
-        float distance = Vector3.Distance(centre, View.Eye);
-        if (radius < distance * Quality.SmallestSize)
-            return null;
-        return distance > Quality.DetailDistance ? far ?? near : near;
+        float distance = Vector3.Distance(centre, View.Eye) / Quality.DetailDistance;
+        float farness = far is null ? 0 : Maths.InverseLerp(1 - ChangeShare, 1, distance);
+        if (farness < 1)
+            Add(near, material, Shrunk(pose, 2 * farness - 1), tint, style);
+        if (farness > 0)
+            Add(far!, material, Shrunk(pose, 1 - 2 * farness), tint, style);
+
+        static Matrix4x4 Shrunk(in Matrix4x4 pose, float share) =>
+            share <= 0 ? pose : Matrix4x4.CreateScale(Vector3.Lerp(Vector3.One, new(0.45f, 0.85f, 0.45f), share * share)) * pose;
     }
 
     internal bool IsDrawnBy(Camera? holder) => holder is not null && holder == camera;

@@ -1,7 +1,8 @@
 namespace Nightfold.Engine;
 
 /// <summary>A point light as it shines in one frame, flicker included.</summary>
-public readonly record struct PointLight(Vector3 Position, float Range, Color Color, float Intensity, LayerMask Layers);
+/// <param name="Indoors">From 0 under the open sky to 1 in a <see cref="Room"/>.</param>
+public readonly record struct PointLight(Vector3 Position, float Range, Color Color, float Intensity, LayerMask Layers, float Indoors);
 
 /// <summary>The lights that matter most to one picture.</summary>
 public sealed class FrameLights
@@ -28,7 +29,7 @@ public sealed class FrameLights
                 continue;
 
             if (light.Kind == LightKind.Point)
-                Consider(light, view, time);
+                Consider(light, world, view, time);
             else if (Key is null || light.Intensity > Key.Intensity)
                 (Key, Fill) = (light, Key);
             else if (Fill is null || light.Intensity > Fill.Intensity)
@@ -42,7 +43,7 @@ public sealed class FrameLights
         int bits = 0;
         for (int i = 0; i < count; i++)
         {
-            var (position, range, _, _, layers) = points[i];
+            var (position, range, _, _, layers, _) = points[i];
             if (Vector3.DistanceSquared(position, bounds.ClosestPoint(position)) < range * range && layers.Contains(layer))
                 bits |= 1 << i;
         }
@@ -50,24 +51,26 @@ public sealed class FrameLights
         return bits;
     }
 
-    private void Consider(Light light, View view, float time)
+    private void Consider(Light light, RenderWorld world, View view, float time)
     {
         Vector3 position = light.Transform.Position;
         if (light.Range <= 0 || !view.Sees(position, light.Range))
             return;
 
         float distance = Vector3.Distance(position, view.Eye) - light.Range;
-        int slot = count < MaxPoints ? count++ : MaxPoints;
+        int most = world.Quality.PointLights, slot = count < most ? count++ : most;
         for (; slot > 0 && distances[slot - 1] > distance; slot--)
         {
-            if (slot < MaxPoints)
+            if (slot < most)
                 (points[slot], distances[slot]) = (points[slot - 1], distances[slot - 1]);
         }
 
-        if (slot == MaxPoints)
+        if (slot == most)
             return;
 
         float intensity = light.Intensity * Flame.Pulse(time, light.Serial, light.Flicker);
-        (points[slot], distances[slot]) = (new(position, light.Range, light.EmittedColor, intensity, light.CullingMask), distance);
+        // A light in the hand may poke through a wall, but stays on its bearer's side.
+        float indoors = world.IndoorsAt(light.Object.GetInParents<Camera>()?.Transform.Position ?? position);
+        (points[slot], distances[slot]) = (new(position, light.Range, light.EmittedColor, intensity, light.CullingMask, indoors), distance);
     }
 }

@@ -84,8 +84,7 @@ internal sealed class RendererGrid
                 return;
 
             // Glowing eyes must show from afar, however small they are.
-            float size = renderer.Material.Shading == Shading.Glowing ? float.MaxValue : radius;
-            if (list.FormAt(bounds.Center, size, renderer.Mesh!, renderer.FarMesh) is not { } mesh)
+            if (renderer.Material.Shading != Shading.Glowing && list.IsTooSmall(bounds.Center, radius))
                 return;
 
             Color tint = renderer.Tint;
@@ -98,9 +97,9 @@ internal sealed class RendererGrid
             {
                 Faded = tint.A < 1 && renderer.Material.Shading == Shading.Lit,
             };
-            list.Add(mesh, renderer.Material, pose, tint, style);
+            list.AddForms(renderer.Mesh!, renderer.FarMesh, renderer.Material, pose, bounds.Center, tint, style);
             if (renderer.Overlay is { } overlay)
-                list.Add(mesh, overlay, pose, tint, style);
+                list.AddForms(renderer.Mesh!, renderer.FarMesh, overlay, pose, bounds.Center, tint, style);
         }
 
         private void MoveTo(Cell? next)

@@ -44,8 +44,8 @@ internal sealed class TerrainChunks
             foreach (var (tree, pose, bounds) in chunk.Trees)
             {
                 float radius = bounds.Extents.Length();
-                if (list.View.Sees(bounds.Center, radius) && list.FormAt(bounds.Center, radius, tree.Mesh, tree.FarMesh) is { } mesh)
-                    list.Add(mesh, Material.Foliage, pose, Color.White, Lit(list, bounds));
+                if (list.View.Sees(bounds.Center, radius) && !list.IsTooSmall(bounds.Center, radius))
+                    list.AddForms(tree.Mesh, tree.FarMesh, Material.Foliage, pose, bounds.Center, Color.White, Lit(list, bounds));
             }
         }
     }

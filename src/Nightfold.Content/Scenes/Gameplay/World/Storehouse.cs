@@ -24,7 +24,7 @@ public static class Storehouse
         var slots = building.Transform.Part(Stores.SlotsPart);
         var floor = slots.Children.Aggregate(default(Bounds), (box, slot) => box.Including(slot.LocalPosition)).Grown(0.72f);
         building.Block(new Bounds(floor.Center.WithY(1.4f), floor.Size.WithY(2.8f)));
-        Blobs.Under(building, floor.Size.XZ() + Vector2.One);
+        building.Add(new FlatShadow(model.Mesh));
 
         return new StorageLevel
         {

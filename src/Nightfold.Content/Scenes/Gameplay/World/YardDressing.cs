@@ -18,7 +18,7 @@ public static class YardDressing
         Place(Stumps.FallenLog, -8, -17.2f, -6);
         Place(Props.Haystack, 15.6f, 19.5f, 140);
 
-        Props.Signpost.AddTo(dressing, new Vector3(4.6f, 0, -17), yaw: 10);
+        Props.Signpost.AddTo(dressing, new Vector3(4.6f, 0, -17), yaw: 10).Add(new FlatShadow(Props.Signpost.Mesh));
         dressing.AddLampPost(new(-4.4f, 0, -16.2f), yaw: 0);
         dressing.AddLampPost(new(3.1f, 0, 17.4f), yaw: 180);
         dressing.AddLampPost(new(7.2f, 0, 28), yaw: 180);
@@ -28,6 +28,7 @@ public static class YardDressing
             var thing = prop.AddTo(dressing, new Vector3(x, 0, z), yaw);
             thing.Block(prop.Bounds with { Size = prop.Bounds.Size * new Vector3(0.8f, 1, 0.8f) });
             Blobs.Under(thing, prop.Bounds.Size.XZ());
+            thing.Add(new FlatShadow(prop.Mesh));
         }
     }
 }
