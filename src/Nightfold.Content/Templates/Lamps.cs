@@ -7,6 +7,7 @@ public static class Lamps
     public static SceneObject AddLampPost(this SceneObject parent, Vector3 position, float yaw)
     {
         var post = Props.LampPost.AddTo(parent, position, yaw);
+        post.Add(new FlatShadow(Props.LampPost.Mesh));
         post.Add(new CapsuleCollider { Radius = 0.12f, Height = 2.4f, Center = Vectors.Up });
         return post;
     }

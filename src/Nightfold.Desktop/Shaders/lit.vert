@@ -76,7 +76,7 @@ void main()
     // The eye makes much of a flame at night and little of it at noon.
     albedo = mix(color, seen, 0.45) * mix(3.2, 0.6, saturate(ambientLight.g * 2.2));
     // It also allows for the flame's colour: what is grey by day, like stone and the wolf, stays grey.
-    albedo *= mix(vec3(1.0), vec3(0.74, 1.08, 2.2), saturate(4.0 - 4.0 * max(color.r, color.g) / (color.b + 1e-3)));
+    albedo *= mix(vec3(1.0), vec3(0.85, 1.05, 1.35), saturate(4.0 - 4.0 * max(color.r, color.g) / (color.b + 1e-3)));
     position = vec4(p, indoors);
     normal = n;
 #endif
