@@ -46,7 +46,7 @@ internal static class BuildingMoments
         pilot.LookAt(new(0, 1.8f, 0));
     }
 
-    [Moment("house-inside-night")]
+    [Moment("house-inside-night", Guided = true)]
     public static void HouseInsideNight(Pilot pilot)
     {
         pilot.LoadBase(new(-2, 0.3f, -2), hour: 23);
@@ -80,7 +80,7 @@ internal static class BuildingMoments
         pilot.Target(wall);
     }
 
-    [Moment("repair-night")]
+    [Moment("repair-night", Guided = true)]
     public static void RepairAtNight(Pilot pilot)
     {
         pilot.LoadBase(new(0.6f, 0.3f, 0), hour: 23).Stock(wood: 22, branches: 7);

@@ -25,7 +25,7 @@ public static class CreatureMoments
         pilot.Wait(0.5f);
     }
 
-    [Moment("rabbits")]
+    [Moment("rabbits", Guided = true)]
     public static void Rabbits(Pilot pilot)
     {
         ParkCart(pilot);
@@ -35,7 +35,7 @@ public static class CreatureMoments
         pilot.Wait(0.08f);
     }
 
-    [Moment("mob-with-cart")]
+    [Moment("mob-with-cart", Guided = true)]
     public static void MobWithCart(Pilot pilot)
     {
         var mob = ParkCart(pilot).SendMob(MobAttackType.StealCart, pilot.Body.ToWorldPoint(new Vector3(-7, 0, 1)));

@@ -15,9 +15,9 @@ internal static class HeroMoments
     {
         var tree = pilot.BeginDay().NearestSourceOf(ResourceKind.Wood);
         pilot.StandAt(tree);
-        pilot.TurnViewTo(pilot.Body.Position + Rotations.Yaw(65).Rotate(pilot.Body.Forward));
+        pilot.TurnViewTo(pilot.Body.Position + Rotations.Yaw(-75).Rotate(pilot.Body.Forward));
         pilot.SwingUntil(() => tree.CurrentHealth < tree.MaxHealth, seconds: 2);
-        pilot.Wait(0.08f);
+        pilot.Wait(0.03f);
     }
 
     [Moment("hero-cart")]

@@ -8,4 +8,7 @@ namespace Nightfold.Tools;
 public sealed class MomentAttribute(string name) : Attribute
 {
     public string Name => name;
+
+    /// <summary>Keeps the hint and its marker. Most moments skip the play that those go by, so they would not fit the picture.</summary>
+    public bool Guided { get; init; }
 }

@@ -37,7 +37,7 @@ public static class WolfMoments
         WatchFrom(new(7.2f, 1.5f, -7), new(4.2f, 1.5f, -1.2f));
     }
 
-    [Moment("wolf-in-window")]
+    [Moment("wolf-in-window", Guided = true)]
     public static void InWindow(Pilot pilot)
     {
         LetItClimb(pilot);

@@ -26,13 +26,13 @@ internal static class WorldMoments
     [Moment("ultimate")]
     public static void Ultimate(Pilot pilot)
     {
-        pilot.BeginDay().TravelTo(new Vector3(0, 0, -50), within: 3);
+        pilot.BeginDay().TravelTo(new Vector3(0, 0, -30), within: 1);
         pilot.LeaveCart();
         pilot.Forester.Ultimate.TestFillUltimateCharge();
         pilot.Step();
         pilot.Act(Key.F, "Ultimate");
         pilot.Until(() => Scene.Find<ForestLordBlastSphere>() is not null);
-        pilot.Wait(1.25f);
+        pilot.Wait(0.55f);
     }
 
     [Moment("base-from-forest")]
@@ -64,7 +64,7 @@ internal static class WorldMoments
     [Moment("base-inside")]
     public static void BaseInside(Pilot pilot) => Stock(pilot, cart: [48, 18, 9, 12], storage: [130, 50, 18, 30]).BringCartHome();
 
-    [Moment("base-exit")]
+    [Moment("base-exit", Guided = true)]
     public static void BaseExit(Pilot pilot)
     {
         pilot.BeginDay().BringCartHome();

@@ -30,7 +30,8 @@ internal static class ShotsCommand
                 using var pilot = new Pilot(touch: parsed.GetValue(touch));
                 Settings.SetInt("quality", Graphics.QualityLevel = parsed.GetValue(quality));
                 Settings.SetString(LangController.SaveLanguageKey, parsed.GetValue(language).ToString());
-                return Shoot(studio, pilot, moment.Run, Path.Combine(target, moment.Mark.Name + ".png"), parsed.GetValue(gizmos));
+                string path = Path.Combine(target, moment.Mark.Name + ".png");
+                return Shoot(studio, pilot, moment.Run, moment.Mark.Guided, path, parsed.GetValue(gizmos));
             });
             return taken > 0 && taken == moments.Count ? 0 : 1;
         }));
@@ -38,12 +39,13 @@ internal static class ShotsCommand
     }
 
     /// <summary>A moment that goes wrong is still pictured as far as it got, since that usually shows why.</summary>
-    private static bool Shoot(Studio studio, Pilot pilot, Action<Pilot> stage, string path, bool withGizmos)
+    private static bool Shoot(Studio studio, Pilot pilot, Action<Pilot> stage, bool guided, string path, bool withGizmos)
     {
         bool staged = true;
         try
         {
             stage(pilot);
+            pilot.TidyGuidance(keepHint: guided);
         }
         catch (Exception fault)
         {

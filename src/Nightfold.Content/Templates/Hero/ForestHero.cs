@@ -126,8 +126,8 @@ public sealed class ForestHero
             {
                 forestLordCloseupPoint = closeup,
                 forestLordAutoPullBack = false,
-                forestLordDistanceMultiplier = 4.5f,
-                forestLordHeightMultiplier = 8,
+                forestLordDistanceMultiplier = 3.4f,
+                forestLordHeightMultiplier = 7,
             },
         });
         return rig.Add(new Camera { Subject = Body });

@@ -26,8 +26,8 @@ public static class UltimateEffects
             [hero.Object.AddEffect(Vectors.Up * 1.2f, Gathering(ParticleLook.Spark, 0.03f), Gathering(ParticleLook.Glow, 0.1f))];
         ultimate.forestLordExplosionParticles =
         [
-            hero.Object.AddEffect(Vectors.Up * 0.3f, Wave(1.1f, 140), Wave(0.7f, 36),
-                Effects.Dust(4, 28), Effects.Sparks(70), Effects.Leaves(radius: 4, count: 90)),
+            hero.Object.AddEffect(Vectors.Up * 0.3f, Wave(1.1f, 140), Wave(0.6f, 30), Front(), Pillar(),
+                Effects.Sparks(70), Effects.Leaves(radius: 4, count: 90)),
         ];
 
         ultimate.forestLordAudioSource = voice;
@@ -67,6 +67,35 @@ public static class UltimateEffects
         Speed = (-4.5f, -3),
         Lifetime = 0.5f,
         Size = (size, size * 1.8f),
+        StartColor = (Gold, Sap),
+    };
+
+    /// <summary>A wall of light that rolls outward, tall enough to show where a rise in the ground hides the flat rings.</summary>
+    private static ParticleSystem Front() => new()
+    {
+        Look = ParticleLook.Glow,
+        Burst = 220,
+        MaxParticles = 220,
+        Spread = (84, 88),
+        Speed = (37, 40),
+        Drag = 1.6f,
+        Lifetime = (0.9f, 1.2f),
+        Size = (1.2f, 2),
+        Growth = 2.2f,
+        StartColor = (Gold.WithAlpha(0.4f), Sap.WithAlpha(0.3f)),
+    };
+
+    /// <summary>Marks the hero, who is small by the time that the camera has drawn back.</summary>
+    private static ParticleSystem Pillar() => new()
+    {
+        Look = ParticleLook.Spark,
+        Burst = 40,
+        Radius = 1.2f,
+        Spread = (0, 9),
+        Speed = (10, 26),
+        Drag = 1.5f,
+        Lifetime = (0.7f, 1.3f),
+        Size = (0.2f, 0.4f),
         StartColor = (Gold, Sap),
     };
 

@@ -23,6 +23,14 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
 
     public Advice Current { get; private set; }
 
+    /// <summary>Takes the hint and its marker down, and gives no more.</summary>
+    public void Dismiss()
+    {
+        ChangeTo(default);
+        Mark(null);
+        Enabled = false;
+    }
+
     protected override void OnUpdate()
     {
         if (Time.Now < nextLook)

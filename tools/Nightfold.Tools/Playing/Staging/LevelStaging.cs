@@ -40,6 +40,20 @@ public static class LevelStaging
             pilot.Step(2);
         }
 
+        /// <summary>Takes down what is only meant for the first minutes of a game.</summary>
+        public void TidyGuidance(bool keepHint)
+        {
+            if (Scene.Find<Guide>() is not { } guide)
+                return;
+
+            if (!keepHint)
+                guide.Dismiss();
+            Scene.FindByName("Controls")?.SetActive(false);
+            if (Scene.FindByName("hint_day_waits") is not null)
+                Scene.FindByName("Daylight")?.SetActive(false);
+            pilot.Step();
+        }
+
         public void Stock(int wood = 0, int stone = 0, int metal = 0, int branches = 0) =>
             pilot.Simulation.Scene.Require<StorageInventory>().LoadSaveResources([wood, stone, metal, branches]);
 
