@@ -64,6 +64,23 @@ public sealed class BadTimingTests
         Assert.True(Input.CursorLocked);
     }
 
+    [Fact]
+    public void APauseInAnyFrameOfLeavingTheBaseLetsGoOfTheBodyLeftBehind()
+    {
+        using var pilot = new Pilot(fps: 20).BeginDay();
+        var outside = new SceneObject("Outside") { Transform = { Position = Level.ForestSpawn } }.Transform;
+        for (int frames = 0; frames < 8; frames++)
+        {
+            pilot.StartInBase(Level.BaseSpawn);
+            ControllerChanger.instance!.EnableThirdPersonAt(outside);
+            pilot.Step(frames);
+            pilot.Pause();
+            pilot.Pause();
+            pilot.Wait(1);
+            Assert.False(Controller.instance!.IsLocked);
+        }
+    }
+
     private static void Begin(Pilot pilot, Situation situation)
     {
         switch (situation)

@@ -197,6 +197,8 @@ public sealed class ThirdPersonController : Component
             Cart.Reapply();
     }
 
+    protected override void OnDisable() => CancelAttackHold();
+
     protected override void OnStart()
     {
         View.Start();

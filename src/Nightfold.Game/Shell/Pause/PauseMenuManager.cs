@@ -54,8 +54,9 @@ public sealed class PauseMenuManager : Component
         if (before is not var (cursorLocked, heroHeld))
             return;
 
+        // Active or not: the bodies may have been switched in the very frame in which the pause began.
         if (!heroHeld)
-            ActiveHero?.LockCursorAndEnableLook();
+            Controller.instance?.LockCursorAndEnableLook();
         Input.CursorLocked = cursorLocked && HasActivePlayerController();
     }
 
