@@ -36,7 +36,8 @@ public static class BuildingSteps
                 pilot.Click(recipe.category == CraftCategory.Craft ? "build_tab_house" : "build_tab_defences");
 
             int before = Inventory.GetAmount(recipe.id);
-            pilot.Click(Scene.FindAll<CraftingCardUI>().Single(card => card.GetRecipe() == recipe).button!);
+            pilot.Click(Scene.FindAll<CraftingCardUI>().Find(card => card.GetRecipe() == recipe)?.button
+                ?? throw new StumbleException($"No card for a {recipe.id} is showing."));
             StumbleException.ThrowUnless(Inventory.GetAmount(recipe.id) == before + 1, $"craft a {recipe.id}");
         }
 
