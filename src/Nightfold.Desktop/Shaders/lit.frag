@@ -18,9 +18,12 @@ flat in vec3 normal;
 // Two vectors a light: its position with 1 / range², then its colour with how far indoors it is.
 uniform vec4 pointLights[POINT_LIGHTS * 2];
 
-vec3 firelight()
+const vec3 MOONLIGHT = vec3(0.26, 0.48, 1.0);
+
+// The colour of the warm lights, and the strength of the cold ones.
+vec4 lamplight()
 {
-    vec3 sum = vec3(0.0);
+    vec4 sum = vec4(0.0);
     for (int i = 0; i < POINT_LIGHTS; i++)
     {
         vec4 place = pointLights[i * 2], glow = pointLights[i * 2 + 1];
@@ -30,7 +33,7 @@ vec3 firelight()
         float facing = saturate(dot(normal, toLight) * inversesqrt(squared) * 0.74 + 0.26);
         // A little gets past the walls, by way of the openings.
         float passed = 1.0 - 0.93 * abs(glow.w - position.w);
-        sum += glow.rgb * (pool * facing * passed);
+        sum += (glow.b > max(glow.r, glow.g) ? vec4(0.0, 0.0, 0.0, glow.b) : vec4(glow.rgb, 0.0)) * (pool * facing * passed);
     }
     return sum;
 }
@@ -59,11 +62,10 @@ void main()
 #endif
     light += shade;
 #if POINT_LIGHTS > 0
-    // Firelight drives the blue of the night out; added to it, it would only make pink.
-    vec3 fire = firelight();
-    light = light / (1.0 + fire.r * night * 9.0) + albedo * fire;
-    // Cold light, like the moon's, shows brightness and no colour.
-    light += vec3(0.0, 0.2, 0.62) * (max(fire.b - fire.r, 0.0) * albedo.g);
+    // Cold light shows brightness and no colour. Firelight drives it out; added to it, it would only make pink.
+    vec4 lamps = lamplight();
+    light += MOONLIGHT * (lamps.a * (albedo.g + 0.1));
+    light = light / (1.0 + lamps.r * night * 12.0) + albedo * lamps.rgb;
 #endif
     vec3 color = mix(toDisplay(max(light, 0.0)), fog.rgb, fog.a);
 #else

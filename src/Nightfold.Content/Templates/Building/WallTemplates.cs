@@ -72,7 +72,8 @@ public static class WallTemplates
     private static void AddMoonbeam(BuildingPiece wall)
     {
         var beam = wall.Object.AddChild("Moonbeam");
-        var light = beam.AddChild("Light", new(0, 1.3f, -0.75f)).Add(new Light { Color = MoonbeamModel.Moonlight, Intensity = 0, Range = 3.6f });
+        // In the opening itself, it falls both on the floor inside and on the face of whatever looks in.
+        var light = beam.AddChild("Light", new(0, 1.6f, -0.02f)).Add(new Light { Color = MoonbeamModel.Moonlight, Intensity = 0, Range = 4 });
         var shaft = beam.Add(new MeshRenderer { Mesh = MoonbeamModel.Shaft, Material = Material.Additive, Enabled = false });
         beam.Add(new Moonbeam(wall, light, shaft) { gain = 1.6f });
     }

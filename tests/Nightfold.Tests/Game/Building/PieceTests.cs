@@ -26,7 +26,7 @@ public sealed class PieceTests : Sandbox
         Assert.Equal((1, 0, 100), (Showing(), FlyingParts, wall.currentDurability));
         Assert.Equal((Vector3.Zero, Quaternion.Identity), (wall.shakeTarget!.LocalPosition, wall.shakeTarget.LocalRotation));
 
-        int Showing() => wall.Object.GetAllInChildren<MeshRenderer>().Count;
+        int Showing() => wall.Object.GetAllInChildren<MeshRenderer>().Count(renderer => renderer.Enabled);
     }
 
     [Fact]
