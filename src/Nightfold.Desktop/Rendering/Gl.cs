@@ -13,7 +13,7 @@ internal static unsafe class Gl
     public const uint CompareMode = 0x884C, CompareFunction = 0x884D;
     public const int CompareToTexture = 0x884E;
     public const uint DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41, Rgba8 = 0x8058, Depth24Stencil8 = 0x88F0;
-    public const uint StencilTest = 0xB90, NotEqual = 0x205, Keep = 0x1E00, Replace = 0x1E01;
+    public const uint StencilTest = 0xB90, NotEqual = 0x205, Always = 0x207, Keep = 0x1E00, Replace = 0x1E01;
     public const uint ArrayBuffer = 0x8892, UniformBuffer = 0x8A11, StreamDraw = 0x88E0;
     public const uint SamplesPassed = 0x8914, QueryResult = 0x8866, QueryResultAvailable = 0x8867;
     public const uint PolygonOffsetFill = 0x8037, Renderer = 0x1F01;

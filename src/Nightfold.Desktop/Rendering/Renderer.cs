@@ -91,13 +91,8 @@ public sealed unsafe class Renderer : IDisposable
 
     private void DrawPasses(RenderWorld world, Vector2 size, bool night)
     {
+        DrawSolids();
         SetState(blends: false, writesDepth: true, twoSided: false);
-        DrawBatches(Shading.Ground);
-        SetState(blends: true, writesDepth: false, twoSided: true);
-        DrawBatches(Shading.BlobShadow);
-        DrawFlatShadows();
-        SetState(blends: false, writesDepth: true, twoSided: false);
-        DrawBatches(Shading.Lit);
         DrawBatches(Shading.Glowing);
         DrawSky(world, size, night);
 
@@ -112,15 +107,30 @@ public sealed unsafe class Renderer : IDisposable
         DrawBatches(Shading.OutlineFill);
     }
 
-    /// <summary>They multiply the ground's colour, and mark each pixel so that no second shadow falls on it.</summary>
-    private void DrawFlatShadows()
+    /// <summary>
+    /// The ground comes after what stands on it, so that none is lit behind a wall. The stencil tells where it lies bare:
+    /// shadows fall only there, and a flat one marks its pixels so that no second one darkens them.
+    /// </summary>
+    private void DrawSolids()
     {
-        Gl.BlendFunc(Gl.Zero, Gl.SourceColor);
+        const int bare = 0, covered = 1;
+        SetState(blends: false, writesDepth: true, twoSided: false);
         Gl.Enable(Gl.StencilTest);
-        Gl.StencilFunc(Gl.NotEqual, 1, 1);
-        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Replace);
-        DrawBatches(Shading.FlatShadow);
+        Draw(Shading.Lit, Gl.Always, covered, Gl.Replace);
+        Draw(Shading.Ground, Gl.Always, bare, Gl.Replace);
+
+        SetState(blends: true, writesDepth: false, twoSided: true);
+        Draw(Shading.BlobShadow, Gl.NotEqual, covered, Gl.Keep);
+        Gl.BlendFunc(Gl.Zero, Gl.SourceColor);
+        Draw(Shading.FlatShadow, Gl.NotEqual, covered, Gl.Replace);
         Gl.Disable(Gl.StencilTest);
+
+        void Draw(Shading shading, uint test, int mark, uint whenDrawn)
+        {
+            Gl.StencilFunc(test, mark, 1);
+            Gl.StencilOp(Gl.Keep, Gl.Keep, whenDrawn);
+            DrawBatches(shading);
+        }
     }
 
     /// <summary>Lays the depth down first, so that only the outside of a see-through thing shows and not every board behind it.</summary>

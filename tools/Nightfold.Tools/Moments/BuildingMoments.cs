@@ -92,7 +92,7 @@ internal static class BuildingMoments
         pilot.Wait(1.2f);
     }
 
-    [Moment("roof-plan")]
+    [Moment("roof-plan", Guided = true)]
     public static void RoofPlan(Pilot pilot)
     {
         pilot.LoadBase(new(-2.2f, 0.3f, -2.2f)).Stock(wood: 40, branches: 26);

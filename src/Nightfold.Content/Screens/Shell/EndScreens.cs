@@ -44,7 +44,7 @@ public static class EndScreens
         var words = screen.Column(4, Alignment.Centre).At(Anchor.Top, 0, 26).Sized(900);
         words.Label(titleID).Bold().Font(58).OneLine().Shadowed();
         words.Flourish(symbol, accent, 380);
-        words.Label(textID).Font(20).Shadowed();
+        words.Plate().Padded(16, 5).Label(textID).Font(20).AtMost(860);
         return (screen, screen.Row(16).At(Anchor.Bottom, 0, -64), screen.With(new restartManager()));
     }
 }

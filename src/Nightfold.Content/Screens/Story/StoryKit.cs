@@ -36,7 +36,7 @@ public static class StoryKit
     /// <summary>How to walk and look about.</summary>
     public static SceneObject Controls(this IUiElement screen, float aboveBottom)
     {
-        var row = screen.Row().Named("Controls").At(Anchor.Bottom, 0, -aboveBottom);
+        var row = screen.Row().Named("First Controls").At(Anchor.Bottom, 0, -aboveBottom);
         if (App.UsesTouch)
         {
             row.Plate().Label("hint_touch_controls").AtMost(520);

@@ -77,6 +77,21 @@ public sealed class DrawListTests : Sandbox
         Assert.Equal(2, list.Batches.Length);
     }
 
+    [Theory]
+    [InlineData(2.5f, 2, 10, 1)]
+    [InlineData(0, 2, 12.5f, 0)] // It would be inside, had the room not been turned.
+    [InlineData(0, 2, 11.5f, 0.5f)]
+    [InlineData(0, 4, 10, 0)]
+    public void ALightKnowsWhichSideOfTheWallsItIsOn(float x, float y, float z, float indoors)
+    {
+        new SceneObject("Roof") { Transform = { Position = new(0, 3, 10), Euler = new(0, 90, 0), LocalScale = new(1, 1, 2) } }
+            .Add(new Room { Size = new(3), Depth = 3 });
+        new SceneObject("Torch") { Transform = { Position = new(x, y, z) } }.Add(new Light { Kind = LightKind.Point, Range = 5 });
+
+        list.Collect(Graphics, camera);
+        Assert.Equal(indoors, Assert.Single(list.Lights.Points.ToArray()).Indoors, 0.01f);
+    }
+
     [Fact]
     public void ATreeBehindTheCameraThrowsItsShadowIntoThePicture()
     {

@@ -48,7 +48,7 @@ public static class LevelStaging
 
             if (!keepHint)
                 guide.Dismiss();
-            Scene.FindByName("Controls")?.SetActive(false);
+            Scene.FindByName("First Controls")?.SetActive(false);
             if (Scene.FindByName("hint_day_waits") is not null)
                 Scene.FindByName("Daylight")?.SetActive(false);
             pilot.Step();
