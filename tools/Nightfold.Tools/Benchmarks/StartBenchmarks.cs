@@ -16,7 +16,10 @@ public static class StartBenchmarks
             game.AwaitScene("Menu");
             menu.Add(game.Running.Elapsed.TotalSeconds);
 
-            var button = game.MenuButtons("menu_continue")[0].Centre;
+            // A page that is still fading in does not answer, and the one click must count.
+            var offer = game.MenuButtons("menu_continue")[0];
+            VirtualScreen.Await(() => game.Screen.ShowsMainButton(offer));
+            var button = offer.Centre;
             game.Screen.Send($"search --name ^Nightfold$ windowfocus mousemove {(int)button.X} {(int)button.Y} sleep 0.7 mousedown 1 sleep 0.3");
             game.Running.Restart();
             game.Screen.Send("mouseup 1");
