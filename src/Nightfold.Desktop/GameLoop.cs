@@ -17,37 +17,26 @@ internal sealed class GameLoop : IDisposable
 
     public GameLoop(LaunchOptions options, Logbook log)
     {
+        window = new Window(log, options.Fullscreen ? WindowMode.Fullscreen : WindowMode.Resizable);
+        renderer = new Renderer();
+        audio = new AudioDevice(log);
+        log.Info("Nightfold has started.", $"seed {options.Seed}, drawn by {Gl.RendererName}");
         simulation = new Simulation(new SimulationOptions
         {
             Seed = options.Seed,
             Scenes = GameScenes.All,
             Storage = new DiskStorage(options.DataFolder),
             Log = log,
-            App = new AppHost { UsesTouch = options.Touch, SystemCulture = CultureInfo.CurrentUICulture, Browser = Browse },
+            App = new AppHost { UsesTouch = options.Touch, SystemCulture = CultureInfo.CurrentUICulture, Browser = window.Browse },
         });
         devices = new InputDevices(simulation.Input, mouseIsFinger: options.Touch);
         simulation.SceneLoader.Loaded += _ => sceneIsNew = true;
-
-        // The menu is built while the window opens and the shaders compile. Nothing else touches the simulation or the log meanwhile.
-        var menu = Task.Run(() =>
-        {
-            simulation.SceneLoader.Load(SceneIndex.MainMenuSceneIndex);
-            simulation.Step(0);
-        });
-        window = new Window(log, options.Fullscreen ? WindowMode.Fullscreen : WindowMode.Resizable);
-        renderer = new Renderer();
-        menu.Wait();
-
-        audio = new AudioDevice(log);
-        log.Info("Nightfold has started.", $"seed {options.Seed}, drawn by {Gl.RendererName}");
     }
 
     public void Run()
     {
-        // The first picture comes before anything else may want the processor.
-        devices.Poll(window.Size);
-        Frame(0);
-
+        simulation.Input.ScreenSize = window.Size;
+        simulation.SceneLoader.Load(0);
         var rehearsal = Task.Factory.StartNew(Rehearsal.Play, TaskCreationOptions.LongRunning);
         for (long last = Stopwatch.GetTimestamp(); !window.IsClosing && !simulation.App.QuitRequested;)
         {
@@ -71,8 +60,6 @@ internal sealed class GameLoop : IDisposable
         renderer.Dispose();
         window.Dispose();
     }
-
-    private void Browse(Uri address) => window.Browse(address);
 
     private void Doze()
     {
