@@ -27,7 +27,9 @@ public sealed class ProgramTests
         string window = screen.Send("search --name ^Nightfold$");
         screen.Send($"windowsize {window} 3 2 sleep 0.3 windowsize {window} 800 560 windowmove {window} 0 0 windowfocus {window}");
 
-        screen.ClickUntil(newGame, () => screen.ShowsMainButton(begin));
+        // The lit path behind the menu can pass for an amber button, so the front page's own button tells when the page has turned.
+        Await(() => screen.ShowsMainButton(newGame));
+        screen.ClickUntil(newGame, () => !screen.ShowsMainButton(newGame) && screen.ShowsMainButton(begin));
         screen.ClickUntil(begin, () => screen.Logged("(Introduction)") > 0);
         Await(() => !screen.ShowsMainButton(begin) && screen.Look().ColorCount > ColorsOfAScene);
 
