@@ -13,10 +13,13 @@ internal sealed class GameLoop : IDisposable
     private readonly InputDevices devices;
     private readonly AudioDevice audio;
     private readonly Simulation simulation;
+    private readonly Task preparing;
     private bool sceneIsNew;
 
     public GameLoop(LaunchOptions options, Logbook log)
     {
+        // The menu's meshes are made on the other processors while the window opens; building it waits for what is unfinished.
+        preparing = Task.Run(() => Parallel.Invoke(MenuScene.Preparations));
         window = new Window(log, options.Fullscreen ? WindowMode.Fullscreen : WindowMode.Resizable);
         renderer = new Renderer();
         audio = new AudioDevice(log);
@@ -36,8 +39,8 @@ internal sealed class GameLoop : IDisposable
     public void Run()
     {
         simulation.Input.ScreenSize = window.Size;
-        simulation.SceneLoader.Load(0);
-        var rehearsal = Task.Factory.StartNew(Rehearsal.Play, TaskCreationOptions.LongRunning);
+        simulation.SceneLoader.Load(SceneIndex.MainMenuSceneIndex);
+        Task? rehearsal = null;
         for (long last = Stopwatch.GetTimestamp(); !window.IsClosing && !simulation.App.QuitRequested;)
         {
             long now = Stopwatch.GetTimestamp();
@@ -47,9 +50,14 @@ internal sealed class GameLoop : IDisposable
             else
                 Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
+
+            // Not before the first picture is up, which it would only hold back.
+            rehearsal ??= Task.Factory.StartNew(Rehearsal.Play, TaskCreationOptions.LongRunning);
         }
 
-        if (rehearsal.Exception is { } fault)
+        if (preparing.Exception is { } failure)
+            simulation.Log.Warning("The menu could not be prepared.", failure.ToString());
+        if (rehearsal?.Exception is { } fault)
             simulation.Log.Warning("The level could not be rehearsed.", fault.ToString());
     }
 

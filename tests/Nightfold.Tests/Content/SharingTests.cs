@@ -21,6 +21,27 @@ public sealed class SharingTests
     }
 
     [Fact]
+    public void TheMenuIsPreparedSideBySideOnThreadsThatHaveNoSimulation()
+    {
+        var faults = new System.Collections.Concurrent.ConcurrentBag<Exception>();
+        List<Thread> threads = [.. MenuScene.Preparations.Select(prepare => new Thread(() =>
+        {
+            try
+            {
+                prepare();
+            }
+            catch (Exception fault)
+            {
+                faults.Add(fault);
+            }
+        }))];
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public async Task TheRehearsalRunsWithoutAFaultAndLeavesNoMarkOnAGameBesideIt()
     {
         string alone = Play();

@@ -28,6 +28,13 @@ public sealed class Model
     public Mesh? FarMesh => Root.FarMesh;
     public Bounds Bounds => Mesh.Bounds;
 
+    /// <summary>Makes every part's meshes ahead of the first copy. Models share nothing else, so any thread may do it.</summary>
+    public void Prepare()
+    {
+        foreach (var part in Root.Family)
+            _ = part.Mesh;
+    }
+
     /// <summary>Makes an object for each part and returns the root's, a new child of the parent.</summary>
     public SceneObject AddTo(SceneObject parent, Vector3 position = default, float yaw = 0)
     {

@@ -15,6 +15,13 @@ public static class Cottage
         Shapes.Box(course == 6 ? 0.9f : 0.72f, 0.27f, 0.72f, 0.05f).Askew(4, course).Lift(course * 0.26f)
             .Paint(Palette.Stone.Tone(0.85f + course % 3 * 0.08f))));
 
+    /// <summary>What it is built of.</summary>
+    public static IEnumerable<Model> Models =>
+    [
+        Pane, Chimney, FloorModel.Planks, Walls.Plain.Intact, Walls.Window.Intact, Walls.Doorway.Intact, DoorModel.Leaf.Intact,
+        RoofModel.Hipped.Intact, TorchModel.Stick.Intact, FlameRig.Rig.Model,
+    ];
+
     public static void AddTo(SceneObject parent, Vector3 position, float yaw)
     {
         var house = parent.AddChild("Cottage", position);

@@ -7,6 +7,12 @@ public static class MenuScene
     /// <summary>Degrees. It keeps the clouds from behind the title.</summary>
     private const float CloudTurn = 24;
 
+    /// <summary>
+    /// The slow things about the first menu of a run, in pieces that other threads may make side by side before it is built.
+    /// They are not the scene's preparations: later they are made already, and a gradual load would only spend frames on them.
+    /// </summary>
+    public static Action[] Preparations => [.. MenuScenery.Preparations, () => _ = Clouds.Ring];
+
     public static void Build()
     {
         ShellServices.Add();

@@ -14,6 +14,18 @@ public static class MenuScenery
         [new(-1.7f, 1.6f), new(-0.6f, 3.4f), new(0.1f, 5.5f), new(0.3f, 8), new(0.1f, 10.5f), new(-0.5f, 13), new(-1.2f, 16)];
     private static readonly Model Path = new("Path", () => PathModel.Lay(Track, 1.7f));
 
+    /// <summary>The set's meshes, in pieces that may be made side by side: no two share a model.</summary>
+    public static Action[] Preparations =>
+    [
+        WolfRig.Rig.Model.Prepare,
+        LambRig.Rig.Model.Prepare,
+        () => Prepare(Cottage.Models),
+        () => Prepare(Conifers.Concat(Meadow).Distinct()),
+        () => Prepare([CartModel.Cart, StackBlocks.Wood, RailFence.Section, Props.Haystack, Props.Barrel, Props.Crate, Props.LampPost]),
+        () => Prepare([Path, Plants.Toadstools, Rocks.Boulder, Bushes.Berry]),
+        () => _ = Ground.Heights,
+    ];
+
     public static void Add()
     {
         var root = new SceneObject("Scenery");
@@ -27,6 +39,12 @@ public static class MenuScenery
         AddMeadow(root, random);
         AddWolf(root);
         root.AddEffect(new(-1, 1, 4), Effects.Fireflies());
+    }
+
+    private static void Prepare(IEnumerable<Model> models)
+    {
+        foreach (var model in models)
+            model.Prepare();
     }
 
     private static void AddYard(SceneObject root)
