@@ -25,6 +25,7 @@ internal sealed unsafe class CanvasMesh : IDisposable
 
         held = wanted;
         corners.Clear();
+        atlas.Prepare(IconsOf(canvas));
         foreach (ref readonly var quad in canvas.Quads)
             Add(quad, canvas.PixelsPerUnit, atlas);
         Upload();
@@ -41,6 +42,17 @@ internal sealed unsafe class CanvasMesh : IDisposable
     {
         Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadVertexArray(array);
+    }
+
+    private static List<(Icon, float)> IconsOf(Canvas canvas)
+    {
+        List<(Icon, float)> icons = [];
+        foreach (ref readonly var quad in canvas.Quads)
+        {
+            if (quad.Icon is { } icon)
+                icons.Add((icon, quad.Area.Width * canvas.PixelsPerUnit));
+        }
+        return icons;
     }
 
     private void Add(in Quad quad, float pixelsPerUnit, IconAtlas atlas)

@@ -25,16 +25,35 @@ internal sealed unsafe class IconAtlas : IDisposable
     /// <summary>The texture coordinates of an icon that shows <paramref name="pixels"/> wide.</summary>
     public Rect Place(Icon icon, float pixels)
     {
-        // A distance field stays sharp when enlarged; a model's picture may only be reduced, and by half at most.
-        var resolution = icon is Silhouette
-            ? pixels <= 64 ? 48 : 128
-            : Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)pixels), 32, 256);
-        if (!cells.TryGetValue((icon, resolution), out var cell))
-            cells[(icon, resolution)] = cell = Store(icon.Render(resolution));
+        var key = (icon, Resolution(icon, pixels));
+        if (!cells.TryGetValue(key, out var cell))
+            cells[key] = cell = Store(icon.Render(key.Item2));
         return cell;
     }
 
+    /// <summary>
+    /// Renders the icons that are missing, side by side on all processors, and stores them in the order given: a page's first
+    /// frame can hold a hundred letters.
+    /// </summary>
+    public void Prepare(IEnumerable<(Icon Icon, float Pixels)> wanted)
+    {
+        var missing = wanted.Select(entry => (entry.Icon, Resolution(entry.Icon, entry.Pixels)))
+            .Distinct().Where(key => !cells.ContainsKey(key)).ToArray();
+        if (missing.Length < 2)
+            return;
+
+        var pictures = new Picture[missing.Length];
+        Parallel.For(0, missing.Length, i => pictures[i] = missing[i].Icon.Render(missing[i].Item2));
+        for (var i = 0; i < missing.Length; i++)
+            cells[missing[i]] = Store(pictures[i]);
+    }
+
     public void Dispose() => Rlgl.UnloadTexture(Texture);
+
+    // A distance field stays sharp when enlarged; a model's picture may only be reduced, and by half at most.
+    private static int Resolution(Icon icon, float pixels) => icon is Silhouette
+        ? pixels <= 64 ? 48 : 128
+        : Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)pixels), 32, 256);
 
     private Rect Store(Picture picture)
     {
