@@ -19,6 +19,14 @@ public static class WolfSounds
 
     public static readonly AudioClip[] SiegePhrasesEnglish = Takes(4, 2.8f, Loudness.Loud, s => Talk(s, Wolf, 2.4f, 0.26f, "aeoei"));
 
+    /// <summary>Seconds of a speech to the hero's face, long enough to read two lines of subtitles; a lower pitch stretches the voice to fill them.</summary>
+    private const float SpeechLength = 5;
+
+    public static readonly AudioClip[] SpeechesRussian = Takes(2, SpeechLength, Loudness.Loud, s =>
+        Talk(s, Wolf with { Pitch = 76 }, 4.1f, 0.2f, "oauoi"));
+
+    public static readonly AudioClip[] SpeechesEnglish = Takes(2, SpeechLength, Loudness.Loud, s => Talk(s, Wolf, 4.1f, 0.26f, "aeoei"));
+
     public static readonly AudioClip[] HuntPhrasesRussian = Takes(4, 1.9f, Loudness.Loud, s =>
         Talk(s, Snarling with { Pitch = 112 }, 1.55f, 0.15f, "aoau"));
 

@@ -167,5 +167,7 @@ public sealed class WolfSettings
     public Vector2 runAnimationSpeedRange = new(0.65f, 2.4f);
     public bool forceLocomotionStateSync = true;
     public string idleStateName = "Idle", runStateName = "Run";
+    /// <summary>States that mouth the words while the voice speaks, and close the jaw after it.</summary>
+    public string talkStateName = subTrigger.TalkState, silentStateName = subTrigger.IdleState;
     public float locomotionRunThreshold = 0.1f, locomotionCrossFade = 0.06f;
 }

@@ -30,10 +30,12 @@ public static class StoryMoments
         pilot.Load(SceneIndex.IntroSceneIndex).FollowLane(Lane.GateAt + 4);
         pilot.TakeKey();
         pilot.TryGate();
-        pilot.FollowLane(Gust.TriggerAt - 3);
-        pilot.LookAt(Lane.Shed + Vectors.Up * 2);
+        // From the side of the lane, so that the wolf stands clear of the boards that fly at the hero.
+        pilot.FollowLane(Gust.TriggerAt + 5);
+        pilot.FollowLane(Gust.TriggerAt - 3, aside: 1.5f);
+        pilot.LookAt(Lane.Shed + new Vector3(-0.3f, 1.7f, -2));
         pilot.Until(() => Scene.Find<FlyingObject>() is not null);
-        pilot.Wait(0.4f);
+        pilot.Wait(0.35f);
     }
 
     [Moment("intro-wolf")]

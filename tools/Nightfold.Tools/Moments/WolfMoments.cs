@@ -34,7 +34,7 @@ public static class WolfMoments
         (pilot.Wolf.settings.firstBlowMinDelay, pilot.Wolf.settings.firstBlowMaxDelay) = (0, 0);
         pilot.BringOnTheNight(new(6, 0, -1.5f));
         pilot.Wait(2.4f);
-        WatchFrom(new(7.2f, 1.5f, -7), new(4.2f, 1.5f, -1.2f));
+        WatchFrom(new(4.3f, 1.5f, -6.2f), new(5.6f, 1.5f, -1.2f));
     }
 
     [Moment("wolf-in-window", Guided = true)]
@@ -51,7 +51,7 @@ public static class WolfMoments
         pilot.Wait(2);
         pilot.HammerWolf(window);
         pilot.Wait(3);
-        WatchFrom(new(7.4f, 2.1f, -1.4f), new(4.3f, 0.7f, 1.5f));
+        WatchFrom(new(4.2f, 1.3f, -2), new(4, 0.95f, 1.5f));
     }
 
     [Moment("jump-scare")]
@@ -87,10 +87,10 @@ public static class WolfMoments
         return window;
     }
 
-    /// <summary>For what the hero, shut in, can only hear.</summary>
+    /// <summary>For what the hero, shut in, can only hear: seen from beside it, without the hero's HUD.</summary>
     private static void WatchFrom(Vector3 position, Vector3 target)
     {
-        Scene.FindByName("Base Hud")?.SetActive(false);
+        Scene.FindByName("Hud")?.SetActive(false);
         var camera = new SceneObject("Onlooker").Add(new Camera { Priority = 5, FieldOfView = 55 });
         camera.Transform.Position = position;
         camera.Transform.LookAt(target);

@@ -9,9 +9,14 @@ public sealed class Cast(SceneObject hero, StackLayout subtitles)
     public subTrigger Lamb(string textID) =>
         Line("intro_lamb", Theme.Amber, textID, lambVoice, IntroSounds.LambLinesRussian, IntroSounds.LambLinesEnglish, seconds: 4.6f);
 
-    public subTrigger Wolf(string textID, SceneObject wolf) =>
-        Line("intro_wolf", Theme.Missing, textID, Voice(wolf, pitch: 0.85f),
-            WolfSounds.SiegePhrasesRussian, WolfSounds.SiegePhrasesEnglish, seconds: 5);
+    /// <summary>A line that the wolf acts out, mouthing it for as long as it is subtitled.</summary>
+    public subTrigger Wolf(string textID, Animator wolf)
+    {
+        var line = Line("intro_wolf", Theme.Missing, textID, Voice(wolf.Object, pitch: 0.85f),
+            WolfSounds.SpeechesRussian, WolfSounds.SpeechesEnglish, seconds: 5);
+        (line.anim, line.animTalk) = (wolf, true);
+        return line;
+    }
 
     /// <summary>Seats the lizard on a stump, facing up the lane, with something to say.</summary>
     public subTrigger Lizard(string textID, SceneObject scenery, Vector3 position, float yaw)

@@ -5,8 +5,8 @@ public static class Gust
 {
     public const float TriggerAt = -53.5f;
 
-    /// <summary>Seconds from the trigger: the wolf's breath lets go, and it has gone.</summary>
-    public const float BlowsAt = 1.5f, OverAt = 8.2f;
+    /// <summary>Seconds from the trigger: the wolf's breath lets go, it speaks once it has its breath back, and it has gone.</summary>
+    public const float BlowsAt = 1.5f, SpeaksAt = 4.4f, OverAt = 9.6f;
 
     /// <summary>How far the view narrows while the wolf speaks.</summary>
     private const float StareDegrees = 22;
@@ -46,8 +46,9 @@ public static class Gust
 
         var drift = debris.Object.Add(new MoveTransform { Enabled = false, direction = Vectors.Up, speed = 3 });
         var wolf = AddWolf(site);
+        var breath = WolfEffects.AddBreath(wolf.Object, misty: false);
         var lope = wolf.Object.Add(new movementScr { Enabled = false, speed = 9 });
-        var threat = site.Add(cast.Wolf("intro_threat", wolf.Object));
+        var threat = site.Add(cast.Wolf("intro_threat", wolf));
         float stride = hero.Controller.Legs.walkSpeed;
 
         var show = site.AddChild("Gust", active: false);
@@ -55,7 +56,7 @@ public static class Gust
             (0, DrawBreath),
             (BlowsAt, LetGo),
             (2.6f, () => Stare(-StareDegrees)),
-            (3.2f, threat.Speak),
+            (SpeaksAt, threat.Speak),
             (OverAt - 0.8f, Leave),
             (OverAt, Recover),
             (OverAt + 3, () => wolf.Object.SetActive(false))));
@@ -73,6 +74,7 @@ public static class Gust
             hay.spawnerButton();
             roar.Play();
             debris.Play();
+            breath.Play();
             drift.Enabled = true;
             // Weak at the knees, and so still here to be spoken to.
             hero.Controller.Legs.walkSpeed = stride * 0.15f;

@@ -15,8 +15,7 @@ public static class WolfEffects
         var dust = body.AddEffect(Vector3.Zero, Effects.Dust());
         var bonk = body.AddEffect(new(0, 1.7f, 0.9f), Effects.Sparks(24));
         var inhale = body.AddEffect(new(0, 1.9f, 0.6f), Inhale());
-        var gust = body.AddEffect(new(0, 1.5f, 0.9f), Gust(), Streaks(), BlownLeaves());
-        gust.Transform.LocalEuler = new(90, 0, 0);
+        var gust = AddBreath(body);
 
         wolf.Cued += cue =>
         {
@@ -34,6 +33,16 @@ public static class WolfEffects
                 case WolfCue.Land: throat.PlayOnce(WolfSounds.Land); dust.Play(); break;
             }
         };
+    }
+
+    /// <summary>The gust that leaves the wolf's jaws, for as long as its blow lasts.</summary>
+    /// <param name="misty">Breath that can be seen; seen head on, it would hide the face.</param>
+    public static ParticleSystem AddBreath(SceneObject wolf, bool misty = true)
+    {
+        var gust = misty ? wolf.AddEffect(new(0, 1.5f, 0.9f), Gust(), Streaks(), BlownLeaves())
+            : wolf.AddEffect(new(0, 1.5f, 0.9f), Streaks(), BlownLeaves());
+        gust.Transform.LocalEuler = new(90, 0, 0);
+        return gust;
     }
 
     private static void RattleTheWalls()

@@ -3,6 +3,9 @@ namespace Nightfold.Content;
 /// <summary>The wolf's body: its agent, its reach, its looks and its voice.</summary>
 public static class WolfTemplate
 {
+    /// <summary>The night's key light.</summary>
+    private static readonly Color Moonlight = Color.Hex(0x8FA8E0);
+
     /// <summary>Builds it switched off; the clock brings it on.</summary>
     public static WolfAI Add(WolfScreamerManager screamer)
     {
@@ -15,7 +18,10 @@ public static class WolfTemplate
         rig.Object.Add<WolfAnimationEvents>();
         // Well before the face, or the brows would hide the glow.
         rig.Transform.Part(WolfModel.Eyes).Object.AddChild("Glare", new(0, 0.02f, 0.2f))
-            .Add(new Halo { Color = Color.Hex(0xFFC42A, 0.3f), Radius = 0.42f });
+            .Add(new Halo { Color = Color.Hex(0xFFC42A, 0.45f), Radius = 0.5f });
+        // Moonlight that falls on the wolf alone, over its head and shoulders, so that its outline shows in the dark.
+        root.AddChild("Sheen", new(0, 3.1f, 0.4f))
+            .Add(new Light { Color = Moonlight, Intensity = 2.2f, Range = 3.6f, CullingMask = LayerMask.Of(Layers.Wolf) });
 
         // As far as the arms reach, which is a little farther than the wolf stops short of the hero.
         var reach = root.AddChild("Reach");

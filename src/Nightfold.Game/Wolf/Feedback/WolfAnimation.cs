@@ -35,6 +35,9 @@ internal sealed class WolfAnimation(WolfAI wolf) : WolfFaculty(wolf)
             shownRunning = null;
     }
 
+    /// <summary>Opens and shuts the jaw in time with the voice, or stops it.</summary>
+    public void Mouth(bool speaking) => Wolf.animator?.CrossFade(speaking ? Config.talkStateName : Config.silentStateName, 0.15f);
+
     public void StandStill() => Wolf.animator?.SetFloat(Config.speedFloat, 0);
 
     public void BreakIntoRun() => CrossFade(Config.runStateName, Math.Min(Config.locomotionCrossFade, QuickestCrossFade));

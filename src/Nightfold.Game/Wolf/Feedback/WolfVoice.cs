@@ -4,6 +4,7 @@ namespace Nightfold.Game;
 internal sealed class WolfVoice(WolfAI wolf) : WolfFaculty(wolf)
 {
     private Cooldown footstep, siegePhrase, huntPhrase;
+    private bool speaking;
 
     private static bool UseRussianVoicePhrases => LangController.instance?.currLang == LangController.Language.Rus;
 
@@ -20,6 +21,7 @@ internal sealed class WolfVoice(WolfAI wolf) : WolfFaculty(wolf)
     {
         TickFootsteps(moveSpeed);
         TickContextPhrases();
+        TickMouth();
     }
 
     public void PlayBlowStartSound() => (Sounds.blowAudioSource ?? Sounds.voiceAudioSource).PlayOnce(Sounds.blowStartSound);
@@ -50,6 +52,13 @@ internal sealed class WolfVoice(WolfAI wolf) : WolfFaculty(wolf)
             PlayRandomClip(Sounds.voiceAudioSource, UseRussianVoicePhrases ? Sounds.terrainHuntPhrases : Sounds.terrainHuntPhrasesEnglish);
             AwaitHuntPhrase();
         }
+    }
+
+    private void TickMouth()
+    {
+        bool voiced = Sounds.voiceAudioSource is { IsPlaying: true };
+        if (voiced != speaking)
+            Wolf.Animation.Mouth(speaking = voiced);
     }
 
     private void AwaitSiegePhrase() => siegePhrase.Start(CosmeticRng.Range(Config.siegePhraseIntervalMin, Config.siegePhraseIntervalMax));

@@ -9,17 +9,19 @@ public sealed class IntroductionTests
     {
         using var pilot = new Pilot(fps: 30, touch: touch).Load(IntroSceneIndex);
         var unread = Scene.FindAll<subTrigger>().Select(line => line.sub!).ToList();
-        bool shedFlew = false;
+        var threat = Scene.FindAll<subTrigger>().Single(line => WolfSounds.SpeechesEnglish.Contains(line.eng_clip));
+        bool shedFlew = false, wolfMouthedIt = false;
         pilot.Stepped += () =>
         {
             unread.RemoveAll(subtitle => subtitle.IsActive);
             shedFlew |= Scene.Find<FlyingObject>() is not null;
+            wolfMouthedIt |= threat.sub!.IsActive && threat.anim!.StateName(WolfRig.VoiceLayer) == subTrigger.TalkState;
         };
 
         pilot.WalkIntroduction();
 
         Assert.Empty(unread);
-        Assert.True(shedFlew);
+        Assert.True(shedFlew && wolfMouthedIt);
         Assert.InRange(Time.Now, 40, 80);
         Assert.False(PauseMenuManager.instance!.HasActivePlayerController());
         pilot.Wait(Opening.Seconds);

@@ -196,7 +196,7 @@ public sealed class SiegeTests : WolfScene
     [Theory]
     [InlineData(LangController.Language.Rus)]
     [InlineData(LangController.Language.German)]
-    public void ItIsHeardProwlingRoundAClosedHouse(LangController.Language language)
+    public void ItIsHeardProwlingRoundAClosedHouseAndMouthsWhatItSays(LangController.Language language)
     {
         Pilot.MoveInto(HousePlan.Cottage);
         LangController.instance!.currLang = language;
@@ -206,5 +206,10 @@ public sealed class SiegeTests : WolfScene
 
         Pilot.Until(() => Audio.IsPlaying(WolfSounds.Footsteps), 2);
         Pilot.Until(() => Audio.IsPlaying(phrases), 20);
+        Assert.Equal(subTrigger.TalkState, Wolf.animator!.StateName(WolfRig.VoiceLayer));
+
+        Pilot.Until(() => !Audio.IsPlaying(phrases), 4);
+        Pilot.Step();
+        Assert.Equal(subTrigger.IdleState, Wolf.animator.StateName(WolfRig.VoiceLayer));
     }
 }

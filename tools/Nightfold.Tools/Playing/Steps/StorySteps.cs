@@ -33,13 +33,14 @@ public static class StorySteps
         }
 
         /// <summary>Walks on down the lane to a value of Z, or until the introduction ends.</summary>
-        public void FollowLane(float z)
+        /// <param name="aside">Metres to the walker's left of the middle of the lane.</param>
+        public void FollowLane(float z, float aside = 0)
         {
             var body = Scene.Require<Controller>().Transform;
             using var thumbs = new Thumbs(pilot);
             pilot.Until(() => !body.IsAlive() || body.Position.Z <= z, seconds: 60, eachFrame: () =>
             {
-                var way = Lane.At(body.Position.Z - 2) - body.Position;
+                var way = Lane.At(body.Position.Z - 2, aside) - body.Position;
                 thumbs.Push(way);
                 thumbs.Turn(way);
             });
