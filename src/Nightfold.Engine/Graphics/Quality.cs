@@ -8,14 +8,15 @@ namespace Nightfold.Engine;
 /// <param name="ShadowDistance">Metres from the camera that the shadow map covers.</param>
 /// <param name="Samples">Samples a pixel for smoothing edges.</param>
 /// <param name="PointLights">The most that shine in one picture.</param>
+/// <param name="LightsPerPixel">Whether point lights are worked out for each pixel, or only at the corners and blended between.</param>
 public sealed record Quality(
     string Name, float DetailDistance, float GrassDistance, float SmallestSize, int ShadowMapSize, float ShadowDistance, int Samples,
-    int PointLights = FrameLights.MaxPoints)
+    int PointLights = FrameLights.MaxPoints, bool LightsPerPixel = true)
 {
     public static IReadOnlyList<Quality> Levels { get; } =
     [
         new("Very Low", DetailDistance: 24, GrassDistance: 16, SmallestSize: 0.016f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 1,
-            PointLights: 4),
+            PointLights: 4, LightsPerPixel: false),
         new("Low", DetailDistance: 36, GrassDistance: 24, SmallestSize: 0.012f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 1),
         new("Medium", DetailDistance: 56, GrassDistance: 36, SmallestSize: 0.008f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 4),
         new("High", DetailDistance: 80, GrassDistance: 48, SmallestSize: 0.004f, ShadowMapSize: 2048, ShadowDistance: 60, Samples: 4),
