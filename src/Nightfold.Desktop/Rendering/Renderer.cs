@@ -181,6 +181,13 @@ public sealed unsafe class Renderer : IDisposable
             meshes.DrawOnce(clouds);
         }
 
+        if (world is { SkyMaterial: not null, Horizon: { } horizon, Quality.PaintsHorizon: true })
+        {
+            SetState(blends: false, writesDepth: true, twoSided: true);
+            shaders.Horizon.Use();
+            meshes.DrawOnce(horizon);
+        }
+
         SetState(blends: false, writesDepth: false, twoSided: true);
         (night ? shaders.NightSky : shaders.DaySky).Use();
         meshes.DrawOnce(Primitives.Square);

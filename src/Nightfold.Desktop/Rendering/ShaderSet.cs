@@ -17,6 +17,7 @@ internal sealed class ShaderSet
 
     public ShaderProgram Depth { get; } = new("depth", "depth");
     public ShaderProgram Clouds { get; } = new("cloud", "lit");
+    public ShaderProgram Horizon { get; } = new("horizon", "lit");
     public ShaderProgram DaySky { get; } = new("sky", "sky");
     public ShaderProgram NightSky { get; } = new("sky", "sky", "night");
 
