@@ -27,6 +27,8 @@ internal struct FrameUniforms
     public Vector4 HeightMapArea;
     public RoomShapes Rooms;
     public Vector3 ShadeTint; public int RoomCount;
+    /// <summary>X is the share of the reach at which things begin to fade into the sky; the rest is spare.</summary>
+    public Vector4 Fade;
 
     public FrameUniforms(Simulation simulation, DrawList list)
     {
@@ -35,6 +37,7 @@ internal struct FrameUniforms
         (WorldToClip, Eye, Reach, Time) = (view.WorldToClip, view.Eye, view.Reach, simulation.Time.Now);
         (ViewRight, ViewUp, ViewForward) = (view.Right * view.HalfExtent.X, view.Up * view.HalfExtent.Y, view.Forward);
         (PixelWidth, PixelHeight) = (1 / simulation.Input.ScreenSize.X, 1 / simulation.Input.ScreenSize.Y);
+        Fade = new(world.Quality.FadeStart, 0, 0, 0);
         (KeyDirection, KeyLight) = Describe(list.Lights.Key);
         (FillDirection, FillLight) = Describe(list.Lights.Fill);
 

@@ -6,6 +6,7 @@ namespace Nightfold.Desktop;
 public sealed unsafe class Renderer : IDisposable
 {
     private readonly DrawList list = new();
+    private readonly DrawOrder order = new();
     private readonly MeshStore meshes = new();
     private readonly ShaderSet shaders = new();
     private readonly StreamBuffer uniformBuffer = new();
@@ -14,7 +15,7 @@ public sealed unsafe class Renderer : IDisposable
     private readonly SunFlare flare = new();
     private readonly CanvasRenderer canvases = new();
     private readonly ShadowMap shadowMap;
-    private bool shadows;
+    private bool shadows, lightsPerPixel;
 
     public Renderer() => shadowMap = new(meshes, shaders.Depth);
 
@@ -54,6 +55,7 @@ public sealed unsafe class Renderer : IDisposable
         var uniforms = new FrameUniforms(simulation, list);
         uniforms.HeightMapArea = heightMap.Bind(world.Terrains is [var terrain, ..] ? terrain.Heights : null);
         shadows = shadowMap.Prepare(world, list, ref uniforms);
+        lightsPerPixel = world.Quality.LightsPerPixel;
         uniformBuffer.Write(new ReadOnlySpan<FrameUniforms>(in uniforms));
         Gl.BindBufferBase(Gl.UniformBuffer, 0, uniformBuffer.Id);
 
@@ -63,6 +65,7 @@ public sealed unsafe class Renderer : IDisposable
 
         target.Begin(size, samples);
         meshes.Load(list);
+        order.Sort(list);
         DrawPasses(world, size, uniforms.Night > 0);
         RestoreState();
         DepthLayer.World.Use();
@@ -99,8 +102,8 @@ public sealed unsafe class Renderer : IDisposable
         DrawShells(Shading.Lit, faded: true);
         DrawShells(Shading.Ghost);
         SetState(blends: true, writesDepth: false, twoSided: true);
-        DrawBatches(Shading.Translucent);
-        DrawBatches(Shading.Haze);
+        DrawBatches(Shading.Translucent, farFirst: true);
+        DrawBatches(Shading.Haze, farFirst: true);
         DrawBatches(Shading.Additive);
 
         DrawDepthOnly(Shading.OutlineMask);
@@ -138,7 +141,7 @@ public sealed unsafe class Renderer : IDisposable
     {
         DrawDepthOnly(shading, faded);
         SetState(blends: true, writesDepth: false, twoSided: false);
-        DrawBatches(shading, faded);
+        DrawBatches(shading, faded, farFirst: true);
     }
 
     private void DrawDepthOnly(Shading shading, bool faded = false)
@@ -149,17 +152,19 @@ public sealed unsafe class Renderer : IDisposable
         Rlgl.ColorMask(true, true, true, true);
     }
 
-    private void DrawBatches(Shading shading, bool faded = false)
+    private void DrawBatches(Shading shading, bool faded = false, bool farFirst = false)
     {
-        for (int i = 0; i < list.Batches.Length; i++)
+        var nearFirst = order.NearFirst;
+        for (int k = 0; k < nearFirst.Length; k++)
         {
+            int i = nearFirst[farFirst ? nearFirst.Length - 1 - k : k];
             Batch batch = list.Batches[i];
             if (batch.Material.Shading != shading || batch.Style.Faded != faded)
                 continue;
 
             (batch.Style.Held ? DepthLayer.Held : DepthLayer.World).Use();
             Gl.FrontFace(batch.Style.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
-            shaders.For(batch, shadows).Use(batch, list.Lights.Points);
+            shaders.For(batch, shadows, lightsPerPixel).Use(batch, list.Lights.Points);
             meshes.Draw(list, i);
         }
     }
@@ -174,6 +179,13 @@ public sealed unsafe class Renderer : IDisposable
             Gl.FrontFace(Gl.Clockwise);
             shaders.Clouds.Use();
             meshes.DrawOnce(clouds);
+        }
+
+        if (world is { SkyMaterial: not null, Horizon: { } horizon, Quality.PaintsHorizon: true })
+        {
+            SetState(blends: false, writesDepth: true, twoSided: true);
+            shaders.Horizon.Use();
+            meshes.DrawOnce(horizon);
         }
 
         SetState(blends: false, writesDepth: false, twoSided: true);

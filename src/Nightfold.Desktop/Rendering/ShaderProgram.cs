@@ -10,10 +10,10 @@ internal sealed unsafe class ShaderProgram
     private readonly uint id;
     private readonly int materialLocation, pointLightsLocation, pointLightCount;
 
-    public ShaderProgram(string vertex, string fragment, string feature = "", int pointLights = 0, bool shadows = false)
+    public ShaderProgram(string vertex, string fragment, string feature = "", int pointLights = 0, bool shadows = false, bool cornerLights = false)
     {
-        string header = $"#version 330\n#define POINT_LIGHTS {pointLights}\n#define SHADOWS {(shadows ? 1 : 0)}\n"
-            + (feature.Length > 0 ? $"#define {feature.ToUpperInvariant()}\n" : "") + Source("frame.glsl");
+        string header = $"#version 330\n#define POINT_LIGHTS {pointLights}\n#define SHADOWS {(shadows ? 1 : 0)}\n#define CORNER_LIGHTS {(cornerLights ? 1 : 0)}\n"
+            + (feature.Length > 0 ? $"#define {feature.ToUpperInvariant()}\n" : "") + Source("frame.glsl") + Source("lamps.glsl");
         fixed (byte* vertexCode = Utf8.Terminated(header + Source("instance.glsl") + Source(vertex + ".vert")))
         fixed (byte* fragmentCode = Utf8.Terminated(header + Source(fragment + ".frag")))
             id = Rlgl.LoadShaderCode((sbyte*)vertexCode, (sbyte*)fragmentCode);

@@ -22,6 +22,8 @@ layout(std140) uniform Frame
     // Two vectors a room: the middle of its eaves with its depth, then its right-hand axis with half its size.
     vec4 rooms[16];
     vec3 shadeTint;     int roomCount;
+    // X is the share of the reach at which things begin to fade; the rest is spare.
+    vec4 fade;
 };
 
 const vec3 SUNSET_GLOW = vec3(1.0, 0.56, 0.2);
@@ -58,7 +60,7 @@ vec4 fogAt(vec3 position)
 {
     vec3 ray = position - eye;
     float range = length(ray);
-    float edge = smoothstep(0.58, 0.99, range / reach);
+    float edge = smoothstep(fade.x, 0.99, range / reach);
     float clear = exp(-range * (fogLinear + range * fogSquared)) * (1.0 - edge);
     return vec4(mix(fogColor, skyGradient(ray / range), saturate(range / reach * 1.3)), 1.0 - clear);
 }

@@ -1,5 +1,6 @@
-// Faces are flat, so sun, moon and sky light are worked out here; only shadows and point lights need the pixel.
-#define PER_PIXEL (POINT_LIGHTS > 0 || SHADOWS)
+// Faces are flat, so sun, moon and sky light are worked out here; only shadows and point lights need the pixel, and the lights
+// only where they are not cheapened to the corners.
+#define PER_PIXEL ((POINT_LIGHTS > 0 && !CORNER_LIGHTS) || SHADOWS)
 
 #if PER_PIXEL
 out vec3 shade;
@@ -9,7 +10,7 @@ out vec4 fog;
 out vec3 finished;
 #endif
 flat out float opacity;
-#if POINT_LIGHTS > 0
+#if PER_PIXEL && POINT_LIGHTS > 0
 out vec3 albedo;
 out vec4 position;
 flat out vec3 normal;
@@ -65,20 +66,25 @@ void main()
 #endif
     vec4 air = fogAt(p);
 
+#if POINT_LIGHTS > 0
+    // The eye makes much of a flame at night and little of it at noon.
+    vec3 lampColor = mix(color, seen, 0.45) * mix(3.2, 0.6, saturate(ambientLight.g * 2.2));
+    // It also allows for the flame's colour: what is grey by day, like stone and the wolf, stays grey.
+    lampColor *= mix(vec3(1.0), vec3(0.85, 1.05, 1.35), saturate(4.0 - 4.0 * max(color.r, color.g) / (color.b + 1e-3)));
+#endif
 #if PER_PIXEL
     shade = indirect;
     sunlit = direct;
     fog = air;
-#else
-    finished = mix(toDisplay(indirect + direct), air.rgb, air.a);
-#endif
 #if POINT_LIGHTS > 0
-    // The eye makes much of a flame at night and little of it at noon.
-    albedo = mix(color, seen, 0.45) * mix(3.2, 0.6, saturate(ambientLight.g * 2.2));
-    // It also allows for the flame's colour: what is grey by day, like stone and the wolf, stays grey.
-    albedo *= mix(vec3(1.0), vec3(0.85, 1.05, 1.35), saturate(4.0 - 4.0 * max(color.r, color.g) / (color.b + 1e-3)));
+    albedo = lampColor;
     position = vec4(p, indoors);
     normal = n;
+#endif
+#elif POINT_LIGHTS > 0
+    finished = mix(toDisplay(max(withLamps(indirect + direct, lampColor, lamplight(vec4(p, indoors), n)), 0.0)), air.rgb, air.a);
+#else
+    finished = mix(toDisplay(indirect + direct), air.rgb, air.a);
 #endif
 #if SHADOWS
     shadowPoint.xyz = (worldToShadow * vec4(p + face * shadowTexel * 1.5, 1.0)).xyz * 0.5 + 0.5;

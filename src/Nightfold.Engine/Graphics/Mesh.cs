@@ -3,7 +3,14 @@ namespace Nightfold.Engine;
 /// <summary>An immutable list of triangles, three vertices each. A triangle a, b, c faces where cross(b - a, c - a) points.</summary>
 public sealed class Mesh
 {
+    /// <summary>A mesh with more triangles than this, spread wider than <see cref="PieceSize"/>, is drawn in pieces.</summary>
+    private const int MostTrianglesWhole = 2048;
+    /// <summary>Metres along a side of a piece on the ground plan.</summary>
+    private const float PieceSize = 8;
+
     private readonly Vertex[] vertices;
+    private Mesh[]? pieces;
+    private bool isPiece;
 
     /// <summary>Takes the array over: the caller must not change it afterwards.</summary>
     public Mesh(Vertex[] vertices)
@@ -26,6 +33,31 @@ public sealed class Mesh
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public int TriangleCount => vertices.Length / 3;
     public Bounds Bounds { get; }
+
+    /// <summary>
+    /// The triangles sorted into squares of the ground plan, or only this mesh when it is small. Pieces out of sight are not drawn,
+    /// which matters in software, where every corner of a mesh is worked out on one core.
+    /// </summary>
+    public ReadOnlySpan<Mesh> Pieces => pieces ??= Cut();
+
+    private Mesh[] Cut()
+    {
+        Vector3 size = Bounds.Size;
+        if (isPiece || TriangleCount <= MostTrianglesWhole || MathF.Max(size.X, size.Z) <= PieceSize)
+            return [this];
+
+        var squares = new Dictionary<(int X, int Z), List<Vertex>>();
+        for (int i = 0; i < vertices.Length; i += 3)
+        {
+            Vector3 middle = (vertices[i].Position + vertices[i + 1].Position + vertices[i + 2].Position) / 3 - Bounds.Min;
+            var square = ((int)(middle.X / PieceSize), (int)(middle.Z / PieceSize));
+            if (!squares.TryGetValue(square, out var list))
+                squares[square] = list = [];
+            list.AddRange(vertices.AsSpan(i, 3));
+        }
+
+        return [.. squares.Values.Select((list, i) => new Mesh([.. list]) { Name = $"{Name} {i + 1}", isPiece = true })];
+    }
 
     public override string ToString() => $"{Name} of {TriangleCount} triangles";
 }

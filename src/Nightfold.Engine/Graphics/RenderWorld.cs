@@ -18,6 +18,8 @@ public sealed class RenderWorld
     public Material? SkyMaterial { get; set; }
     /// <summary>A ring of clouds around the origin, drawn infinitely far away in the sky's cloud colour.</summary>
     public Mesh? Clouds { get; set; }
+    /// <summary>Far hills and woods around the origin, drawn infinitely far away on the levels that see too little of the real ones.</summary>
+    public Mesh? Horizon { get; set; }
     /// <summary>Toward the sun's disc in the sky.</summary>
     public Vector3 SunDirection { get; set; } = Vector3.UnitY;
     /// <summary>The light whose source the sky shows as the moon.</summary>
@@ -77,6 +79,7 @@ public sealed class RenderWorld
         Ambient = new();
         SkyMaterial = null;
         Clouds = null;
+        Horizon = null;
         Moon = null;
         SunDirection = Vector3.UnitY;
     }

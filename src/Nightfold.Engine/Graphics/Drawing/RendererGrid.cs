@@ -43,6 +43,7 @@ internal sealed class RendererGrid
         private Cell? cell;
         private Matrix4x4 pose;
         private Bounds bounds;
+        private Bounds[] pieceBounds = [];
         private float radius;
         private bool mirrored, isStale;
         private Camera? holder;
@@ -72,6 +73,7 @@ internal sealed class RendererGrid
             pose = renderer.Transform.Matrix;
             bounds = mesh.Bounds.Transformed(pose);
             radius = bounds.Extents.Length();
+            pieceBounds = renderer.FarMesh is null && mesh.Pieces.Length > 1 ? [.. mesh.Pieces.ToArray().Select(piece => piece.Bounds.Transformed(pose))] : [];
             mirrored = pose.GetDeterminant() < 0;
             holder = renderer.Object.GetInParents<Camera>();
             MoveTo(grid.CellAt(bounds.Center));
@@ -93,13 +95,29 @@ internal sealed class RendererGrid
             if (renderer.Material.GivesWay)
                 tint = tint with { A = tint.A * list.SightLine.OpacityOf(pose.Translation, bounds.Max.Y) };
 
-            var style = new DrawStyle(list.IsDrawnBy(holder), mirrored, list.Lights.Touching(bounds, renderer.Object.Layer))
+            if (pieceBounds.Length == 0)
+            {
+                Add(list, renderer.Mesh!, renderer.FarMesh, bounds, tint);
+                return;
+            }
+
+            var pieces = renderer.Mesh!.Pieces;
+            for (int i = 0; i < pieces.Length; i++)
+            {
+                if (list.View.Sees(pieceBounds[i]))
+                    Add(list, pieces[i], null, pieceBounds[i], tint);
+            }
+        }
+
+        private void Add(DrawList list, Mesh mesh, Mesh? far, in Bounds where, Color tint)
+        {
+            var style = new DrawStyle(list.IsDrawnBy(holder), mirrored, list.Lights.Touching(where, renderer.Object.Layer))
             {
                 Faded = tint.A < 1 && renderer.Material.Shading == Shading.Lit,
             };
-            list.AddForms(renderer.Mesh!, renderer.FarMesh, renderer.Material, pose, bounds.Center, tint, style);
+            list.AddForms(mesh, far, renderer.Material, pose, bounds.Center, tint, style);
             if (renderer.Overlay is { } overlay)
-                list.AddForms(renderer.Mesh!, renderer.FarMesh, overlay, pose, bounds.Center, tint, style);
+                list.AddForms(mesh, far, overlay, pose, bounds.Center, tint, style);
         }
 
         private void MoveTo(Cell? next)

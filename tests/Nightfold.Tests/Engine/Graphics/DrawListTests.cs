@@ -3,6 +3,7 @@ namespace Nightfold.Tests;
 public sealed class DrawListTests : Sandbox
 {
     private static readonly Mesh Near = Trees.Oak.Mesh, Far = Trees.Oak.FarMesh!;
+    private static readonly Vector2[] Square = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
 
     private readonly Camera camera;
     private readonly DrawList list = new();
@@ -118,6 +119,38 @@ public sealed class DrawListTests : Sandbox
         grass[12, 15] = 0;
         terrain.Flush();
         Assert.Empty(Copies(grass.Mesh));
+    }
+
+    [Fact]
+    public void AWideMeshIsDrawnOnlyWhereItIsSeenAndLit()
+    {
+        var lawn = new Mesh([.. Lawn(40, 0.5f)]);
+        new SceneObject("Lawn").Add(new MeshRenderer { Mesh = lawn });
+        var torch = new Vector3(0.5f, 1, 16.5f);
+        new SceneObject("Torch") { Transform = { Position = torch } }.Add(new Light { Kind = LightKind.Point, Range = 2 });
+
+        var pieces = lawn.Pieces.ToArray();
+        Assert.Equal(lawn.TriangleCount, pieces.Sum(piece => piece.TriangleCount));
+        list.Collect(Graphics, camera);
+        var drawn = list.Batches.ToArray();
+        Assert.All(drawn, batch => Assert.Contains(batch.Mesh, pieces));
+        Assert.InRange(drawn.Sum(batch => batch.Mesh.TriangleCount), 1, lawn.TriangleCount * 0.7f);
+        // Nothing behind the camera, and the torch's light only on the ground around it.
+        Assert.All(drawn, batch => Assert.True(batch.Mesh.Bounds.Max.Z > -1));
+        var lit = Assert.Single(drawn, batch => batch.Style.PointLights != 0);
+        Assert.True(lit.Mesh.Bounds.Contains(torch with { Y = 0 }));
+
+        static IEnumerable<Vertex> Lawn(float size, float cell)
+        {
+            for (float x = -size / 2; x < size / 2; x += cell)
+            {
+                for (float z = -size / 2; z < size / 2; z += cell)
+                {
+                    foreach (var corner in Square)
+                        yield return new(new(x + corner.X * cell, 0, z + corner.Y * cell), Vector3.UnitY, Color.White);
+                }
+            }
+        }
     }
 
     private static SceneObject AddTree(Vector3 position) => Trees.Oak.ShowOn(new SceneObject("Tree") { Transform = { Position = position } });

@@ -8,7 +8,10 @@ public static class Landscape
 
     /// <summary>The slow things about the ground, to be made behind the loading screen.</summary>
     public static Action[] Preparations =>
-        [() => _ = Ground.Heights, () => _ = Ground.HillTrees, () => _ = PathModel.Trodden.Mesh, () => _ = TerrainDressing.Saved];
+        [
+            () => _ = Ground.Heights, () => _ = Ground.HillTrees, () => _ = PathModel.Trodden.Mesh, () => _ = TerrainDressing.Saved,
+            () => _ = Horizon.Ring,
+        ];
 
     public static Terrain Add()
     {
@@ -18,6 +21,7 @@ public static class Landscape
         PathModel.Trodden.AddTo(ground);
         TerrainDressing.Saved.AddStonesTo(ground.AddChild("Stones"));
         AddRim();
+        Graphics.Horizon = Horizon.Ring;
         return ground.Add(new Terrain
         {
             Heights = Ground.Heights,
