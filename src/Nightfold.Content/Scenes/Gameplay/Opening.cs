@@ -13,7 +13,7 @@ public static class Opening
         var camera = opening.AddChild("Flying Camera");
         camera.Add(new Camera { Priority = 5 });
         camera.Add(new CameraFlight(Seconds,
-            (new(27, 22, 38), new(0, 0, 8)),
+            (new(22, 24, 30), new(0, 0, 2)),
             (new(11, 15, 40), new(-1, 0, 14)),
             (new(1.5f, 5.5f, 32), new(0, 0.5f, 16)),
             (new(-2, 4.5f, 12), new(0, 0, -4)),

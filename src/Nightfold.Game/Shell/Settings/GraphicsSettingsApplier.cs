@@ -8,7 +8,7 @@ public sealed class GraphicsSettingsApplier : Component
     public const int MinQualityIndex = VeryLowQuality, MaxQualityIndex = UltraQuality;
 
     /// <summary>How far the cameras see, in metres.</summary>
-    public float veryLowFar = 75, lowFar = 90, mediumFar = 130, highFar = 200, ultraFar = 300;
+    public float veryLowFar = 60, lowFar = 90, mediumFar = 130, highFar = 200, ultraFar = 300;
     /// <summary>Metres; 0 where shadow maps take over.</summary>
     public float veryLowBlobShadowDistance = 20, lowBlobShadowDistance = 30, mediumBlobShadowDistance = 45;
     public float highBlobShadowDistance, ultraBlobShadowDistance;
