@@ -17,7 +17,9 @@ public sealed class Level
         rules.Add(new DayNightDifficultyManager { dayNightTime = Clock });
 
         Gameplay = new SceneObject("Gameplay");
-        Hud = ScreenKit.Screen("Hud", ScreenOrder.Hud, Gameplay).Group("All");
+        var hud = ScreenKit.Screen("Hud", ScreenOrder.Hud, Gameplay);
+        hud.With(new HiddenWhilePaused(hud.With(new CanvasGroup())));
+        Hud = hud.Group("All");
         ForestHud = Hud.Group("Forest Hud");
         BaseHud = Hud.Group("Base Hud");
         ForestHero = new ForestHero(Gameplay, ForestHud, Platform);

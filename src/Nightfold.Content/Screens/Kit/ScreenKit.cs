@@ -41,9 +41,10 @@ public static class ScreenKit
     public static UiRect Spring(this IUiElement parent) => parent.Box("Spring").Growing();
 
     /// <summary>A walnut panel that stacks its children in a column, grows around them and stops pointers.</summary>
-    public static StackLayout Panel(this IUiElement parent, string name = "Panel", float padding = 18)
+    /// <param name="solid">Hides what lies behind, rather than letting it show a little.</param>
+    public static StackLayout Panel(this IUiElement parent, string name = "Panel", float padding = 18, bool solid = false)
     {
-        var panel = parent.Box(name).Backed();
+        var panel = parent.Box(name).Backed(face: solid ? Theme.SolidPanel : Theme.Panel);
         panel.BlocksPointer = true;
         return panel.AsColumn().Padded(padding, padding);
     }
@@ -120,10 +121,10 @@ public static class ScreenKit
         }
 
         /// <summary>Puts the walnut of a panel, with its shadow, behind the element.</summary>
-        public T Backed(float radius = Theme.PanelRadius)
+        public T Backed(float radius = Theme.PanelRadius, Color? face = null)
         {
             element.With(new Image { Color = Theme.Shadow, Radius = radius, Softness = 14, Offset = new(0, 4) });
-            element.With(new Image { Color = Theme.Panel, Radius = radius, BorderColor = Theme.Edge, BorderWidth = 1.5f });
+            element.With(new Image { Color = face ?? Theme.Panel, Radius = radius, BorderColor = Theme.Edge, BorderWidth = 1.5f });
             return element;
         }
     }
