@@ -27,6 +27,12 @@ public sealed class UIWaypoint : Component
     public bool showDistance = true, addMetersSuffix = true;
     /// <summary>0 for no limit.</summary>
     public float hideBelowDistance, hideAboveDistance;
+    /// <summary>A marker under the same area that this one steps aside for, so that the two never cover each other.</summary>
+    public UIWaypoint? giveWayTo;
+    /// <summary>Canvas units between the two markers' centres; enough to keep a badge clear of the other's pin.</summary>
+    public float giveWayDistance = 76;
+
+    public bool IsShown => IsRunning && canvasGroup is not { Alpha: 0 };
 
     public void SetTarget(Transform? newTarget)
     {
@@ -77,9 +83,16 @@ public sealed class UIWaypoint : Component
         if (ShouldHideByDistance(distance) || (hideOffScreen && !onScreen))
             return false;
 
-        Vector2 place = onScreen
-            ? (new Vector2(viewport.X, viewport.Y) - new Vector2(0.5f)) * canvas.Rect.Area.Size
-            : PointFromEdge(ScreenEdge.DirectionTo(viewport, camera.Transform.ToLocalPoint(point)), instant);
+        Vector2 place;
+        if (onScreen)
+            place = GiveWay((new Vector2(viewport.X, viewport.Y) - new Vector2(0.5f)) * canvas.Rect.Area.Size, aside: -Vector2.UnitY);
+        else
+        {
+            var direction = ScreenEdge.DirectionTo(viewport, camera.Transform.ToLocalPoint(point));
+            var (centre, reach) = EdgeTrack();
+            place = GiveWay(PointFromEdge(direction, instant, centre, reach), aside: new(-direction.Y, direction.X));
+            place = Vector2.Clamp(place, centre - reach, centre + reach);
+        }
         waypointRect.Position = Vector2.Lerp(waypointRect.Position, place, Share(positionSmoothSpeed, instant));
 
         waypointIcon?.SetActive(onScreen);
@@ -92,12 +105,31 @@ public sealed class UIWaypoint : Component
     private bool ShouldHideByDistance(float distance) =>
         distanceFrom.IsAlive() && (distance < hideBelowDistance || (hideAboveDistance > 0 && distance > hideAboveDistance));
 
-    private Vector2 PointFromEdge(Vector2 direction, bool instant)
+    /// <summary>The middle of the rectangle that the arrow slides round, from the middle of the screen, and its half size.</summary>
+    private (Vector2 Centre, Vector2 Reach) EdgeTrack()
     {
         Rect screen = canvas!.Rect.Area, bounds = waypointBounds?.Area ?? screen;
         Vector2 room = bounds.Size - waypointRect!.Area.Size * waypointRect.Scale;
+        return (bounds.Centre - screen.Centre, Vector2.Max(room / 2 - edgePadding, Vector2.One));
+    }
+
+    private Vector2 PointFromEdge(Vector2 direction, bool instant, Vector2 centre, Vector2 reach)
+    {
         float angle = MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg + arrowRotationOffset;
         directionArrow?.Rotation = Maths.LerpAngle(directionArrow.Rotation, angle, Share(arrowSmoothSpeed, instant));
-        return bounds.Centre - screen.Centre + ScreenEdge.Along(direction, room / 2 - edgePadding);
+        return centre + ScreenEdge.Along(direction, reach);
+    }
+
+    // Both markers hang from parents that cover the screen, so their positions compare as they are.
+    private Vector2 GiveWay(Vector2 place, Vector2 aside)
+    {
+        if (giveWayTo is not { IsShown: true, waypointRect: { } other } || giveWayTo == this)
+            return place;
+
+        Vector2 apart = place - other.Position;
+        float distance = apart.Length();
+        if (distance >= giveWayDistance)
+            return place;
+        return other.Position + (distance > 1 ? apart / distance : aside) * giveWayDistance;
     }
 }
