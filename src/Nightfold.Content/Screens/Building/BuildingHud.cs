@@ -9,9 +9,11 @@ public static class BuildingHud
     public static void Add(Level level, BuildingKeys keys)
     {
         var (hud, inventory) = (level.BaseControls, keys.miniInventory);
-        hud.Crosshair();
+        var crosshair = hud.Crosshair();
         AddSlots(level.BaseHud, inventory);
         AddButtons(hud, keys);
+        var place = inventory.buildButton!;
+        place.With(new RefusedPlacementLook(keys.buildingSystem, place.With(new CanvasGroup()), crosshair) { refusedColor = Theme.Missing });
         AddDoorHint(level.BaseHero.Root);
         keys.workbench.interactionHint = hud.Prompt("E", "build_use_workbench").At(Anchor.Centre, 0, PromptDrop).Hidden();
 

@@ -103,6 +103,23 @@ public sealed class BuildingPlayTests
     }
 
     [Fact]
+    public void ARedGhostUpCloseGoesFaintAndThePlaceButtonGreysWhileItIsRed()
+    {
+        using var pilot = new Pilot().LoadBase(new(-6, 0, -8));
+        pilot.Give(Recipes.Wall);
+        pilot.Select(Recipes.Wall);
+        var ghost = Scene.FindByName(Recipes.Wall.buildPrefab!.Name + "_GHOST")!.GetInChildren<MeshRenderer>()!;
+        var place = Inventory.buildButton!.Object.Require<CanvasGroup>();
+
+        var (far, close) = (Building.blockedGhostMaterial, Building.blockedCloseGhostMaterial);
+        foreach (var (aim, tint) in new[] { (8f, far), (1.4f, close), (8f, far) })
+        {
+            pilot.LookAt(new(-6, 0, -8 + aim));
+            Assert.Equal((tint, 0.45f), (ghost.Material, place.Alpha));
+        }
+    }
+
+    [Fact]
     public void NoTorchHangsOnAnOpenDoor()
     {
         using var pilot = new Pilot().LoadBase(new(0, 0, -3));
