@@ -254,7 +254,8 @@ public sealed class BuildingPlayTests
         pilot.PlaceWall(Recipes.Door, floor, East);
         pilot.Stock(wood: 8, branches: 7);
         Assert.Throws<StumbleException>(() => pilot.BuildRoof(floor));
-        Assert.Equal(("3x3", 8, false), (roofs.roofSizeText!.Text, Stored[0], roofs.HouseFullyCovered));
+        var button = roofs.pcBuildRoofHint!.Require<CanvasGroup>();
+        Assert.Equal(("3x3", 8, false, 0.45f), (roofs.roofSizeText!.Text, Stored[0], roofs.HouseFullyCovered, button.Alpha));
 
         pilot.Stock(wood: 8, branches: 8);
         pilot.BuildRoof(floor);
