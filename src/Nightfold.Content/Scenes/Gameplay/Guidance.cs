@@ -89,7 +89,7 @@ public static class Guidance
 
     private static void AddMarker(IUiElement hud, Guide guide)
     {
-        guide.marker = new UIWaypoint { worldOffset = Vectors.Up * 2, edgePadding = new(70, 135), hideBelowDistance = 2.6f };
+        guide.marker = new UIWaypoint { worldOffset = Vectors.Up * 2, edgePadding = new(70, 135), hideBelowDistance = 2.6f, keepInsideTrack = true };
         var badge = hud.Marker("Marker", guide.marker);
         badge.Frame(26);
         guide.markerIcon = badge.Icon(size: 34);

@@ -31,6 +31,13 @@ public sealed class UIWaypoint : Component
     public UIWaypoint? giveWayTo;
     /// <summary>Canvas units between the two markers' centres; enough to keep a badge clear of the other's pin.</summary>
     public float giveWayDistance = 76;
+    /// <summary>Keeps the marker inside the arrow's track while its target is on screen too, clear of the panels along the edges.</summary>
+    public bool keepInsideTrack;
+    /// <summary>
+    /// Canvas units from the middle of the screen within which the marker fades away, since the crosshair already shows what the
+    /// player faces, and the marker would only hide it. 0 to keep it.
+    /// </summary>
+    public float fadeNearCentre;
 
     public bool IsShown => IsRunning && canvasGroup is not { Alpha: 0 };
 
@@ -68,38 +75,41 @@ public sealed class UIWaypoint : Component
 
     private void UpdateWaypoint(bool instant)
     {
-        bool shown = TryPlace(instant);
-        canvasGroup?.SetVisible(shown);
+        float opacity = TryPlace(instant);
+        canvasGroup?.SetVisible(opacity > 0);
+        canvasGroup?.Alpha = opacity;
     }
 
-    private bool TryPlace(bool instant)
+    /// <returns>How far the marker shows, from 0 to 1.</returns>
+    private float TryPlace(bool instant)
     {
         if (!target.IsAlive() || (targetCamera.OrNull() ?? Camera.Main) is not { } camera || canvas is null || waypointRect is null)
-            return false;
+            return 0;
 
         float distance = distanceFrom.IsAlive() ? Vector3.Distance(distanceFrom.Position, target.Position) : 0;
         Vector3 point = target.Position + worldOffset, viewport = camera.WorldToViewport(point);
         bool onScreen = viewport is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
         if (ShouldHideByDistance(distance) || (hideOffScreen && !onScreen))
-            return false;
+            return 0;
 
-        Vector2 place;
+        var (centre, reach) = EdgeTrack();
+        Vector2 place, over = (new Vector2(viewport.X, viewport.Y) - new Vector2(0.5f)) * canvas.Rect.Area.Size;
         if (onScreen)
-            place = GiveWay((new Vector2(viewport.X, viewport.Y) - new Vector2(0.5f)) * canvas.Rect.Area.Size, aside: -Vector2.UnitY);
+            place = GiveWay(over, aside: -Vector2.UnitY);
         else
         {
             var direction = ScreenEdge.DirectionTo(viewport, camera.Transform.ToLocalPoint(point));
-            var (centre, reach) = EdgeTrack();
             place = GiveWay(PointFromEdge(direction, instant, centre, reach), aside: new(-direction.Y, direction.X));
-            place = Vector2.Clamp(place, centre - reach, centre + reach);
         }
+        if (!onScreen || keepInsideTrack)
+            place = Vector2.Clamp(place, centre - reach, centre + reach);
         waypointRect.Position = Vector2.Lerp(waypointRect.Position, place, Share(positionSmoothSpeed, instant));
 
         waypointIcon?.SetActive(onScreen);
         directionArrow?.Object.SetActive(!onScreen);
         distanceText?.Object.SetActive(showDistance);
         distanceText?.SetNumber(Maths.RoundToInt(distance), suffix: addMetersSuffix ? " м" : "");
-        return true;
+        return onScreen && fadeNearCentre > 0 ? Math.Clamp(2 * over.Length() / fadeNearCentre - 1, 0, 1) : 1;
     }
 
     private bool ShouldHideByDistance(float distance) =>

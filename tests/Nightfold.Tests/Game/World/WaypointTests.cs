@@ -76,6 +76,19 @@ public sealed class WaypointTests : Sandbox
         Assert.Equal(alone, waypoint.waypointRect.Position);
     }
 
+    [Fact]
+    public void A_marker_can_keep_off_the_screens_rim_and_fade_over_the_crosshair()
+    {
+        (waypoint.keepInsideTrack, waypoint.fadeNearCentre) = (true, 160);
+        var cases = new[] { (new Vector3(0, 9.8f, 10), new Vector2(0, -270), 1f), (new(0, 0, 10), default, 0), (new(5, 0, 10), new(180, 0), 1) };
+        foreach (var (at, place, alpha) in cases)
+        {
+            target.Position = at;
+            waypoint.SetTarget(target);
+            Assert.Equal((place, alpha), (waypoint.waypointRect!.Position, waypoint.canvasGroup!.Alpha));
+        }
+    }
+
     private UIWaypoint AddMarker()
     {
         var marker = screen.Box().Sized(40, 40);
