@@ -17,7 +17,9 @@ public static class ForestOverlays
             progressFill = bar.Bar(170),
             progressBarRoot = bar.Object,
             pcUltimateHint = hint.Object,
-            mobileUltimateButton = level.ForestHud.TouchButton("Ultimate", Symbols.Sun).At(Anchor.BottomRight, -150, -215),
+            // High enough that its name clears the swing button.
+            mobileUltimateButton = level.ForestHud.TouchButton("Ultimate", Symbols.Sun).Captioned("forest_ultimate_ready")
+                .At(Anchor.BottomRight, -150, -245),
         });
     }
 
