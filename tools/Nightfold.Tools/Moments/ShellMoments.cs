@@ -5,6 +5,13 @@ public static class ShellMoments
     [Moment("menu")]
     public static void Menu(Pilot pilot) => pilot.Load(SceneIndex.MainMenuSceneIndex).Wait(2);
 
+    [Moment("menu-continue")]
+    public static void Continue(Pilot pilot)
+    {
+        Settings.SetInt(SaveFlags.SaveExistsKey, 1);
+        Menu(pilot);
+    }
+
     [Moment("menu-new-game")]
     public static void NewGame(Pilot pilot)
     {
