@@ -19,7 +19,7 @@ public static class PauseScreen
 
         var first = veil.Page("Paused", "pause_title", MenuKit.ButtonWidth + 56, solid: true);
         var settings = SettingsPage.Add(veil, menu.Back, solid: true);
-        first.Button("pause_resume", pause.ResumeGame, primary: true).Clicked += Click;
+        first.Button("pause_resume", pause.ResumeGame, primary: true, key: App.UsesTouch ? null : "Esc").Clicked += Click;
         first.Button("menu_settings", () => menu.Show(settings.Object));
         first.Button("menu_main", pause.ReturnToMainMenu).Clicked += Click;
         first.Label("pause_checkpoint").Small();
