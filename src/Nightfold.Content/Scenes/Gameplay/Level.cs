@@ -17,9 +17,7 @@ public sealed class Level
         rules.Add(new DayNightDifficultyManager { dayNightTime = Clock });
 
         Gameplay = new SceneObject("Gameplay");
-        var hud = ScreenKit.Screen("Hud", ScreenOrder.Hud, Gameplay);
-        hud.With(new HiddenWhilePaused(hud.With(new CanvasGroup())));
-        Hud = hud.Group("All");
+        Hud = ScreenKit.Screen("Hud", ScreenOrder.Hud, Gameplay).AwayWhilePaused().Group("All");
         ForestHud = Hud.Group("Forest Hud");
         BaseHud = Hud.Group("Base Hud");
         ForestHero = new ForestHero(Gameplay, ForestHud, Platform);

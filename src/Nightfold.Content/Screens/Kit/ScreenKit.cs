@@ -15,6 +15,13 @@ public static class ScreenKit
     public static Canvas Screen(string name, ScreenOrder order, SceneObject? parent = null) =>
         new SceneObject(name, parent?.Transform).Add(new Canvas { Order = (int)order });
 
+    /// <summary>Takes a canvas of the game's own off the screen while the game is paused, so that only the pause's keys show.</summary>
+    public static Canvas AwayWhilePaused(this Canvas canvas)
+    {
+        canvas.With(new HiddenWhilePaused(canvas.With(new CanvasGroup())));
+        return canvas;
+    }
+
     /// <summary>A canvas in the world, centred on its object and read from the side that the object's forward axis points to.</summary>
     public static Canvas WorldCanvas(this SceneObject parent, string name, float unitsPerMetre = 250) =>
         parent.AddChild(name).Add(new Canvas { UnitsPerMetre = unitsPerMetre });
