@@ -25,6 +25,8 @@ public sealed class UIWaypoint : Component
     /// <summary>0 for no smoothing.</summary>
     public float positionSmoothSpeed = 15, arrowSmoothSpeed = 15;
     public bool showDistance = true, addMetersSuffix = true;
+    /// <summary>Put after the distance when <see cref="addMetersSuffix"/> is on.</summary>
+    public string metersSuffix = " м";
     /// <summary>0 for no limit.</summary>
     public float hideBelowDistance, hideAboveDistance;
     /// <summary>A marker under the same area that this one steps aside for, so that the two never cover each other.</summary>
@@ -108,7 +110,7 @@ public sealed class UIWaypoint : Component
         waypointIcon?.SetActive(onScreen);
         directionArrow?.Object.SetActive(!onScreen);
         distanceText?.Object.SetActive(showDistance);
-        distanceText?.SetNumber(Maths.RoundToInt(distance), suffix: addMetersSuffix ? " м" : "");
+        distanceText?.SetNumber(Maths.RoundToInt(distance), suffix: addMetersSuffix ? metersSuffix : "");
         return onScreen && fadeNearCentre > 0 ? Math.Clamp(2 * over.Length() / fadeNearCentre - 1, 0, 1) : 1;
     }
 

@@ -33,12 +33,12 @@ public sealed class WaypointTests : Sandbox
     }
 
     [Fact]
-    public void The_distance_has_its_unit_in_Russian_only_and_hides_the_marker_beyond_the_limit()
+    public void The_distance_has_the_metre_sign_of_the_language_and_hides_the_marker_beyond_the_limit()
     {
         Languages.AddLoader();
         waypoint.Object.Add(new WaypointUnits(waypoint));
         (waypoint.target, waypoint.hideAboveDistance, target.Position) = (target, 100, new Vector3(0, 0, 12.5f));
-        foreach (var (language, text) in new[] { (LangController.Language.Eng, "12"), (LangController.Language.Rus, "12 м") })
+        foreach (var (language, text) in new[] { (LangController.Language.Eng, "12 m"), (LangController.Language.Rus, "12 м") })
         {
             LangController.instance!.ChangeLanguage(language);
             Pilot.Step();
