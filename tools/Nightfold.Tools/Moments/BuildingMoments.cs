@@ -38,6 +38,17 @@ internal static class BuildingMoments
         pilot.LookAt(new(3.6f, 0, 0.2f));
     }
 
+    /// <summary>A wall held up against the face, where it has no floor to stand on, and the player tries to place it all the same.</summary>
+    [Moment("ghost-blocked-near")]
+    public static void GhostBlockedNear(Pilot pilot)
+    {
+        Site(pilot, new(-6, 0, -8));
+        pilot.Select(Recipes.Wall);
+        pilot.LookAt(new(-6, 0.6f, -6.6f));
+        pilot.Act(MouseButton.Left, "build_place");
+        pilot.Wait(0.2f);
+    }
+
     [Moment("house-outside")]
     public static void HouseOutside(Pilot pilot)
     {

@@ -28,6 +28,16 @@ internal static class HeroMoments
         Stride(pilot, Vectors.Right, viewFrom: 0);
     }
 
+    /// <summary>The guide marks the cart that was left behind, on the way home.</summary>
+    [Moment("hero-way-home", Guided = true)]
+    public static void WayHome(Pilot pilot)
+    {
+        pilot.BeginDay().LeaveCart();
+        pilot.TravelTo(new Vector3(2, 0, -44));
+        pilot.TurnViewTo(pilot.Body.Position + Vectors.Forward);
+        pilot.Wait(1);
+    }
+
     [Moment("victory")]
     public static void Victory(Pilot pilot)
     {
@@ -36,6 +46,14 @@ internal static class HeroMoments
         DayNightTime.Instance!.SetTime(5.999f);
         DayNightTime.Instance.StartTime();
         pilot.Wait(1.95f);
+    }
+
+    /// <summary>The lamb between hops, when it stands lowest on the screen.</summary>
+    [Moment("victory-landed")]
+    public static void Landed(Pilot pilot)
+    {
+        Victory(pilot);
+        pilot.Wait(0.6f);
     }
 
     /// <summary>Leaves the hero in mid-stride, seen along a heading of the compass.</summary>

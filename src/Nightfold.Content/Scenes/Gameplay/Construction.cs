@@ -5,6 +5,7 @@ public static class Construction
 {
     private static readonly Material Allowed = Material.Ghost(Color.Hex(0x7CF2B0, 0.5f));
     private static readonly Material Blocked = Material.Ghost(Color.Hex(0xFF4A3D, 0.38f));
+    private static readonly Material BlockedClose = Material.Ghost(Color.Hex(0xFF2E22, 0.26f));
 
     private static readonly Template Puff = new("Puff", root =>
     {
@@ -99,6 +100,7 @@ public static class Construction
             torchWallLocalOffset = Vectors.Down * 0.3f,
             allowedGhostMaterial = Allowed,
             blockedGhostMaterial = Blocked,
+            blockedCloseGhostMaterial = BlockedClose,
             buildingAudioSource = sounds,
             placementSound = BuildingSounds.Place,
             deleteBuiltObjectSound = BuildingSounds.Demolish,

@@ -13,6 +13,8 @@ public static class Guidance
             tallies = [Tally(forHouse, ResourceKind.Wood), Tally(forHouse, ResourceKind.Branches), Tally(forRepairs, ResourceKind.Wood)],
         };
         AddMarker(level.Hud, guide);
+        // The way home is always there; the guide's marker says what to do now, so that one keeps its place.
+        level.ForestHud.Object.GetInChildren<UIWaypoint>()?.giveWayTo = guide.marker;
         level.Gameplay.Add(guide);
 
         var controls = level.ForestHud.Controls(aboveBottom: 140);
@@ -87,7 +89,7 @@ public static class Guidance
 
     private static void AddMarker(IUiElement hud, Guide guide)
     {
-        guide.marker = new UIWaypoint { worldOffset = Vectors.Up * 2, edgePadding = new(70, 135), hideBelowDistance = 2.6f };
+        guide.marker = new UIWaypoint { worldOffset = Vectors.Up * 2, edgePadding = new(70, 135), hideBelowDistance = 2.6f, keepInsideTrack = true };
         var badge = hud.Marker("Marker", guide.marker);
         badge.Frame(26);
         guide.markerIcon = badge.Icon(size: 34);

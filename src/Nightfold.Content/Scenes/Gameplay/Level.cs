@@ -17,7 +17,7 @@ public sealed class Level
         rules.Add(new DayNightDifficultyManager { dayNightTime = Clock });
 
         Gameplay = new SceneObject("Gameplay");
-        Hud = ScreenKit.Screen("Hud", ScreenOrder.Hud, Gameplay).Group("All");
+        Hud = ScreenKit.Screen("Hud", ScreenOrder.Hud, Gameplay).AwayWhilePaused().Group("All");
         ForestHud = Hud.Group("Forest Hud");
         BaseHud = Hud.Group("Base Hud");
         ForestHero = new ForestHero(Gameplay, ForestHud, Platform);

@@ -37,13 +37,13 @@ public static class NightFixtures
     {
         var stage = new SceneObject("Victory Camera", active: false);
         stage.Transform.Position = new Vector3(-0.3f, 1.2f, -17.3f);
-        stage.Transform.LookAt(new Vector3(-0.3f, 2, -8));
+        stage.Transform.LookAt(new Vector3(-0.3f, 1.6f, -8));
         var celebration = new SceneObject("Victory", active: false);
         EndScreens.Victory(celebration).SetActive(true);
 
         // The lamb dances in the gateway, with the house and the sunrise behind it.
         var victor = celebration.AddChild("Victor");
-        victor.Transform.SetPose(new Vector3(-1.5f, 0, -13.8f), Rotations.Yaw(160));
+        victor.Transform.SetPose(new Vector3(-1.9f, 0, -13.3f), Rotations.Yaw(160));
         var lamb = LambRig.Victor.AddTo(victor).Transform;
         lamb.Part(LambModel.Torch).Object.SetActive(false);
         Blobs.Under(victor, 0.45f);

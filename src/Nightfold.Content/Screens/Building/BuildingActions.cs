@@ -22,8 +22,7 @@ public sealed class BuildingActions(IUiElement hud, StackLayout keyLine, int tou
     {
         if (App.UsesTouch)
         {
-            var disc = hud.TouchButton(textID, symbol, size: DiscSize).Hidden();
-            disc.Plate("Caption").Padded(8, 2).At(Anchor.Bottom, 0, 22).Label(textID).Bold().Font(14).OneLine();
+            var disc = hud.TouchButton(textID, symbol, size: DiscSize).Captioned(textID).Hidden();
             return disc.At(Anchor.BottomRight, -44 - touchColumn * ColumnPitch, -206 - touchRow++ * RowPitch);
         }
 

@@ -9,9 +9,10 @@ public static class BuildingHud
     public static void Add(Level level, BuildingKeys keys)
     {
         var (hud, inventory) = (level.BaseControls, keys.miniInventory);
-        hud.Crosshair();
+        var crosshair = hud.Crosshair();
         AddSlots(level.BaseHud, inventory);
         AddButtons(hud, keys);
+        hud.With(new RefusedCrosshair(keys.buildingSystem, crosshair) { refusedColor = Theme.Missing });
         AddDoorHint(level.BaseHero.Root);
         keys.workbench.interactionHint = hud.Prompt("E", "build_use_workbench").At(Anchor.Centre, 0, PromptDrop).Hidden();
 
@@ -30,6 +31,7 @@ public static class BuildingHud
 
         var placing = new BuildingActions(hud, keyLine, touchColumn: 0);
         inventory.buildButton = placing.Add("build_place", Symbols.Tick, Symbols.MouseLeft);
+        Faint(inventory.buildButton, () => !keys.buildingSystem.IsBuildingActive || keys.buildingSystem.CanPlace);
         inventory.cancelButton = placing.Add("build_cancel", Symbols.Cross, Symbols.MouseRight);
         inventory.deleteButton = placing.Add("build_return", Symbols.Bin, "Tab");
         keys.buildingSystem.rotateButton = placing.Add("build_rotate", Symbols.Rotate, "R");
@@ -39,6 +41,7 @@ public static class BuildingHud
         blocks.deleteButton = aiming.Add("build_remove", Symbols.Bin, Symbols.MouseRight);
         NameForTheHour(blocks, blocks.deleteButton.GetInChildren<LocalizedText>(includeInactive: true)!);
         var raiseRoof = aiming.Add("build_raise_roof", Symbols.Home, "F");
+        Faint(raiseRoof, () => roofs.CanAffordOffer);
         if (App.UsesTouch)
             roofs.mobileBuildRoofButton = raiseRoof;
         else
@@ -47,6 +50,8 @@ public static class BuildingHud
         keys.hiddenWhilePlacing = aiming.KeyRow.Object;
         inventory.additionalKeyboardHints = [.. placing.KeyHints, .. aiming.KeyHints];
     }
+
+    private static void Faint(Button button, Func<bool> usable) => button.With(new FaintUnless(button.With(new CanvasGroup()), usable));
 
     // At night the same button leaves a hole in the wall that the hero is hiding behind, so it must not look like tidying up.
     private static void NameForTheHour(BuildingBlockInteractionSystem blocks, LocalizedText removeLabel) =>

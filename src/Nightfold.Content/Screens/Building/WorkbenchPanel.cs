@@ -26,7 +26,7 @@ public static class WorkbenchPanel
 
     public static void Add(Level level, CraftingSystem crafting, WorkbenchInteraction workbench)
     {
-        var screen = ScreenKit.Screen("Workbench Panel", ScreenOrder.Panels, level.Gameplay).Hidden();
+        var screen = ScreenKit.Screen("Workbench Panel", ScreenOrder.Panels, level.Gameplay).AwayWhilePaused().Hidden();
         var panel = screen.Panel(padding: 22).Sized(MostCards * (CardWidth + Theme.Gap) - Theme.Gap + 44);
         panel.Spacing = 16;
 

@@ -36,6 +36,13 @@ public static class ButtonKit
         return button;
     }
 
+    /// <summary>A name under a round button, since a thumb has no key cap to read.</summary>
+    public static Button Captioned(this Button disc, string textID)
+    {
+        disc.Plate("Caption").Padded(8, 2).At(Anchor.Bottom, 0, 22).Label(textID).Bold().Font(14).OneLine();
+        return disc;
+    }
+
     /// <summary>The stick in the bottom left corner. It answers a little outside its ring, since thumbs land roughly.</summary>
     public static Stick Stick(this IUiElement parent)
     {

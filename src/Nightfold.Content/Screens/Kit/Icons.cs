@@ -7,8 +7,8 @@ public static class Icons
     public static readonly Icon Stone = Of(() => ResourceModels.Stone.Shape);
     public static readonly Icon Metal = Of(() => ResourceModels.Metal.Shape);
     public static readonly Icon Branches = Of(() => ResourceModels.Branches.Shape.Roll(-35));
-    public static readonly Icon Storage = Of(() => Stores.Level1.Shape, pitch: 14);
-    public static readonly Icon Cart = Of(() => CartModel.Cart.Shape, yaw: 62, pitch: 18);
+    public static readonly Icon Storage = Of(() => Stores.Level1.Shape, yaw: 35, pitch: 24);
+    public static readonly Icon Cart = Of(() => CartModel.Cart.Shape + Load(), yaw: 150, pitch: 28);
     public static readonly Icon Workbench = Of(() => WorkbenchModel.Bench.Shape);
 
     public static readonly Icon Key = Upright(() => Props.Key.Shape.Roll(-40));
@@ -29,6 +29,14 @@ public static class Icons
     private static Icon Of(Func<Shape> shape, float yaw = 30, float pitch = 25) => Icon.Of(() => shape().ToMesh(), yaw, pitch);
 
     private static Icon Upright(Func<Shape> shape) => Of(shape, yaw: 22, pitch: 10);
+
+    // A heap in the bed makes the cart's outline squarer than its long handles would, and shows what it is for.
+    private static Shape Load()
+    {
+        var bed = CartModel.Bed;
+        return Logs(ResourceModels.Log.Shape.Centred()).Move(0, bed.Min.Y + ResourceModels.Log.Shape.Max.Y, bed.Center.Z - 0.1f)
+            + ResourceModels.Stone.Shape.Move(0.2f, bed.Max.Y + 0.05f, bed.Max.Z - 0.22f);
+    }
 
     private static Shape Logs(Shape log)
     {

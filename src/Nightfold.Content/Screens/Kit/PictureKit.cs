@@ -24,7 +24,7 @@ public static class PictureKit
         parent.Box("Frame").Stretch(-1)
             .With(new Image { Color = Theme.Amber with { A = 0.12f }, BorderColor = Theme.Amber, BorderWidth = 3, Radius = radius });
 
-    public static void Crosshair(this IUiElement hud) => hud.Box("Crosshair").Sized(8, 8)
+    public static Image Crosshair(this IUiElement hud) => hud.Box("Crosshair").Sized(8, 8)
         .With(new Image { Color = Theme.Cream with { A = 0.9f }, BorderColor = Theme.Shadow, BorderWidth = 1.5f, Radius = 8 });
 
     /// <summary>A thin line across a column.</summary>

@@ -15,6 +15,13 @@ public static class ScreenKit
     public static Canvas Screen(string name, ScreenOrder order, SceneObject? parent = null) =>
         new SceneObject(name, parent?.Transform).Add(new Canvas { Order = (int)order });
 
+    /// <summary>Takes a canvas of the game's own off the screen while the game is paused, so that only the pause's keys show.</summary>
+    public static Canvas AwayWhilePaused(this Canvas canvas)
+    {
+        canvas.With(new HiddenWhilePaused(canvas.With(new CanvasGroup())));
+        return canvas;
+    }
+
     /// <summary>A canvas in the world, centred on its object and read from the side that the object's forward axis points to.</summary>
     public static Canvas WorldCanvas(this SceneObject parent, string name, float unitsPerMetre = 250) =>
         parent.AddChild(name).Add(new Canvas { UnitsPerMetre = unitsPerMetre });
@@ -41,9 +48,10 @@ public static class ScreenKit
     public static UiRect Spring(this IUiElement parent) => parent.Box("Spring").Growing();
 
     /// <summary>A walnut panel that stacks its children in a column, grows around them and stops pointers.</summary>
-    public static StackLayout Panel(this IUiElement parent, string name = "Panel", float padding = 18)
+    /// <param name="solid">Hides what lies behind, rather than letting it show a little.</param>
+    public static StackLayout Panel(this IUiElement parent, string name = "Panel", float padding = 18, bool solid = false)
     {
-        var panel = parent.Box(name).Backed();
+        var panel = parent.Box(name).Backed(face: solid ? Theme.SolidPanel : Theme.Panel);
         panel.BlocksPointer = true;
         return panel.AsColumn().Padded(padding, padding);
     }
@@ -120,10 +128,10 @@ public static class ScreenKit
         }
 
         /// <summary>Puts the walnut of a panel, with its shadow, behind the element.</summary>
-        public T Backed(float radius = Theme.PanelRadius)
+        public T Backed(float radius = Theme.PanelRadius, Color? face = null)
         {
             element.With(new Image { Color = Theme.Shadow, Radius = radius, Softness = 14, Offset = new(0, 4) });
-            element.With(new Image { Color = Theme.Panel, Radius = radius, BorderColor = Theme.Edge, BorderWidth = 1.5f });
+            element.With(new Image { Color = face ?? Theme.Panel, Radius = radius, BorderColor = Theme.Edge, BorderWidth = 1.5f });
             return element;
         }
     }

@@ -13,6 +13,8 @@ public static class Theme
     /// <summary>Text on amber and on cream.</summary>
     public static readonly Color Ink = Color.Hex(0x33200F);
     public static readonly Color Panel = Walnut with { A = 0.86f };
+    /// <summary>For a panel over a busy picture, such as the game behind the pause.</summary>
+    public static readonly Color SolidPanel = Walnut with { A = 0.97f };
     /// <summary>Buttons and cards, which stand out from a panel.</summary>
     public static readonly Color Raised = Color.Hex(0x4D392B);
     /// <summary>Slots and tracks, which are sunk into a panel.</summary>

@@ -14,9 +14,9 @@ public static class MenuKit
     }
 
     /// <summary>A page of a menu: a panel with a heading, switched off until it is asked for.</summary>
-    public static StackLayout Page(this IUiElement parent, string name, string titleID, float width)
+    public static StackLayout Page(this IUiElement parent, string name, string titleID, float width, bool solid = false)
     {
-        var page = parent.Panel(name, padding: 28).Sized(width).Hidden().FadingIn();
+        var page = parent.Panel(name, padding: 28, solid).Sized(width).Hidden().FadingIn();
         page.Spacing = 14;
         page.Label(titleID).Bold().Font(34).OneLine();
         page.Flourish(Symbols.Moon, Theme.Amber, 260);

@@ -10,13 +10,16 @@ public static class PauseScreen
         var pause = root.Add(new PauseMenuManager { isPC = !App.UsesTouch, pauseCanvas = screen.Object });
         pause.pauseButton = CornerButton(screen, pause).Object;
 
-        var veil = screen.Veil(0.62f).Named("Pause Panel").Hidden();
+        // A cool, even dimming keeps the game legible behind the panel, and the darker rim draws the eye in to it.
+        var veil = screen.Veil(0).Named("Pause Panel").Hidden();
+        veil.Color = Color.Hex(0x080B14, 0.5f);
+        veil.Vignette(Color.Hex(0x080B14, 0.55f), depth: 260);
         pause.pausePanel = veil.Object;
         var menu = veil.With(new MenuPages());
 
-        var first = veil.Page("Paused", "pause_title", MenuKit.ButtonWidth + 56);
-        var settings = SettingsPage.Add(veil, menu.Back);
-        first.Button("pause_resume", pause.ResumeGame, primary: true).Clicked += Click;
+        var first = veil.Page("Paused", "pause_title", MenuKit.ButtonWidth + 56, solid: true);
+        var settings = SettingsPage.Add(veil, menu.Back, solid: true);
+        first.Button("pause_resume", pause.ResumeGame, primary: true, key: App.UsesTouch ? null : "Esc").Clicked += Click;
         first.Button("menu_settings", () => menu.Show(settings.Object));
         first.Button("menu_main", pause.ReturnToMainMenu).Clicked += Click;
         first.Label("pause_checkpoint").Small();

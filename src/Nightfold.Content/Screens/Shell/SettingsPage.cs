@@ -6,9 +6,9 @@ public static class SettingsPage
     public const float Width = 600;
     private const float ControlWidth = 270;
 
-    public static StackLayout Add(IUiElement parent, Action back)
+    public static StackLayout Add(IUiElement parent, Action back, bool solid = false)
     {
-        var page = parent.Page("Settings", "menu_settings", Width);
+        var page = parent.Page("Settings", "menu_settings", Width, solid);
         var settings = page.With(new SettingsMenu
         {
             qualityDropdown = Line(page, "settings_quality").Dropdown("Quality", ControlWidth,

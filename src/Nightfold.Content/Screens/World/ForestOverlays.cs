@@ -17,7 +17,9 @@ public static class ForestOverlays
             progressFill = bar.Bar(170),
             progressBarRoot = bar.Object,
             pcUltimateHint = hint.Object,
-            mobileUltimateButton = level.ForestHud.TouchButton("Ultimate", Symbols.Sun).At(Anchor.BottomRight, -150, -215),
+            // High enough that its name clears the swing button.
+            mobileUltimateButton = level.ForestHud.TouchButton("Ultimate", Symbols.Sun).Captioned("forest_ultimate_ready")
+                .At(Anchor.BottomRight, -150, -245),
         });
     }
 
@@ -43,6 +45,7 @@ public static class ForestOverlays
             distanceFrom = level.ForestHero.Body,
             waypointBounds = track,
             edgePadding = new Vector2(235, 54),
+            keepInsideTrack = true,
         };
         var badge = level.ForestHud.Marker("Waypoint", waypoint);
         badge.Icon(Symbols.Home, 20).At(Anchor.Centre, 0, -9);

@@ -45,8 +45,10 @@ public sealed class BuildingMiniInventorySlotUI : Component
             SetEmpty();
     }
 
+    // An empty slot goes faint, key and all: its key does nothing.
     private void ShowContent(bool shown)
     {
+        button?.Interactable = shown;
         itemIcon?.Enabled = shown;
         amountText?.Enabled = shown;
     }

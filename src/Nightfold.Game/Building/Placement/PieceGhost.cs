@@ -33,6 +33,17 @@ internal sealed class PieceGhost
 
     public void Hide() => Object.SetActive(false);
 
+    /// <summary>The radius of the ghost's box over its distance from the eye: about 0.5 where it spans half of a normal view.</summary>
+    public float ViewShare(Vector3 eye)
+    {
+        if (Box is null)
+            return 0;
+
+        var centre = Object.Transform.ToWorldPoint(Box.Center);
+        float radius = (Box.Size * Object.Transform.WorldScale).Length() / 2;
+        return radius / MathF.Max(Vector3.Distance(eye, centre), 0.01f);
+    }
+
     public void Tint(Material? tint)
     {
         if (tint is null || tint == material)

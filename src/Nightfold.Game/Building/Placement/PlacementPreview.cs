@@ -3,6 +3,10 @@ namespace Nightfold.Game;
 /// <summary>The ghost of one recipe as it follows the view: green where the piece may stand, red where it may not.</summary>
 internal sealed class PlacementPreview(BuildingSystem settings, CraftingRecipe recipe, PieceGhost ghost, BoxCollider ghostBox)
 {
+    /// <summary>Below the share that makes the red faint, the share that makes it strong again, so that it does not flicker between.</summary>
+    private const float CloseHysteresis = 0.08f;
+
+    private bool close;
     private readonly PlacementAim aim = new(settings, recipe.buildPlacementType);
     private readonly PlacementRoom room = new(settings, recipe.buildPlacementType, ghostBox);
 
@@ -28,7 +32,16 @@ internal sealed class PlacementPreview(BuildingSystem settings, CraftingRecipe r
         // A free socket is all that a wall needs.
         if (found is { } place && (place.Socket is not null || (room.IsGhostInsideBuildZone() && room.IsGhostCollisionFree(place.Support))))
             Allowed = place;
-        ghost.Tint(Allowed is null ? settings.blockedGhostMaterial : settings.allowedGhostMaterial);
+        var refused = IsClose(camera) ? settings.blockedCloseGhostMaterial : settings.blockedGhostMaterial;
+        ghost.Tint(Allowed is null ? refused : settings.allowedGhostMaterial);
+    }
+
+    // A red ghost held against the face would turn the whole view red; fainter, it still says no and lets the place be seen.
+    private bool IsClose(Camera camera)
+    {
+        float share = ghost.ViewShare(camera.Transform.Position);
+        close = settings.blockedCloseGhostMaterial is not null && share > settings.closeGhostViewShare - (close ? CloseHysteresis : 0);
+        return close;
     }
 
     public void Destroy() => ghost.Object.Destroy();

@@ -48,6 +48,7 @@ public sealed class RoofBuildingSystem : Component
     /// <summary>There are floors, and every one of them has a roof.</summary>
     public bool HouseFullyCovered { get; private set; }
     public bool IsOffering => Plan.IsValid;
+    public bool CanAffordOffer => Plan.IsValid && (freeRoofTestMode || craftingSystem?.CanAffordCosts(Plan.Costs) == true);
 
     private RoofPlan Plan => field ??= new(this);
 

@@ -97,7 +97,8 @@ public sealed class Adviser
     {
         if (house.OpenSides > 0)
             return WhileBuilding();
-        if (house.UnroofedCells > 0 && Storage.TimesAffordable(roofBudget) > 0)
+        // Only a roof that the storage can pay for in full: the button for one that it cannot stays grey.
+        if (house.UnroofedCells > 0 && Storage.TimesAffordable(roofBudget) >= house.UnroofedCells)
             return (Advice.RaiseRoof, house.Floor?.Transform);
         if (TimeLeft < Bedtime)
             return SeekShelter() ?? (Advice.None, null);

@@ -11,6 +11,8 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
 
     public UIWaypoint? marker;
     public Image? markerIcon;
+    /// <summary>In first person, the canvas units round the crosshair within which the marker fades, so as not to hide what is aimed at.</summary>
+    public float fadeNearCrosshair = 160;
 
     /// <summary>Rings the first time that each hint shows.</summary>
     public AudioSource? chime;
@@ -67,6 +69,7 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
 
     private void Mark(Transform? place)
     {
+        marker?.fadeNearCentre = ControllerChanger.instance is { IsFirstPerson: true } ? fadeNearCrosshair : 0;
         marker?.SetDistanceOrigin(ControllerChanger.instance?.ActiveBody);
         if (marker?.target != place)
             marker?.SetTarget(place);

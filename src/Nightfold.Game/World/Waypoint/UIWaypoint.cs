@@ -25,8 +25,23 @@ public sealed class UIWaypoint : Component
     /// <summary>0 for no smoothing.</summary>
     public float positionSmoothSpeed = 15, arrowSmoothSpeed = 15;
     public bool showDistance = true, addMetersSuffix = true;
+    /// <summary>Put after the distance when <see cref="addMetersSuffix"/> is on.</summary>
+    public string metersSuffix = " м";
     /// <summary>0 for no limit.</summary>
     public float hideBelowDistance, hideAboveDistance;
+    /// <summary>A marker under the same area that this one steps aside for, so that the two never cover each other.</summary>
+    public UIWaypoint? giveWayTo;
+    /// <summary>Canvas units between the two markers' centres; enough to keep a badge clear of the other's pin.</summary>
+    public float giveWayDistance = 76;
+    /// <summary>Keeps the marker inside the arrow's track while its target is on screen too, clear of the panels along the edges.</summary>
+    public bool keepInsideTrack;
+    /// <summary>
+    /// Canvas units from the middle of the screen within which the marker fades away, since the crosshair already shows what the
+    /// player faces, and the marker would only hide it. 0 to keep it.
+    /// </summary>
+    public float fadeNearCentre;
+
+    public bool IsShown => IsRunning && canvasGroup is not { Alpha: 0 };
 
     public void SetTarget(Transform? newTarget)
     {
@@ -62,42 +77,71 @@ public sealed class UIWaypoint : Component
 
     private void UpdateWaypoint(bool instant)
     {
-        bool shown = TryPlace(instant);
-        canvasGroup?.SetVisible(shown);
+        float opacity = TryPlace(instant);
+        canvasGroup?.SetVisible(opacity > 0);
+        canvasGroup?.Alpha = opacity;
     }
 
-    private bool TryPlace(bool instant)
+    /// <returns>How far the marker shows, from 0 to 1.</returns>
+    private float TryPlace(bool instant)
     {
         if (!target.IsAlive() || (targetCamera.OrNull() ?? Camera.Main) is not { } camera || canvas is null || waypointRect is null)
-            return false;
+            return 0;
 
         float distance = distanceFrom.IsAlive() ? Vector3.Distance(distanceFrom.Position, target.Position) : 0;
         Vector3 point = target.Position + worldOffset, viewport = camera.WorldToViewport(point);
         bool onScreen = viewport is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
         if (ShouldHideByDistance(distance) || (hideOffScreen && !onScreen))
-            return false;
+            return 0;
 
-        Vector2 place = onScreen
-            ? (new Vector2(viewport.X, viewport.Y) - new Vector2(0.5f)) * canvas.Rect.Area.Size
-            : PointFromEdge(ScreenEdge.DirectionTo(viewport, camera.Transform.ToLocalPoint(point)), instant);
+        var (centre, reach) = EdgeTrack();
+        Vector2 place, over = (new Vector2(viewport.X, viewport.Y) - new Vector2(0.5f)) * canvas.Rect.Area.Size;
+        if (onScreen)
+            place = GiveWay(over, aside: -Vector2.UnitY);
+        else
+        {
+            var direction = ScreenEdge.DirectionTo(viewport, camera.Transform.ToLocalPoint(point));
+            place = GiveWay(PointFromEdge(direction, instant, centre, reach), aside: new(-direction.Y, direction.X));
+        }
+        if (!onScreen || keepInsideTrack)
+            place = Vector2.Clamp(place, centre - reach, centre + reach);
         waypointRect.Position = Vector2.Lerp(waypointRect.Position, place, Share(positionSmoothSpeed, instant));
 
         waypointIcon?.SetActive(onScreen);
         directionArrow?.Object.SetActive(!onScreen);
         distanceText?.Object.SetActive(showDistance);
-        distanceText?.SetNumber(Maths.RoundToInt(distance), suffix: addMetersSuffix ? " м" : "");
-        return true;
+        distanceText?.SetNumber(Maths.RoundToInt(distance), suffix: addMetersSuffix ? metersSuffix : "");
+        return onScreen && fadeNearCentre > 0 ? Math.Clamp(2 * over.Length() / fadeNearCentre - 1, 0, 1) : 1;
     }
 
     private bool ShouldHideByDistance(float distance) =>
         distanceFrom.IsAlive() && (distance < hideBelowDistance || (hideAboveDistance > 0 && distance > hideAboveDistance));
 
-    private Vector2 PointFromEdge(Vector2 direction, bool instant)
+    /// <summary>The middle of the rectangle that the arrow slides round, from the middle of the screen, and its half size.</summary>
+    private (Vector2 Centre, Vector2 Reach) EdgeTrack()
     {
         Rect screen = canvas!.Rect.Area, bounds = waypointBounds?.Area ?? screen;
         Vector2 room = bounds.Size - waypointRect!.Area.Size * waypointRect.Scale;
+        return (bounds.Centre - screen.Centre, Vector2.Max(room / 2 - edgePadding, Vector2.One));
+    }
+
+    private Vector2 PointFromEdge(Vector2 direction, bool instant, Vector2 centre, Vector2 reach)
+    {
         float angle = MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg + arrowRotationOffset;
         directionArrow?.Rotation = Maths.LerpAngle(directionArrow.Rotation, angle, Share(arrowSmoothSpeed, instant));
-        return bounds.Centre - screen.Centre + ScreenEdge.Along(direction, room / 2 - edgePadding);
+        return centre + ScreenEdge.Along(direction, reach);
+    }
+
+    // Both markers hang from parents that cover the screen, so their positions compare as they are.
+    private Vector2 GiveWay(Vector2 place, Vector2 aside)
+    {
+        if (giveWayTo is not { IsShown: true, waypointRect: { } other } || giveWayTo == this)
+            return place;
+
+        Vector2 apart = place - other.Position;
+        float distance = apart.Length();
+        if (distance >= giveWayDistance)
+            return place;
+        return other.Position + (distance > 1 ? apart / distance : aside) * giveWayDistance;
     }
 }

@@ -1,7 +1,8 @@
 namespace Nightfold.Game;
 
-/// <summary>The waypoint's metre sign is a Cyrillic letter, so it shows in Russian only.</summary>
+/// <summary>Writes the metre sign of the language in play after the waypoint's distance: Cyrillic in Russian, Latin in the rest.</summary>
 public sealed class WaypointUnits(UIWaypoint waypoint) : Component
 {
-    protected override void OnUpdate() => waypoint.addMetersSuffix = LangController.instance?.currLang == LangController.Language.Rus;
+    protected override void OnUpdate() =>
+        waypoint.metersSuffix = LangController.instance?.currLang == LangController.Language.Rus ? " м" : " m";
 }

@@ -103,6 +103,23 @@ public sealed class BuildingPlayTests
     }
 
     [Fact]
+    public void ARedGhostUpCloseGoesFaintAndThePlaceButtonGreysWhileItIsRed()
+    {
+        using var pilot = new Pilot().LoadBase(new(-6, 0, -8));
+        pilot.Give(Recipes.Wall);
+        pilot.Select(Recipes.Wall);
+        var ghost = Scene.FindByName(Recipes.Wall.buildPrefab!.Name + "_GHOST")!.GetInChildren<MeshRenderer>()!;
+        var place = Inventory.buildButton!.Object.Require<CanvasGroup>();
+
+        var (far, close) = (Building.blockedGhostMaterial, Building.blockedCloseGhostMaterial);
+        foreach (var (aim, tint) in new[] { (8f, far), (1.4f, close), (8f, far) })
+        {
+            pilot.LookAt(new(-6, 0, -8 + aim));
+            Assert.Equal((tint, 0.45f), (ghost.Material, place.Alpha));
+        }
+    }
+
+    [Fact]
     public void NoTorchHangsOnAnOpenDoor()
     {
         using var pilot = new Pilot().LoadBase(new(0, 0, -3));
@@ -237,7 +254,8 @@ public sealed class BuildingPlayTests
         pilot.PlaceWall(Recipes.Door, floor, East);
         pilot.Stock(wood: 8, branches: 7);
         Assert.Throws<StumbleException>(() => pilot.BuildRoof(floor));
-        Assert.Equal(("3x3", 8, false), (roofs.roofSizeText!.Text, Stored[0], roofs.HouseFullyCovered));
+        var button = roofs.pcBuildRoofHint!.Require<CanvasGroup>();
+        Assert.Equal(("3x3", 8, false, 0.45f), (roofs.roofSizeText!.Text, Stored[0], roofs.HouseFullyCovered, button.Alpha));
 
         pilot.Stock(wood: 8, branches: 8);
         pilot.BuildRoof(floor);

@@ -78,6 +78,17 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void TheRoofIsOnlyAskedForOnceTheStorageCanPayForAllOfIt()
+    {
+        using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));
+        _ = new House(HousePlan.Cottage);
+        pilot.Stock(wood: 40, branches: 31);
+        Expect(pilot, Advice.FetchMore);
+        pilot.Stock(wood: 40, branches: 32);
+        Expect(pilot, Advice.RaiseRoof);
+    }
+
+    [Fact]
     public void DangersOvertakeTheDaysWork()
     {
         using var pilot = new Pilot(fps: 30);

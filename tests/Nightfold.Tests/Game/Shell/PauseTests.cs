@@ -32,9 +32,12 @@ public sealed class PauseTests : Sandbox
     {
         Pilot.LoadBase(Level.BaseSpawn).OpenWorkbench();
         var (place, facing) = (Pilot.Body.Position, Pilot.Body.Forward);
+        var screens = new[] { "Hud", "Workbench Panel" }.Select(name => Scene.FindByName(name)!.Require<CanvasGroup>()).ToList();
 
         Pilot.Press(Key.Escape);
+        Assert.All(screens, screen => Assert.Equal(0, screen.Alpha));
         Pilot.Press(Key.Escape);
+        Assert.All(screens, screen => Assert.Equal(1, screen.Alpha));
         Pilot.MoveMouse(new Vector2(300, 0));
         Pilot.Press(Key.S, 0.5f);
 

@@ -5,20 +5,15 @@ public sealed class WaypointTests : Sandbox
     private readonly UIWaypoint waypoint;
     private readonly Transform target;
 
+    private readonly Camera camera;
+    private readonly Canvas screen;
+
     public WaypointTests()
     {
         target = new SceneObject("Target").Transform;
-        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 90 });
-        var marker = ScreenKit.Screen("Markers", ScreenOrder.Markers).Box().Sized(40, 40);
-        waypoint = marker.With(new UIWaypoint
-        {
-            targetCamera = camera,
-            distanceFrom = camera.Transform,
-            worldOffset = Vector3.Zero,
-            waypointIcon = marker.Box().Object,
-            directionArrow = marker.Box(),
-            distanceText = marker.Number(),
-        });
+        camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 90 });
+        screen = ScreenKit.Screen("Markers", ScreenOrder.Markers);
+        waypoint = AddMarker();
     }
 
     [Theory]
@@ -38,12 +33,12 @@ public sealed class WaypointTests : Sandbox
     }
 
     [Fact]
-    public void The_distance_has_its_unit_in_Russian_only_and_hides_the_marker_beyond_the_limit()
+    public void The_distance_has_the_metre_sign_of_the_language_and_hides_the_marker_beyond_the_limit()
     {
         Languages.AddLoader();
         waypoint.Object.Add(new WaypointUnits(waypoint));
         (waypoint.target, waypoint.hideAboveDistance, target.Position) = (target, 100, new Vector3(0, 0, 12.5f));
-        foreach (var (language, text) in new[] { (LangController.Language.Eng, "12"), (LangController.Language.Rus, "12 м") })
+        foreach (var (language, text) in new[] { (LangController.Language.Eng, "12 m"), (LangController.Language.Rus, "12 м") })
         {
             LangController.instance!.ChangeLanguage(language);
             Pilot.Step();
@@ -53,5 +48,58 @@ public sealed class WaypointTests : Sandbox
         target.Position = new Vector3(0, 0, 100.1f);
         Pilot.Step();
         Assert.Equal(0, waypoint.canvasGroup!.Alpha);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 10)]
+    [InlineData(3, 0.5f, 10)]
+    [InlineData(0, 0, -10)]
+    [InlineData(100, 2, 10)]
+    public void A_marker_that_gives_way_keeps_clear_of_the_other_and_on_its_track(float x, float y, float z)
+    {
+        // Both targets lie on one line of sight, so the two markers would cover each other.
+        target.Position = new Vector3(x, y, z);
+        waypoint.SetTarget(target);
+        Vector2 alone = waypoint.waypointRect!.Position, reach = Canvas.DesignSize / 2 - waypoint.edgePadding - new Vector2(20);
+
+        var guide = AddMarker();
+        waypoint.giveWayTo = guide;
+        guide.SetTarget(new SceneObject("Other") { Transform = { Position = target.Position * 1.02f } }.Transform);
+        waypoint.SetTarget(target);
+        Vector2 place = waypoint.waypointRect.Position;
+        Assert.InRange(Vector2.Distance(place, guide.waypointRect!.Position), waypoint.giveWayDistance - 0.1f, float.PositiveInfinity);
+        if (!waypoint.waypointIcon!.IsActive)
+            Assert.True(Math.Abs(place.X) <= reach.X + 0.1f && Math.Abs(place.Y) <= reach.Y + 0.1f, $"{place} left the track");
+
+        guide.SetTarget(null);
+        waypoint.SetTarget(target);
+        Assert.Equal(alone, waypoint.waypointRect.Position);
+    }
+
+    [Fact]
+    public void A_marker_can_keep_off_the_screens_rim_and_fade_over_the_crosshair()
+    {
+        (waypoint.keepInsideTrack, waypoint.fadeNearCentre) = (true, 160);
+        var cases = new[] { (new Vector3(0, 9.8f, 10), new Vector2(0, -270), 1f), (new(0, 0, 10), default, 0), (new(5, 0, 10), new(180, 0), 1) };
+        foreach (var (at, place, alpha) in cases)
+        {
+            target.Position = at;
+            waypoint.SetTarget(target);
+            Assert.Equal((place, alpha), (waypoint.waypointRect!.Position, waypoint.canvasGroup!.Alpha));
+        }
+    }
+
+    private UIWaypoint AddMarker()
+    {
+        var marker = screen.Box().Sized(40, 40);
+        return marker.With(new UIWaypoint
+        {
+            targetCamera = camera,
+            distanceFrom = camera.Transform,
+            worldOffset = Vector3.Zero,
+            waypointIcon = marker.Box().Object,
+            directionArrow = marker.Box(),
+            distanceText = marker.Number(),
+        });
     }
 }
