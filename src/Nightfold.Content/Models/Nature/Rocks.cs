@@ -21,8 +21,9 @@ public static class Rocks
         var veins = Shape.Many(3, i => Vein(body, new(0.7f, 0.8f + 0.2f * i, 0.25f), 0.36f * i - 0.02f));
         var nuggets = Cluster(0.75f).Roll(-12).Move(0.15f, 1.1f, 0) + Cluster(0.55f).Pitch(50).Yaw(40).Move(0.58f, 0.6f, 0.62f)
             + Cluster(0.58f).Pitch(50).Yaw(-120).Move(-0.72f, 0.65f, -0.45f);
-        var far = Hewn(1.05f, 14, 1).Scale(1.1f, 0.95f, 1).Lift(0.38f).Paint(Palette.OreStone)
-            + Cone(4, 0.5f, 0.85f).Move(0.15f, 0.95f, 0).Paint(Palette.Ore.Tone(1.1f));
+        var far = Hewn(1.05f, 14, 1).Scale(1.1f, 0.95f, 1).Lift(0.38f).Paint(Palette.OreStone).Speckle(0.1f).Shade(0.8f, 1.15f)
+            + (Cone(4, 0.5f, 0.85f).Move(0.15f, 0.95f, 0) + Cone(4, 0.3f, 0.5f).Pitch(50).Yaw(40).Move(0.58f, 0.6f, 0.62f)
+                + Cone(4, 0.3f, 0.52f).Pitch(50).Yaw(-120).Move(-0.72f, 0.65f, -0.45f)).Paint(Palette.Ore.Tone(1.1f));
         return new Part("Ore", stone + veins + nuggets) { Far = far };
     });
 
