@@ -54,8 +54,10 @@ public static class CartModel
             .Paint(Palette.Beam, Palette.Plank).Speckle();
         var grip = Rod(6, Vector3.Lerp(wrist, end, 0.15f), Vector3.Lerp(wrist, end, 0.9f), 0.037f).Paint(Palette.Rope)
             + Ball(0.042f, 1).Move(end).Paint(Palette.Beam);
-        var prop = Tube(5, (new(0.33f, 0.38f, -0.36f), 0.022f), (new(0.34f, 0.05f, -0.53f), 0.026f), (new(0.33f, 0.38f, -0.6f), 0.022f))
-            .Paint(Palette.Iron);
+        // A stout leg to rest on when it is let go; a thin one reads from afar as a stray line.
+        Vector3 hip = new(0.33f, 0.42f, -0.42f), toe = new(0.355f, 0.04f, -0.52f);
+        var prop = Timber.Plank(hip, toe, 0.055f, 0.045f, Palette.Beam)
+            + Lathe(5, (0.038f, -0.03f), (0.042f, 0.03f), (0.032f, 0.07f)).Aim(hip - toe).Move(toe).Paint(Palette.Iron);
         var axle = Rod(6, new(-0.66f, WheelRadius, 0), new(0.66f, WheelRadius, 0), 0.04f).Paint(Palette.Beam.Tone(0.8f));
         return (shaft + grip + prop).MirrorX() + axle;
     }

@@ -37,6 +37,7 @@ public static class BunModel
         Tube(5, [.. line.Select((at, i) => (On(at.Across, at.Up) * 1.015f, i == 0 || i == line.Length - 1 ? width * 0.7f : width))])
             .Paint(Raisin);
 
+    // Broad scores with dark lips, so that from afar the roll shows as they come round; the seeds keep to the crown.
     private static Shape Loaf()
     {
         var dough = Ball(Radius, 5).Jitter(0.006f)
@@ -44,9 +45,9 @@ public static class BunModel
                 ? Color.Lerp(Crust, Baked, point.Y * point.Y * 3.6f)
                 : Color.Lerp(Crust, Crumb, point.Y * point.Y * 2.2f))
             .Speckle(0.04f);
-        var score = Egg(0.05f, 0.24f, 0.012f, 3).Paint(Crumb) + Egg(0.072f, 0.27f, 0.007f, 3).Paint(Crust.Tone(1.12f));
-        var scores = Shape.Many(3, i => score.Roll(-24).Stuck((i - 1) * 25, 0).Pitch(-82));
-        var seeds = Shape.Many(34, i => Egg(0.011f, 0.022f, 0.008f, 1).Roll(i * 67).Stuck(i * 137.5f, 8 + 42 * Scatter.At(i, 3)))
+        var score = Egg(0.062f, 0.3f, 0.014f, 3).Paint(Crumb) + Egg(0.092f, 0.33f, 0.008f, 3).Paint(Baked.Tone(0.82f));
+        var scores = Shape.Many(3, i => score.Roll(-24).Stuck((i - 1) * 29, 0).Pitch(-82));
+        var seeds = Shape.Many(24, i => Egg(0.011f, 0.022f, 0.008f, 1).Roll(i * 67).Stuck(i * 137.5f, 55 + 25 * Scatter.At(i, 3)))
             .Where(face => face.Centre.Z < 0.18f).Paint(Crumb);
         return dough + scores + seeds;
     }

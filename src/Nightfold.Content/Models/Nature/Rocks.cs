@@ -6,12 +6,13 @@ namespace Nightfold.Content;
 public static class Rocks
 {
     public static readonly Model Boulder = Mossy("Boulder", detail =>
-        Hewn(1, 3, detail).Scale(1.15f, 1, 0.98f).Lift(0.42f),
-        () => Hewn(0.5f, 4).Move(0.92f, 0.14f, 0.5f) + Pebble(0.26f, 5).Move(-0.85f, 0.06f, 0.7f));
+        Hewn(1, 3, detail).Scale(1.15f, 1, 0.98f).Lift(0.42f) + Hewn(0.5f, 4, detail).Move(0.92f, 0.14f, 0.5f),
+        () => Pebble(0.26f, 5).Move(-0.85f, 0.06f, 0.7f));
 
     public static readonly Model Crag = Mossy("Crag", detail =>
-        Hewn(0.8f, 11, detail).Scale(1, 1.75f, 0.9f).Roll(10).Move(-0.2f, 0.62f, 0),
-        () => Hewn(0.62f, 8).Scale(1, 1.3f, 1).Roll(-14).Move(0.55f, 0.3f, 0.15f) + Pebble(0.32f, 9).Move(-0.35f, 0.08f, 0.72f));
+        Hewn(0.8f, 11, detail).Scale(1, 1.75f, 0.9f).Roll(10).Move(-0.2f, 0.62f, 0)
+            + Hewn(0.62f, 8, detail).Scale(1, 1.3f, 1).Roll(-14).Move(0.55f, 0.3f, 0.15f),
+        () => Pebble(0.32f, 9).Move(-0.35f, 0.08f, 0.72f));
 
     public static readonly Model Ore = new(() =>
     {
@@ -20,8 +21,9 @@ public static class Rocks
         var veins = Shape.Many(3, i => Vein(body, new(0.7f, 0.8f + 0.2f * i, 0.25f), 0.36f * i - 0.02f));
         var nuggets = Cluster(0.75f).Roll(-12).Move(0.15f, 1.1f, 0) + Cluster(0.55f).Pitch(50).Yaw(40).Move(0.58f, 0.6f, 0.62f)
             + Cluster(0.58f).Pitch(50).Yaw(-120).Move(-0.72f, 0.65f, -0.45f);
-        var far = Hewn(1.05f, 14, 1).Scale(1.1f, 0.95f, 1).Lift(0.38f).Paint(Palette.OreStone)
-            + Cone(4, 0.5f, 0.85f).Move(0.15f, 0.95f, 0).Paint(Palette.Ore.Tone(1.1f));
+        var far = Hewn(1.05f, 14, 1).Scale(1.1f, 0.95f, 1).Lift(0.38f).Paint(Palette.OreStone).Speckle(0.1f).Shade(0.8f, 1.15f)
+            + (Cone(4, 0.5f, 0.85f).Move(0.15f, 0.95f, 0) + Cone(4, 0.3f, 0.5f).Pitch(50).Yaw(40).Move(0.58f, 0.6f, 0.62f)
+                + Cone(4, 0.3f, 0.52f).Pitch(50).Yaw(-120).Move(-0.72f, 0.65f, -0.45f)).Paint(Palette.Ore.Tone(1.1f));
         return new Part("Ore", stone + veins + nuggets) { Far = far };
     });
 
@@ -49,12 +51,13 @@ public static class Rocks
 
     private static Shape Pebble(float radius, int seed) => Hewn(radius, seed, 1);
 
-    private static Model Mossy(string name, Func<int, Shape> bodyAtDetail, Func<Shape> companions)
+    /// <summary>The far form keeps the rocks that make the outline and leaves out the pebbles.</summary>
+    private static Model Mossy(string name, Func<int, Shape> bodyAtDetail, Func<Shape> pebbles)
     {
         static Shape Painted(Shape stone) => Bedded(stone).Paint(Palette.Stone.Tone(1.08f))
             .PaintWhere(face => face.Normal.Y + face.Normal.X * 0.3f > 0.74f, Palette.Moss).Speckle(0.07f).Shade(0.76f);
 
-        return new(() => new Part(name, Painted(bodyAtDetail(2) + companions())) { Far = Painted(bodyAtDetail(1)) });
+        return new(() => new Part(name, Painted(bodyAtDetail(2) + pebbles())) { Far = Painted(bodyAtDetail(1)) });
     }
 
     // A raised seam along the line where a plane cuts the rock.
