@@ -13,8 +13,8 @@ public static class Guidance
             tallies = [Tally(forHouse, ResourceKind.Wood), Tally(forHouse, ResourceKind.Branches), Tally(forRepairs, ResourceKind.Wood)],
         };
         AddMarker(level.Hud, guide);
-        // The way home is always there; the guide's marker says what to do now, so that one keeps its place.
-        level.ForestHud.Object.GetInChildren<UIWaypoint>()?.giveWayTo = guide.marker;
+        // The way home sits right over the way in; the guide's marker is the one that steps aside.
+        guide.marker!.giveWayTo = level.ForestHud.Object.GetInChildren<UIWaypoint>();
         level.Gameplay.Add(guide);
 
         var controls = level.ForestHud.Controls(aboveBottom: 140);

@@ -45,7 +45,6 @@ public static class ForestOverlays
             distanceFrom = level.ForestHero.Body,
             waypointBounds = track,
             edgePadding = new Vector2(235, 54),
-            keepInsideTrack = true,
         };
         var badge = level.ForestHud.Marker("Waypoint", waypoint);
         badge.Icon(Symbols.Home, 20).At(Anchor.Centre, 0, -9);

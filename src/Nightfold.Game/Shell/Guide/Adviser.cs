@@ -93,12 +93,16 @@ public sealed class Adviser
         return (parkedCart is null ? Advice.FindTrees : Advice.Fell, null);
     }
 
+    // The roof on offer when there is one, so that the advice and the roof's button agree; else a roof over every open cell.
+    private bool CanPayForRoof() => Scene.Find<RoofBuildingSystem>() is { IsOffering: true } roofs
+        ? roofs.CanAffordOffer
+        : Storage.TimesAffordable(roofBudget) >= house.UnroofedCells;
+
     private (Advice, Transform?) InTheBase()
     {
         if (house.OpenSides > 0)
             return WhileBuilding();
-        // Only a roof that the storage can pay for in full: the button for one that it cannot stays grey.
-        if (house.UnroofedCells > 0 && Storage.TimesAffordable(roofBudget) >= house.UnroofedCells)
+        if (house.UnroofedCells > 0 && CanPayForRoof())
             return (Advice.RaiseRoof, house.Floor?.Transform);
         if (TimeLeft < Bedtime)
             return SeekShelter() ?? (Advice.None, null);
