@@ -66,7 +66,7 @@ public sealed unsafe class Renderer : IDisposable
         target.Begin(size, samples);
         meshes.Load(list);
         order.Sort(list);
-        DrawPasses(world, size, uniforms.Night > 0);
+        DrawPasses(world, size, uniforms.Night > 0, uniforms.SkyTurn);
         RestoreState();
         DepthLayer.World.Use();
         canvases.DrawWorld(simulation.Ui, list.View.WorldToClip);
@@ -92,12 +92,12 @@ public sealed unsafe class Renderer : IDisposable
         Rlgl.DisableShader();
     }
 
-    private void DrawPasses(RenderWorld world, Vector2 size, bool night)
+    private void DrawPasses(RenderWorld world, Vector2 size, bool night, float skyTurn)
     {
         DrawSolids();
         SetState(blends: false, writesDepth: true, twoSided: false);
         DrawBatches(Shading.Glowing);
-        DrawSky(world, size, night);
+        DrawSky(world, size, night, skyTurn);
 
         DrawShells(Shading.Lit, faded: true);
         DrawShells(Shading.Ghost);
@@ -170,7 +170,7 @@ public sealed unsafe class Renderer : IDisposable
     }
 
     // After the solid things, so that only the sky that shows is paid for.
-    private void DrawSky(RenderWorld world, Vector2 size, bool night)
+    private void DrawSky(RenderWorld world, Vector2 size, bool night, float skyTurn)
     {
         DepthLayer.Sky.Use();
         if (world is { SkyMaterial: not null, Clouds: { } clouds })
@@ -178,19 +178,33 @@ public sealed unsafe class Renderer : IDisposable
             SetState(blends: false, writesDepth: true, twoSided: false);
             Gl.FrontFace(Gl.Clockwise);
             shaders.Clouds.Use();
-            meshes.DrawOnce(clouds);
+            DrawAround(clouds, skyTurn);
         }
 
         if (world is { SkyMaterial: not null, Horizon: { } horizon, Quality.PaintsHorizon: true })
         {
             SetState(blends: false, writesDepth: true, twoSided: true);
             shaders.Horizon.Use();
-            meshes.DrawOnce(horizon);
+            DrawAround(horizon, 0);
         }
 
         SetState(blends: false, writesDepth: false, twoSided: true);
         (night ? shaders.NightSky : shaders.DaySky).Use();
         meshes.DrawOnce(Primitives.Square);
         flare.Probe(meshes, size);
+    }
+
+    /// <summary>Draws the wedges of a ring round the eye that lie in front of it. The clouds turn with the sky, by radians.</summary>
+    private void DrawAround(Engine.Mesh ring, float turn)
+    {
+        var (sin, cos) = MathF.SinCos(turn);
+        foreach (var wedge in ring.Wedges)
+        {
+            Vector3 centre = wedge.Bounds.Center;
+            // As turnedWithSky in the shaders.
+            centre = new(centre.X * cos + centre.Z * sin, centre.Y, centre.Z * cos - centre.X * sin);
+            if (list.View.SeesFarAway(centre, wedge.Bounds.Extents.Length()))
+                meshes.DrawOnce(wedge);
+        }
     }
 }

@@ -1,4 +1,9 @@
 in vec3 ray;
+in vec2 fromSun;
+#ifdef NIGHT
+in vec2 fromMoon;
+in vec3 starRay;
+#endif
 out vec4 pixel;
 
 const float SUN_RADIUS = 0.045;
@@ -13,16 +18,9 @@ vec3 hash(vec3 p)
 
 float disc(float distance, float radius, float edge) { return saturate((radius - distance) / edge); }
 
-// This pixel's place on the screen, from a body in the sky. Measured so, sun and moon stay round at the picture's edge.
-vec2 offsetFrom(vec3 body)
-{
-    vec3 offset = ray - body / max(dot(body, viewForward), 1e-3);
-    return dot(body, viewForward) > 1e-3 ? vec2(dot(offset, normalize(viewRight)), dot(offset, normalize(viewUp))) : vec2(1e3);
-}
-
 vec3 withSun(vec3 color, vec3 direction)
 {
-    float off = length(offsetFrom(sunDirection));
+    float off = length(fromSun);
     float shown = sunShown * saturate(direction.y * 30.0 + 1.0);
     vec3 tone = mix(vec3(1.0, 0.98, 0.86), vec3(1.0, 0.86, 0.55), saturate(sunset));
     color = mix(color, tone, shown * 0.75 / (1.0 + off * off * 110.0));
@@ -31,9 +29,9 @@ vec3 withSun(vec3 color, vec3 direction)
 
 #ifdef NIGHT
 // At most one star to each cell of a grid that the sky cuts through.
-vec3 stars(vec3 direction)
+vec3 stars()
 {
-    vec3 p = turnedWithSky(direction, -1.0) * 55.0, cell = floor(p), random = hash(cell + 71.0);
+    vec3 p = normalize(starRay) * 55.0, cell = floor(p), random = hash(cell + 71.0);
     float size = random.x * random.x * random.x;
     float star = disc(distance(p, normalize(cell + 0.3 + random.yzx * 0.4) * 55.0), 0.06 + size * size * 0.09, 0.09);
     float twinkle = 0.8 + 0.2 * sin(time * (1.5 + random.y * 3.0) + random.z * 40.0);
@@ -42,7 +40,7 @@ vec3 stars(vec3 direction)
 
 vec3 withMoon(vec3 color, vec3 direction)
 {
-    vec2 face = offsetFrom(moonDirection) / MOON_RADIUS;
+    vec2 face = fromMoon / MOON_RADIUS;
     float off = length(face) * MOON_RADIUS;
     float shown = moonShown * night * saturate(direction.y * 20.0);
     color += vec3(0.3, 0.38, 0.58) * shown * 0.7 / (1.0 + off * off * 70.0);
@@ -60,7 +58,7 @@ void main()
     vec3 direction = normalize(ray);
     vec3 color = withSun(skyGradient(direction), direction);
 #ifdef NIGHT
-    color = withMoon(color + stars(direction) * night * smoothstep(0.06, 0.3, direction.y), direction);
+    color = withMoon(color + stars() * night * smoothstep(0.06, 0.3, direction.y), direction);
 #endif
     // Half a step of noise hides the bands of so slow a gradient.
     float grain = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5;

@@ -8,8 +8,11 @@ public sealed class Mesh
     /// <summary>Metres along a side of a piece on the ground plan.</summary>
     private const float PieceSize = 8;
 
+    /// <summary>Wedges of the ring that a mesh round the eye is cut into.</summary>
+    private const int WedgeCount = 12;
+
     private readonly Vertex[] vertices;
-    private Mesh[]? pieces;
+    private Mesh[]? pieces, wedges;
     private bool isPiece;
 
     /// <summary>Takes the array over: the caller must not change it afterwards.</summary>
@@ -39,6 +42,25 @@ public sealed class Mesh
     /// which matters in software, where every corner of a mesh is worked out on one core.
     /// </summary>
     public ReadOnlySpan<Mesh> Pieces => pieces ??= Cut();
+
+    /// <summary>
+    /// The triangles sorted by their bearing from the origin, for a ring that stands round the eye far away, such as the clouds:
+    /// only the wedges in front of the camera need drawing.
+    /// </summary>
+    public ReadOnlySpan<Mesh> Wedges => wedges ??= CutAround();
+
+    private Mesh[] CutAround()
+    {
+        var lists = Enumerable.Range(0, WedgeCount).Select(_ => new List<Vertex>()).ToArray();
+        for (int i = 0; i < vertices.Length; i += 3)
+        {
+            Vector3 middle = vertices[i].Position + vertices[i + 1].Position + vertices[i + 2].Position;
+            float turns = MathF.Atan2(middle.X, middle.Z) / MathF.Tau + 1;
+            lists[(int)(turns * WedgeCount) % WedgeCount].AddRange(vertices.AsSpan(i, 3));
+        }
+
+        return [.. lists.Where(list => list.Count > 0).Select((list, i) => new Mesh([.. list]) { Name = $"{Name} wedge {i + 1}", isPiece = true })];
+    }
 
     private Mesh[] Cut()
     {

@@ -11,14 +11,16 @@ namespace Nightfold.Engine;
 /// <param name="LightsPerPixel">Whether point lights are worked out for each pixel, or only at the corners and blended between.</param>
 /// <param name="PaintsHorizon">Whether the <see cref="RenderWorld.Horizon"/> stands in for the woods beyond the far plane.</param>
 /// <param name="FadeStart">The share of the far plane's distance at which things begin to fade into the sky.</param>
+/// <param name="GrassThinning">The share of the grass distance over which the tufts thin out toward its edge.</param>
 public sealed record Quality(
     string Name, float DetailDistance, float GrassDistance, float SmallestSize, int ShadowMapSize, float ShadowDistance, int Samples,
-    int PointLights = FrameLights.MaxPoints, bool LightsPerPixel = true, bool PaintsHorizon = false, float FadeStart = 0.58f)
+    int PointLights = FrameLights.MaxPoints, bool LightsPerPixel = true, bool PaintsHorizon = false, float FadeStart = 0.58f,
+    float GrassThinning = 0)
 {
     public static IReadOnlyList<Quality> Levels { get; } =
     [
-        new("Very Low", DetailDistance: 24, GrassDistance: 16, SmallestSize: 0.016f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 1,
-            PointLights: 4, LightsPerPixel: false, PaintsHorizon: true, FadeStart: 0.7f),
+        new("Very Low", DetailDistance: 18, GrassDistance: 16, SmallestSize: 0.016f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 1,
+            PointLights: 4, LightsPerPixel: false, PaintsHorizon: true, FadeStart: 0.7f, GrassThinning: 0.5f),
         new("Low", DetailDistance: 36, GrassDistance: 24, SmallestSize: 0.012f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 1,
             PaintsHorizon: true),
         new("Medium", DetailDistance: 56, GrassDistance: 36, SmallestSize: 0.008f, ShadowMapSize: 0, ShadowDistance: 0, Samples: 4),

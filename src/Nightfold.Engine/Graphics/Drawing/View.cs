@@ -55,6 +55,19 @@ public sealed class View
         return Vector3.DistanceSquared(centre, Eye) <= (Reach + radius) * (Reach + radius);
     }
 
+    /// <summary>Whether a ball that is drawn as if at the end of the world, in the direction of <paramref name="offset"/>, shows.</summary>
+    public bool SeesFarAway(Vector3 offset, float radius)
+    {
+        // Only the planes of the picture's edges; they meet at the eye.
+        for (int i = 0; i < 4; i++)
+        {
+            if (Plane.DotCoordinate(planes[i], Eye + offset) < -radius)
+                return false;
+        }
+
+        return true;
+    }
+
     public bool Sees(Bounds bounds)
     {
         foreach (var plane in planes)

@@ -14,7 +14,19 @@ public sealed class FlatShadow(Mesh mesh) : Effect
         Matrix4x4 pose = Transform.Matrix;
         Bounds bounds = mesh.Bounds.Transformed(pose);
         float radius = bounds.Extents.Length() + bounds.Size.Y * Reach;
-        if (list.View.DistanceTo(bounds) < list.Quality.DetailDistance && list.View.Sees(bounds.Center, radius))
+        if (list.View.DistanceTo(bounds) < list.Quality.DetailDistance && list.View.Sees(bounds.Center, radius) && !IsIndoors(bounds.Center))
             list.Add(mesh, Material.FlatShadow, pose, Color.White);
+    }
+
+    // A floor covers the ground under a roof, and no shadow shows through it.
+    private bool IsIndoors(Vector3 point)
+    {
+        foreach (var room in Simulation.Graphics.Rooms)
+        {
+            if (room.Shelters(point) >= 1)
+                return true;
+        }
+
+        return false;
     }
 }

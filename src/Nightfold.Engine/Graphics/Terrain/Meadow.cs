@@ -8,6 +8,8 @@ internal sealed class Meadow(Terrain terrain)
     private const float PatchSize = 8;
     /// <summary>The outer share of the grass distance, over which tufts sink into the ground instead of popping.</summary>
     private const float FadeShare = 0.3f;
+    /// <summary>Steps of it spread the tufts' ranks evenly, whatever their number.</summary>
+    private const float Golden = 0.618034f;
 
     private readonly Dictionary<(int X, int Z), Patch> patches = [];
 
@@ -33,9 +35,11 @@ internal sealed class Meadow(Terrain terrain)
     private void Draw(DrawList list, Patch patch, float reach)
     {
         var style = new DrawStyle(PointLights: list.Lights.Touching(patch.Bounds, terrain.Object.Layer));
-        foreach (var (layer, position, facing, shade) in patch.Tufts)
+        float thinning = list.Quality.GrassThinning;
+        foreach (var (layer, position, facing, shade, rank) in patch.Tufts)
         {
-            float grown = MathF.Min(1, (1 - Vector3.Distance(position, list.View.Eye) / reach) / FadeShare);
+            // Where the grass is thinned, each tuft has a reach of its own, and sinks at the end of it like the last of them.
+            float own = reach * (1 - thinning * rank), grown = MathF.Min(1, (1 - Vector3.Distance(position, list.View.Eye) / own) / FadeShare);
             if (grown < 0.15f || !list.View.Sees(position, 1))
                 continue;
 
@@ -63,7 +67,7 @@ internal sealed class Meadow(Terrain terrain)
                     for (int i = 0; i < layer[column, row]; i++)
                     {
                         Vector3 position = terrain.PointAt(new Vector2(column + rng.Value, row + rng.Value) / layer.Resolution);
-                        tufts.Add(new(layer, position, rng.Heading.XZ() * layer.Scale.Draw(rng), rng.Range(0.92f, 1.06f)));
+                        tufts.Add(new(layer, position, rng.Heading.XZ() * layer.Scale.Draw(rng), rng.Range(0.92f, 1.06f), tufts.Count * Golden % 1));
                         bounds = bounds.Including(position);
                     }
                 }
@@ -74,7 +78,8 @@ internal sealed class Meadow(Terrain terrain)
     }
 
     /// <param name="Facing">Its forward axis on the ground, as long as its scale.</param>
-    private readonly record struct Tuft(GrassLayer Layer, Vector3 Position, Vector2 Facing, float Shade);
+    /// <param name="Rank">From 0 to 1: where the grass is thinned, the highest are left out nearest the eye.</param>
+    private readonly record struct Tuft(GrassLayer Layer, Vector3 Position, Vector2 Facing, float Shade, float Rank);
 
     private sealed record Patch(Bounds Bounds, Tuft[] Tufts);
 }
