@@ -16,6 +16,7 @@ public abstract class Control : Widget, IPressHandler
     public float PressedScale { get; set; } = 1;
 
     public bool IsHeld => holder != null;
+    public bool IsHovered => pointersOver > 0;
 
     /// <summary>Switched on, interactable, and in no group that is not.</summary>
     public bool IsUsable

@@ -11,7 +11,7 @@ public sealed class CraftingSystem : Component
     public AudioClip? cardClickSound, unavailableCardClickSound;
     public CraftingRecipe[] recipes = [];
     public CraftCategory currentCategory;
-    /// <summary>Real seconds for which the cards keep their places after a craft, so that a run of clicks stays on one card.</summary>
+    /// <summary>Real seconds for which the cards keep their places after a craft, and longer while a pointer rests on one.</summary>
     public float sortDelay;
 
     private CraftingCardUI[] spawnedCards = [];
@@ -168,9 +168,12 @@ public sealed class CraftingSystem : Component
             SortCards();
     }
 
+    // A card does not move from under a pointer that may be about to click it again: the next click would take another piece.
     private IEnumerator<Wait> SortLater()
     {
         yield return Wait.RealSeconds(sortDelay);
+        while (Array.Exists(spawnedCards, card => card.button is { IsHovered: true }))
+            yield return Wait.Frame;
         SortCards();
     }
 

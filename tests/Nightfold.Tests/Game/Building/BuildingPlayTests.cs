@@ -229,6 +229,34 @@ public sealed class BuildingPlayTests
     }
 
     [Fact]
+    public void ACardStaysUnderAPointerThatRestsOnItAndTheCardsSortOnceItLeaves()
+    {
+        using var pilot = new Pilot().LoadBase(new(0, 0, 18));
+        pilot.Stock(wood: 120, branches: 60);
+        pilot.OpenWorkbench();
+        var top = Scene.FindAll<CraftingCardUI>().MinBy(card => card.Transform.SiblingIndex)!;
+        var (recipe, pixel) = (top.GetRecipe(), top.button!.Rect.ScreenArea.Centre);
+
+        // Slow clicks at one spot, as a new player gives them: each must make what the card under the pointer showed.
+        for (int click = 0; click < 4; click++)
+        {
+            pilot.Click(top.button);
+            pilot.Wait(2.5f);
+            Assert.Equal(recipe, CardAt(pixel)?.GetRecipe());
+        }
+
+        pilot.Simulation.Input.FeedMousePosition(new Vector2(4, 4));
+        pilot.Wait(0.2f);
+        Assert.NotEqual(recipe, CardAt(pixel)?.GetRecipe());
+
+        CraftingCardUI? CardAt(Vector2 at)
+        {
+            pilot.Step();
+            return pilot.Simulation.Ui.RectAt(at)?.Object.GetInParents<CraftingCardUI>();
+        }
+    }
+
+    [Fact]
     public void NightShutsTheWorkbenchAndHandsTheControlsBack()
     {
         using var pilot = new Pilot().LoadBase(new(0, 0, 18));
