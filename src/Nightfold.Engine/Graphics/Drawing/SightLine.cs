@@ -9,15 +9,19 @@ internal readonly record struct SightLine(Vector3 Eye, Vector3 Subject)
     /// <summary>Metres before the subject at which the corridor ends, so that what it stands beside stays solid.</summary>
     private const float Margin = 1.2f;
 
-    /// <summary>How solid an upright thing should be. One that the eye can look over is left alone.</summary>
+    /// <summary>How solid an upright thing should be. One that the line of sight passes over is left alone.</summary>
     public float OpacityOf(Vector3 foot, float top)
     {
         Vector2 line = (Subject - Eye).XZ(), offset = (foot - Eye).XZ();
         float length = line.Length();
-        if (length <= Margin || top < Eye.Y)
+        if (length <= Margin)
             return 1;
 
+        // A bush below the eye still hides the subject when it stands close before it, where the sight has come down low.
         float along = Math.Clamp(Vector2.Dot(offset, line) / length, 0, length - Margin) / length;
+        if (top < float.Lerp(Eye.Y, Subject.Y, along))
+            return 1;
+
         float aside = Vector2.Distance(offset, line * along) / float.Lerp(WidthAtEye, WidthAtSubject, along);
         return aside >= 1 ? 1 : float.Lerp(Faintest, 1, Maths.SmoothStep(Maths.InverseLerp(0.6f, 1, aside)));
     }

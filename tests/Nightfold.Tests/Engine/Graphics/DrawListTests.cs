@@ -63,6 +63,16 @@ public sealed class DrawListTests : Sandbox
         Assert.Equal(fades, Assert.Single(Copies(Near)).Tint.A < 1);
     }
 
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(0.5f, false)] // The eye looks over it.
+    public void ABushBelowTheEyeGivesWayOnlyWhereItHidesTheSubject(float z, bool fades)
+    {
+        camera.Subject = new SceneObject("Hero") { Transform = { Position = new(0, 0, 6.5f) } }.Transform;
+        Bushes.Berry.ShowOn(new SceneObject("Bush") { Transform = { Position = new(0, 0, z) } });
+        Assert.Equal(fades, Assert.Single(Copies(Bushes.Berry.Mesh)).Tint.A < 1);
+    }
+
     [Fact]
     public void CopiesShareADrawCallAndTheNearestLightsWin()
     {
