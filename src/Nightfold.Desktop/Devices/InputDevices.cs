@@ -18,6 +18,7 @@ public sealed class InputDevices(InputState input, bool mouseIsFinger)
                : Enum.Parse<KeyboardKey>(key.ToString())),
     ];
 
+    private readonly MouseButtons mouseButtons = new();
     private bool captured, fingerDown, hasPolled;
     private int settling;
     private Vector2 lastPosition;
@@ -28,7 +29,7 @@ public sealed class InputDevices(InputState input, bool mouseIsFinger)
             (input.ScreenSize, settling) = (screenSize, SettlingFrames);
 
         // The buttons must be asked in every frame, and their first answer means nothing.
-        ButtonNews left = MouseButtons.Ask(Raylib_cs.MouseButton.Left), right = MouseButtons.Ask(Raylib_cs.MouseButton.Right);
+        ButtonNews left = mouseButtons.Ask(Raylib_cs.MouseButton.Left), right = mouseButtons.Ask(Raylib_cs.MouseButton.Right);
         bool listening = hasPolled && Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         hasPolled = true;
 
@@ -48,8 +49,10 @@ public sealed class InputDevices(InputState input, bool mouseIsFinger)
         Vector2 position = Raylib.GetMousePosition() * screenSize.X / Math.Max(1, Raylib.GetScreenWidth());
         if (mouseIsFinger)
         {
-            PollFinger(position, down: left != ButtonNews.Untouched);
-            PollFinger(position, down: left == ButtonNews.Down);
+            // Both halves of a turn there and back are told in this frame: the engine takes a tap, or a lift and a new touch.
+            if (left.Turns == 2)
+                PollFinger(position, !left.IsDown);
+            PollFinger(position, left.IsDown);
             return;
         }
 
@@ -79,8 +82,9 @@ public sealed class InputDevices(InputState input, bool mouseIsFinger)
 
     private void PollButton(MouseButton button, ButtonNews news)
     {
-        input.Feed(button, down: news != ButtonNews.Untouched);
-        input.Feed(button, down: news == ButtonNews.Down);
+        if (news.Turns == 2)
+            input.Feed(button, !news.IsDown);
+        input.Feed(button, news.IsDown);
     }
 
     private void PollMotion(Vector2 position)

@@ -20,18 +20,27 @@ public sealed class InputDeviceTests : IDisposable
         Assert.Equal("+MouseRight-", Frame("mousedown 3 mouseup 3"));
         Assert.Equal("", Frame());
 
-        Assert.Equal("+MouseLeft", Frame("mousedown 1"));
-        Assert.Equal("MouseLeft", Frame());
-        Assert.Equal("MouseLeft-", Frame("mouseup 1"));
+        // Held, let go and pressed again within a frame: both are heard, and it is still held after.
+        Assert.Equal("+E +MouseLeft", Frame("keydown e mousedown 1"));
+        Assert.Equal("E MouseLeft", Frame());
+        Assert.Equal("+E- +MouseLeft-", Frame("keyup e keydown e mouseup 1 mousedown 1"));
+        Assert.Equal("E MouseLeft", Frame());
+        Assert.Equal("E- MouseLeft-", Frame("keyup e mouseup 1"));
         Assert.Equal("", Frame());
     }
 
     [Fact]
-    public void AShortClickIsAWholeTapOfTheFinger()
+    public void AShortClickIsAWholeTapOfTheFingerAndAQuickSecondPressIsANewTouch()
     {
         Listen("--touch");
 
         Assert.Equal("FingerBegan FingerEnded", Frame("mousedown 1 mouseup 1"));
+        Assert.Equal("", Frame());
+
+        Assert.Equal("FingerBegan", Frame("mousedown 1"));
+        Assert.Equal("FingerEnded FingerBegan", Frame("mouseup 1 mousedown 1"));
+        Assert.Equal("", Frame());
+        Assert.Equal("FingerEnded", Frame("mouseup 1"));
         Assert.Equal("", Frame());
     }
 

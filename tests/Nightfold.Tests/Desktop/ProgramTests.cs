@@ -66,6 +66,24 @@ public sealed class ProgramTests
     }
 
     [Fact]
+    public void OnTouchEachClickShorterThanAFrameTurnsTheMenuPageOnce()
+    {
+        using var game = new LiveGame(touch: true);
+        game.AwaitScene("Menu");
+        var buttons = game.MenuButtons("menu_new_game", "menu_back");
+        game.Screen.Send("search --name ^Nightfold$ windowfocus");
+        Await(() => game.Screen.ShowsMainButton(buttons[0]));
+
+        // One click each, and no more: a second would hide a lost first. The pause lets the page finish fading in.
+        foreach (var (button, turned) in new[] { (buttons[0], false), (buttons[1], true) })
+        {
+            game.Screen.Send($"sleep 1.5 mousemove {(int)button.Centre.X} {(int)button.Centre.Y} mousedown 1 mouseup 1");
+            Await(() => game.Screen.ShowsMainButton(buttons[0]) == turned);
+        }
+        Assert.Equal(0, game.Screen.Logged("Error:"));
+    }
+
+    [Fact]
     public void TheGameRunsWithoutADataFolderAndSaysSo()
     {
         using var screen = new VirtualScreen();

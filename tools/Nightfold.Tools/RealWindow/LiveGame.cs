@@ -6,13 +6,17 @@ namespace Nightfold.Tools;
 /// <summary>The real program on a screen of its own: the one built beside the tools, or the one that NIGHTFOLD_PROGRAM names.</summary>
 public sealed class LiveGame : IDisposable
 {
+    private readonly bool touch;
+
     /// <param name="prepare">Plays without a window first, on the same data folder.</param>
-    public LiveGame(Action<Pilot>? prepare = null)
+    /// <param name="touch">Runs the touch interface, with the mouse as its finger.</param>
+    public LiveGame(Action<Pilot>? prepare = null, bool touch = false)
     {
+        this.touch = touch;
         using (var pilot = Rehearsal())
             prepare?.Invoke(pilot);
 
-        string[] arguments = ["--data", Screen.Folder, "--seed", "1"];
+        string[] arguments = ["--data", Screen.Folder, "--seed", "1", .. touch ? (string[])["--touch"] : []];
         Running = Stopwatch.StartNew();
         Program = Environment.GetEnvironmentVariable("NIGHTFOLD_PROGRAM") is { } published
             ? Screen.Launch(published, arguments)
@@ -55,5 +59,5 @@ public sealed class LiveGame : IDisposable
 
     private bool HasShown(string scene) => Screen.Logged($"({scene})") > 0;
 
-    private Pilot Rehearsal() => new(storage: new DiskStorage(Screen.Folder));
+    private Pilot Rehearsal() => new(touch: touch, storage: new DiskStorage(Screen.Folder));
 }
