@@ -66,6 +66,16 @@ internal static class BuildingMoments
         pilot.LookAt(new(3, 1.6f, 2.4f));
     }
 
+    /// <summary>At night the hero walks nose first into the logs beside the hole that the wolf has beaten in a wall.</summary>
+    [Moment("nose-to-breach", Guided = true)]
+    public static void NoseToBreach(Pilot pilot)
+    {
+        pilot.LoadBase(new(-0.8f, 0.3f, 1.5f), hour: 23);
+        Homestead().Wall(0, 1, North).SetDurabilityPercent(0.1f);
+        pilot.LookAt(new(-0.8f, 1.5f, 3));
+        pilot.Press(Key.W, seconds: 1.5f);
+    }
+
     [Moment("wall-stages")]
     public static void WallStages(Pilot pilot)
     {

@@ -40,6 +40,10 @@ public sealed class Breakable
     public Model AfterStage(int stage) => new(() => new Part(stage == 0 ? $"{name}Broken" : $"{name}Stage{stage}", null,
         pieces.Value.Index().Where(entry => entry.Item.Stage > stage).Select(entry => Part.Loose(NameOf(entry), Loosened(entry.Item)))));
 
+    /// <summary>The box round each piece that still stands after a stage, in the model's own space.</summary>
+    public IEnumerable<Bounds> StandingAfter(int stage) =>
+        pieces.Value.Where(piece => piece.Stage > stage).Select(piece => Bounds.Between(piece.Shape.Min, piece.Shape.Max));
+
     private static string NameOf((int Index, Piece Item) entry) => $"Piece{entry.Index}";
 
     private static Shape Loosened(Piece piece) =>

@@ -9,14 +9,18 @@ public static class WallTemplates
     /// <summary>The triggers in an opening stand proud of the wall, so that a look meets them first.</summary>
     private const float OpeningDepth = WallThickness + 0.1f;
     private const float WolfStandOff = 0.9f;
+    /// <summary>A wall beaten down to the tenth at which the hero may pass it has lost this many stages.</summary>
+    private const int StagesLostAtBreach = 3;
+    /// <summary>The height of a log, in metres.</summary>
+    private const float Course = WallHeight / 9;
 
     private static readonly Mesh Outline = Shapes.Box(Cell + 0.3f, WallHeight + 0.2f, WallThickness).Lift(WallHeight / 2 - 0.1f).ToMesh();
 
-    public static readonly Template Plain = new("Wall", root => AddWall(root, BuildPlacementType.Wall, Walls.Plain));
+    public static readonly Template Plain = new("Wall", root => KeepBreachEdges(AddWall(root, BuildPlacementType.Wall, Walls.Plain), Walls.Plain));
 
     public static readonly Template Window = new("Window Wall", root =>
     {
-        AddWall(root, BuildPlacementType.WallWindow, Walls.Window);
+        KeepBreachEdges(AddWall(root, BuildPlacementType.WallWindow, Walls.Window), Walls.Window);
         var point = root.AddChild("Window Point", new(0, -FloorThickness, WolfStandOff));
         point.Transform.LocalRotation = Rotations.Yaw(180);
         var opening = point.AddChild("Opening", new(0, FloorThickness + WindowSill, WolfStandOff));
@@ -50,6 +54,7 @@ public static class WallTemplates
         foreach (var side in piece.additionalBoundsColliders[..2])
             side.Object.Add(new NavigationObstacle { Center = side.Center, Size = side.Size });
         AddDoor(root.AddChild("Door"));
+        KeepBreachEdges(piece, Walls.Doorway);
     });
 
     private static BuildingPiece AddWall(SceneObject root, BuildPlacementType type, Breakable model)
@@ -67,6 +72,25 @@ public static class WallTemplates
             rightPoint = root.AddChild("Right Point", Vectors.Right * Cell / 2).Transform,
         });
         return piece;
+    }
+
+    /// <summary>
+    /// The hero walks through the hole that the wolf beats in a wall, but not through the logs and posts left round it: the view
+    /// would end up inside them and see the yard through their backs. Each stays solid to him as a box within the wall's own
+    /// thickness and length, where the intact wall already stops him, so nothing changes until the breach.
+    /// </summary>
+    private static void KeepBreachEdges(BuildingPiece wall, Breakable model)
+    {
+        wall.playerBlockingColliders = [.. wall.Object.GetAllInChildren<Collider>(includeInactive: true).Where(box => !box.IsTrigger)];
+        var edges = wall.Object.AddChild("Breach Edges");
+        var (low, high) = (new Vector3(-Cell / 2, 0, -WallThickness / 2), new Vector3(Cell / 2, WallHeight, WallThickness / 2));
+        foreach (var standing in model.StandingAfter(StagesLostAtBreach))
+        {
+            var box = Bounds.Between(Vector3.Max(standing.Min, low), Vector3.Min(standing.Max, high));
+            // The bottom log, which the hero would only trip on, is left out.
+            if (box.Size.X > 0.01f && box.Size.Y > 0.01f && box.Max.Y > 1.5f * Course)
+                edges.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+        }
     }
 
     private static void AddMoonbeam(BuildingPiece wall)
