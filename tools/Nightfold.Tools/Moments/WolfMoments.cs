@@ -44,6 +44,25 @@ public static class WolfMoments
         pilot.Wait(2.6f);
     }
 
+    // The rest of the climb, seconds into it, from the room and from the yard.
+    [Moment("wolf-in-window-peering")]
+    public static void Peering(Pilot pilot) => Climbing(pilot, 0.6f);
+
+    [Moment("wolf-in-window-heaving")]
+    public static void Heaving(Pilot pilot) => Climbing(pilot, 3.7f);
+
+    [Moment("wolf-in-window-perched")]
+    public static void Perched(Pilot pilot) => Climbing(pilot, 5.1f);
+
+    [Moment("wolf-in-window-outside-reaching")]
+    public static void ReachingSeenOutside(Pilot pilot) => Climbing(pilot, 2.45f, outside: true);
+
+    [Moment("wolf-in-window-outside-heaving")]
+    public static void HeavingSeenOutside(Pilot pilot) => Climbing(pilot, 3.7f, outside: true);
+
+    [Moment("wolf-in-window-outside-perched")]
+    public static void PerchedSeenOutside(Pilot pilot) => Climbing(pilot, 5.1f, outside: true);
+
     [Moment("wolf-stunned")]
     public static void Stunned(Pilot pilot)
     {
@@ -85,6 +104,15 @@ public static class WolfMoments
         var wolf = pilot.BringOnTheNight(new(12, 0, 2));
         pilot.Until(() => wolf.CanReceiveHammerHit, 30);
         return window;
+    }
+
+    /// <summary>From outside, the onlooker stands off the wall's corner, where the wolf's side and the window both show.</summary>
+    private static void Climbing(Pilot pilot, float seconds, bool outside = false)
+    {
+        var window = LetItClimb(pilot);
+        pilot.Wait(seconds);
+        if (outside)
+            WatchFrom(window.Transform.ToWorldPoint(new(1.9f, 1.7f, 3.2f)), window.Transform.ToWorldPoint(new(0, 1.3f, 0.4f)));
     }
 
     /// <summary>For what the hero, shut in, can only hear: seen from beside it, without the hero's HUD.</summary>

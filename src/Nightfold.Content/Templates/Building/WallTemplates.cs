@@ -8,7 +8,8 @@ public static class WallTemplates
     private const float Durability = 100;
     /// <summary>The triggers in an opening stand proud of the wall, so that a look meets them first.</summary>
     private const float OpeningDepth = WallThickness + 0.1f;
-    private const float WolfStandOff = 0.9f;
+    /// <summary>Far enough that the wolf's arms, swinging as it runs up, stop short of the logs.</summary>
+    private const float WolfStandOff = 1.25f;
     /// <summary>A wall beaten down to the tenth at which the hero may pass it has lost this many stages.</summary>
     private const int StagesLostAtBreach = 3;
     /// <summary>The height of a log, in metres.</summary>

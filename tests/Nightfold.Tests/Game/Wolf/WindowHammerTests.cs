@@ -105,6 +105,81 @@ public sealed class WindowHammerTests : WolfScene
         UntilState(WolfState.Stunned, 2);
     }
 
+    /// <summary>
+    /// Whatever of the wolf is within the thickness of the wall must be within its opening, from the first look in to the jump
+    /// down inside, and while it is knocked back out.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1.2f)]
+    [InlineData(2.4f)]
+    [InlineData(4.6f)]
+    public void TheWolfKeepsItsArmsHeadAndBodyInTheOpening(float struckAt)
+    {
+        var window = UntilWolfIsInTheWindow();
+        var meshes = Wolf.animator!.Object.GetAllInChildren<MeshRenderer>();
+        float start = Time.Now, worst = 0;
+        string where = "nowhere";
+        void Look()
+        {
+            foreach (var renderer in meshes)
+            {
+                float depth = Intrusion(renderer, window.Transform);
+                if (depth > worst)
+                    (worst, where) = (depth, $"{renderer.Object.Name} at {Time.Now - start:0.00} s");
+            }
+        }
+
+        if (struckAt >= 0)
+        {
+            Pilot.Until(() => Time.Now - start >= struckAt, eachFrame: Look);
+            Assert.True(Wolf.TryHammerHit());
+            // The blow puts it back on its mark a frame before the clip that it is thrown back by takes over.
+            Pilot.Step();
+        }
+
+        Pilot.Until(() => Wolf.State != WolfState.WindowClimb, 10, eachFrame: Look);
+        Assert.True(worst < 0.03f, $"{where} is {worst:0.00} m into the wall.");
+    }
+
+    /// <summary>How far the mesh goes into the logs or the frame beside, above or below the window, in metres.</summary>
+    private static float Intrusion(MeshRenderer renderer, Transform wall)
+    {
+        const float half = HouseSizes.WallThickness / 2;
+        Matrix4x4.Invert(wall.Matrix, out var fromWorld);
+        var toWall = renderer.Transform.Matrix * fromWorld;
+        var corners = renderer.Mesh!.Vertices;
+        float worst = 0;
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            for (int edge = 0; edge < 3; edge++)
+            {
+                var a = Vector3.Transform(corners[i + edge].Position, toWall);
+                var b = Vector3.Transform(corners[i + (edge + 1) % 3].Position, toWall);
+                // The part of the edge that lies within the wall's thickness.
+                float from = 0, to = 1, along = b.Z - a.Z;
+                if (MathF.Abs(along) < 1e-6f)
+                {
+                    if (MathF.Abs(a.Z) > half)
+                        continue;
+                }
+                else
+                {
+                    float enter = (-half - a.Z) / along, leave = (half - a.Z) / along;
+                    (from, to) = (MathF.Max(from, MathF.Min(enter, leave)), MathF.Min(to, MathF.Max(enter, leave)));
+                    if (from > to)
+                        continue;
+                }
+
+                foreach (var point in (ReadOnlySpan<Vector3>)[Vector3.Lerp(a, b, from), Vector3.Lerp(a, b, to)])
+                    worst = MathF.Max(worst, MathF.Max(MathF.Abs(point.X) - HouseSizes.WindowWidth / 2,
+                        MathF.Max(HouseSizes.WindowSill - point.Y, point.Y - HouseSizes.OpeningTop)));
+            }
+        }
+
+        return worst;
+    }
+
     private BuildingPiece UntilWolfIsInTheWindow()
     {
         var house = Pilot.MoveInto(HousePlan.Cottage);
