@@ -15,8 +15,15 @@ internal sealed unsafe class MeshStore
     private readonly List<int> firstInstances = [];
     private readonly StreamBuffer instanceBuffer = new();
     private long frame;
+    private int trianglesQueued;
 
     public DrawStatistics Statistics { get; private set; }
+
+    /// <summary>
+    /// Triangles after which the queued draws are handed on; none if 0. A software renderer only starts on the pixels when it is
+    /// handed the draws, so without this its threads would sit idle while the frame is prepared, and the frame would wait on them.
+    /// </summary>
+    public int TrianglesPerFlush { get; init; }
 
     public void BeginFrame()
     {
@@ -91,6 +98,12 @@ internal sealed unsafe class MeshStore
 
         Rlgl.DrawVertexArrayInstanced(0, mesh.Vertices.Length, count);
         Statistics = new(Statistics.Calls + 1, Statistics.Triangles + mesh.TriangleCount * count);
+        trianglesQueued += mesh.TriangleCount * count;
+        if (TrianglesPerFlush > 0 && trianglesQueued >= TrianglesPerFlush)
+        {
+            Gl.Flush();
+            trianglesQueued = 0;
+        }
     }
 
     private sealed record Stored(uint Array, uint Buffer)

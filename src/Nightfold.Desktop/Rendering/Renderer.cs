@@ -7,7 +7,7 @@ public sealed unsafe class Renderer : IDisposable
 {
     private readonly DrawList list = new();
     private readonly DrawOrder order = new();
-    private readonly MeshStore meshes = new();
+    private readonly MeshStore meshes = new() { TrianglesPerFlush = DrawsInSoftware ? 25_000 : 0 };
     private readonly ShaderSet shaders = new();
     private readonly StreamBuffer uniformBuffer = new();
     private readonly SceneTarget target = new();
