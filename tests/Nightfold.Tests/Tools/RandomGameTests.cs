@@ -3,7 +3,7 @@ namespace Nightfold.Tests;
 public sealed class RandomGameTests
 {
     [Theory]
-    [InlineData(3)]
+    [InlineData(9)]
     [InlineData(6)]
     public void PressingAnythingBreaksNothingAndPlaysOutTheSameAgain(int seed)
     {

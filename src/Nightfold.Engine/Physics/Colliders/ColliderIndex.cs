@@ -105,8 +105,8 @@ internal sealed class ColliderIndex
         }
         else if (changed)
         {
-            // The tree keeps some room round each collider, and most moves stay within it.
-            if (!tree.Nodes[proxy.NodePtr].ExpandedBox.Contains(new TreeBox(proxy.WorldBoundingBox)))
+            // The tree keeps some room round each collider, and more ahead of a moving one, so most moves stay within it.
+            if (!tree.Nodes[proxy.NodePtr].ExpandedBox.Contains(new TreeBox(new JBoundingBox(proxy.Bounds.Min, proxy.Bounds.Max))))
                 tree.Update(proxy);
             Changed?.Invoke(proxy, before);
         }

@@ -19,9 +19,18 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, ITra
     public bool IsStale { get; set; }
 
     public int NodePtr { get; set; }
-    public JBoundingBox WorldBoundingBox => new(Bounds.Min, Bounds.Max);
+    /// <summary>What the tree files it under: its bounds, stretched ahead of it by how far it went lately in <see cref="Lead"/>.</summary>
+    public JBoundingBox WorldBoundingBox { get; private set; }
     JVector IDynamicTreeProxy.Velocity => JVector.Zero;
     int IPartitionedSetIndex.SetIndex { get; set; } = -1;
+
+    /// <summary>
+    /// Seconds of its latest speed that a moving collider is given room for in the tree, so that it is not moved there at every
+    /// step. Faster than <see cref="FastestMove"/> metres a second, a jump is taken for a teleport.
+    /// </summary>
+    private const float Lead = 0.1f, FastestMove = 10;
+
+    private float changedAt;
 
     public void OnMoved()
     {
@@ -36,7 +45,11 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, ITra
         if (shape == Shape && IsTrigger == collider.IsTrigger)
             return false;
 
-        (Shape, Bounds, IsTrigger) = (shape, shape.Bounds, collider.IsTrigger);
+        Bounds bounds = shape.Bounds;
+        float now = collider.Simulation.Time.Now, elapsed = now - changedAt;
+        Vector3 ahead = IsIndexed && elapsed > 0 ? ((bounds.Center - Bounds.Center) * (Lead / elapsed)).ClampLength(FastestMove * Lead) : default;
+        WorldBoundingBox = new(bounds.Min + Vector3.Min(ahead, Vector3.Zero), bounds.Max + Vector3.Max(ahead, Vector3.Zero));
+        (Shape, Bounds, IsTrigger, changedAt) = (shape, bounds, collider.IsTrigger, now);
         return true;
     }
 
