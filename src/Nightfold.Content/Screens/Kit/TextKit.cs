@@ -27,9 +27,14 @@ public static class TextKit
     public static UiRect KeyCap(this IUiElement parent, string key, float size = 28)
     {
         var cap = parent.Cap($"Key {key}", size).Sized(key.Length == 1 ? size : 0, size);
-        cap.AsRow().Padded(key.Length == 1 ? 0 : size * 0.3f, 0).Number(key).Font(size * 0.56f).Tinted(Theme.Ink);
+        var name = cap.AsRow().Padded(key.Length == 1 ? 0 : size * 0.3f, 0).Number(key).Font(size * 0.56f).Tinted(Theme.Ink);
+        if (KeyNames.TryGetValue(key, out var textID))
+            name.With(new LocalizedText { textID = textID });
         return cap;
     }
+
+    // Keyboards print these two in the player's language; letters, Esc and Tab read the same everywhere.
+    private static readonly Dictionary<string, string> KeyNames = new() { ["Space"] = "key_space", ["Enter"] = "key_enter" };
 
     /// <summary>A key cap with a symbol on it, such as <see cref="Symbols.MouseLeft"/>.</summary>
     public static UiRect KeyCap(this IUiElement parent, Icon symbol, float size = 28)
