@@ -31,7 +31,8 @@ public static class ForestOverlays
         return warning.Object;
     }
 
-    public static void AddWaypoint(Level level, Transform target)
+    /// <param name="approach">Out in front of home, where the way in starts.</param>
+    public static void AddWaypoint(Level level, Transform home, Transform approach)
     {
         // The arrow's track runs below the panels at the top, inside the thumbs' controls, and between the hero's feet and the charge bar.
         var track = level.ForestHud.Box("Waypoint Track").Stretch();
@@ -39,8 +40,8 @@ public static class ForestOverlays
 
         var waypoint = new UIWaypoint
         {
-            target = target,
             worldOffset = Vectors.Up * 3.2f,
+            distanceTo = home,
             targetCamera = level.ForestHero.Camera,
             distanceFrom = level.ForestHero.Body,
             waypointBounds = track,
@@ -50,5 +51,6 @@ public static class ForestOverlays
         badge.Icon(Symbols.Home, 20).At(Anchor.Centre, 0, -9);
         waypoint.distanceText = badge.Number().Font(13).At(Anchor.Centre, 0, 11);
         waypoint.Object.Add(new WaypointUnits(waypoint));
+        waypoint.Object.Add(new WayHome { waypoint = waypoint, home = home, approach = approach, walker = level.ForestHero.Body });
     }
 }

@@ -20,6 +20,7 @@ public sealed class Adviser
     public required CraftResourceCost[] wallBudget, roofBudget, repairBudget;
 
     private readonly HouseSurvey house = new();
+    private readonly RabbitAlarm rabbits = new();
     private readonly int[] wanted = new int[ResourceKind.Count];
     private bool hasGathered;
     private int floorsHeld, wallsHeld;
@@ -81,7 +82,7 @@ public sealed class Adviser
             return (Advice.HurryHome, parkedCart);
         if (Cart.GetFreeCapacity() <= 1 || (loaded && HasEnough))
             return (Advice.GoHome, parkedCart);
-        if (Scene.Find<RabbitAI>() is { IsKnockedOut: false })
+        if (rabbits.Sounds(hero.Transform.Position, hero.cartObject?.Transform.Position))
             return (Advice.SwatRabbits, null);
         if (parkedCart is not null && Vector3.Distance(parkedCart.Position, hero.Transform.Position) > CartOutOfSight)
             return (Advice.TakeCart, parkedCart);

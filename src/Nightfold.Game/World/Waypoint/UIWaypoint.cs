@@ -10,6 +10,8 @@ public sealed class UIWaypoint : Component
     public Transform? target;
     /// <summary>The forest hero when unset.</summary>
     public Transform? distanceFrom;
+    /// <summary>What the distance counts to, when the target is only a turn on the way there; the target when unset.</summary>
+    public Transform? distanceTo;
     public Vector3 worldOffset = new(0, 1.5f, 0);
     public Camera? targetCamera;
     public Canvas? canvas;
@@ -88,7 +90,8 @@ public sealed class UIWaypoint : Component
         if (!target.IsAlive() || (targetCamera.OrNull() ?? Camera.Main) is not { } camera || canvas is null || waypointRect is null)
             return 0;
 
-        float distance = distanceFrom.IsAlive() ? Vector3.Distance(distanceFrom.Position, target.Position) : 0;
+        var end = distanceTo.IsAlive() ? distanceTo : target;
+        float distance = distanceFrom.IsAlive() ? Vector3.Distance(distanceFrom.Position, end.Position) : 0;
         Vector3 point = target.Position + worldOffset, viewport = camera.WorldToViewport(point);
         bool onScreen = viewport is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
         if (ShouldHideByDistance(distance) || (hideOffScreen && !onScreen))
@@ -105,6 +108,10 @@ public sealed class UIWaypoint : Component
         }
         if (!onScreen || keepInsideTrack)
             place = Vector2.Clamp(place, centre - reach, centre + reach);
+
+        // Over a target at the rim it still shows whole, distance and all.
+        Vector2 rim = Vector2.Max(canvas.Rect.Area.Size - waypointRect.Area.Size * waypointRect.Scale, Vector2.Zero) / 2;
+        place = Vector2.Clamp(place, -rim, rim);
         waypointRect.Position = Vector2.Lerp(waypointRect.Position, place, Share(positionSmoothSpeed, instant));
 
         waypointIcon?.SetActive(onScreen);

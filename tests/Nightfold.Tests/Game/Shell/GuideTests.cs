@@ -57,6 +57,47 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void RabbitsOnlyInterruptTheTaskInHandWhileTheyAreAtTheHeroAndThenOnlyForAMoment()
+    {
+        using var pilot = new Pilot(fps: 30).BeginDay();
+        pilot.LeaveCart();
+        Expect(pilot, Advice.Fell);
+
+        var guide = Scene.Require<Guide>();
+        var rabbit = RabbitTemplate.Rabbit.Spawn(pilot.Body.ToWorldPoint(new Vector3(0, 0, -45)), Quaternion.Identity).Require<RabbitAI>();
+        float Away() => Vectors.FlatDistance(rabbit.Transform.Position, pilot.Body.Position);
+        float? warnedAt = null;
+        pilot.Until(() => Audio.IsPlaying(CreatureSounds.RabbitShove), 20, eachFrame: () =>
+        {
+            if (guide.Current == Advice.SwatRabbits)
+                warnedAt ??= Away();
+        });
+        Assert.InRange(warnedAt ?? 0, 0.1f, 6);
+
+        // It keeps shoving, yet the task comes back within moments and stays.
+        pilot.Until(() => guide.Current == Advice.Fell, 4);
+        Assert.False(pilot.TryUntil(() => guide.Current != Advice.Fell, 6));
+        Assert.True(Away() < 4 && !rabbit.IsKnockedOut);
+    }
+
+    [Theory]
+    [InlineData(-10, -30)]
+    [InlineData(26, 2)]
+    [InlineData(-6, 42)]
+    public void FollowingTheWayHomeBringsTheCartInAtAWayIn(float x, float z)
+    {
+        using var pilot = new Pilot(fps: 30).BeginDay();
+        pilot.TravelTo(new Vector3(x, 0, z), within: 1.5f);
+        var (unload, bodies) = (Scene.Require<StorageUnloadCutscene>(), Scene.Require<ControllerChanger>());
+        var wayHome = Scene.Require<WayHome>().waypoint!;
+        using var thumbs = new Thumbs(pilot);
+
+        // Only what the screen shows: the marker, wherever it points, and on from there.
+        pilot.Until(() => unload.IsPlaying || bodies.IsSwitching, 50, eachFrame: () => pilot.HeadFor(thumbs, wayHome.target!.Position, onlyRoundTrees: true));
+        Assert.True(pilot.Forester.IsCartTaken());
+    }
+
+    [Fact]
     public void AtNightTheHintsLeadIndoorsAndToTheWeakestWall()
     {
         using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));

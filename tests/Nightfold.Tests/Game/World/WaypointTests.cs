@@ -89,6 +89,21 @@ public sealed class WaypointTests : Sandbox
         }
     }
 
+    [Theory]
+    [InlineData(17.7f, 0)]
+    [InlineData(-17.7f, 9.9f)]
+    [InlineData(0, -9.95f)]
+    public void A_marker_over_a_target_at_the_rim_shows_whole(float x, float y)
+    {
+        target.Position = new Vector3(x, y, 10);
+        waypoint.SetTarget(target);
+        Pilot.Step();
+
+        Rect whole = screen.Rect.Area, marker = waypoint.waypointRect!.Area;
+        Assert.True(waypoint.waypointIcon!.IsActive, "the target is on screen");
+        Assert.True(whole.Contains(marker), $"{marker} runs off {whole}");
+    }
+
     private UIWaypoint AddMarker()
     {
         var marker = screen.Box().Sized(40, 40);

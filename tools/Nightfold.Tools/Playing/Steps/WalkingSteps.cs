@@ -48,11 +48,12 @@ public static class WalkingSteps
         }
 
         /// <summary>One frame's steering toward a point, swerving round whatever stands in the way.</summary>
-        public void HeadFor(Thumbs thumbs, Vector3 point)
+        /// <param name="onlyRoundTrees">Swerves round trees alone, as one who keeps to the way that a marker shows.</param>
+        public void HeadFor(Thumbs thumbs, Vector3 point, bool onlyRoundTrees = false)
         {
             Vector3 from = pilot.Body.Position + Vectors.Up * 0.7f, straight = (point - from).Flat();
             float lookAhead = MathF.Min(2.5f, straight.Length() - 1.6f);
-            var obstacles = pilot.IsFirstPerson ? LayerMask.Of(Layers.Tree) : LayerMask.Of(Layers.Tree, Layers.Default);
+            var obstacles = pilot.IsFirstPerson || onlyRoundTrees ? LayerMask.Of(Layers.Tree) : LayerMask.Of(Layers.Tree, Layers.Default);
             float girth = !pilot.IsFirstPerson && pilot.Forester.IsCartTaken() ? 0.6f : 0.28f;
             Vector3 way = straight;
             foreach (float swerve in Swerves)

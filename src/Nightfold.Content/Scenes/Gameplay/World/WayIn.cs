@@ -8,7 +8,7 @@ public static class WayIn
     public static StorageUnloadCutscene Add(Level level, HomeBase home)
     {
         var entrance = RailFence.CartEntrance.AddTo(home.Layout.anchors.cartEntranceAnchor!.Object);
-        ForestOverlays.AddWaypoint(level, entrance.Transform);
+        ForestOverlays.AddWaypoint(level, entrance.Transform, Mark(entrance, "Approach", Vectors.Forward * 4));
 
         var camera = Mark(entrance, "Unload Camera", new Vector3(4.1f, 2.5f, -1.4f));
         camera.LookAt(entrance.Transform.ToWorldPoint(new Vector3(-3.2f, 1.05f, -6)));
