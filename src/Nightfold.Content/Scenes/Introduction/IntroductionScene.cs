@@ -21,21 +21,23 @@ public static class IntroductionScene
         var cast = new Cast(hero.Body.Object, hud.Subtitles());
         Lane.Line("Setting Out", -1.5f).Add(cast.Lamb("intro_setting_out"));
         Lane.Line("Greeting", -14.5f).Add(cast.Lizard("intro_greeting", scenery, Lane.At(-21, -1.55f), yaw: 25));
-        LaneGate.Add(scenery, hero, hud);
+        var key = LaneGate.Add(scenery, hero, hud);
         Lane.Line("Shed In Sight", -42).Add(cast.Lamb("intro_shed"));
         Gust.Add(scenery, hero, cast);
         Lane.Line("Resolve", -66).Add(cast.Lamb("intro_resolve"));
         Lane.Line("Advice", -80).Add(cast.Lizard("intro_advice", scenery, Lane.At(-86, 1.55f), yaw: -25));
 
-        AddHints(hud);
+        AddHints(hud, key);
         AddSounds();
         hud.Skip(Lane.Line("The End", Lane.End).Add<loadLvlTrig>().loadLevel);
     }
 
-    private static void AddHints(IUiElement hud)
+    private static void AddHints(IUiElement hud, SceneObject key)
     {
         var follow = hud.Hint("intro_follow", Symbols.Home).Object;
         var unlock = hud.Hint("intro_unlock", Icons.Key).Using("E", Symbols.Hand).Object;
+        // Once the key is in hand, what is left is the gate.
+        unlock.Add(new NextStep(unlock.GetInChildren<LocalizedText>(true)!, () => !key.IsActive, "intro_open_gate"));
         follow.SetActive(true);
 
         Lane.Line("Under Way", -7).Add(new podbor { obj = [hud.Controls(aboveBottom: 125), follow] });

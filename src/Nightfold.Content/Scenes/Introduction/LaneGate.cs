@@ -5,7 +5,8 @@ public static class LaneGate
 {
     public static readonly Vector3 KeyPlace = Lane.At(Lane.GateAt + 2.2f, -2.7f) + Vectors.Up * 1.3f;
 
-    public static void Add(SceneObject scenery, BaseHero hero, IUiElement hud)
+    /// <returns>The key, which goes off when it is taken.</returns>
+    public static SceneObject Add(SceneObject scenery, BaseHero hero, IUiElement hud)
     {
         var wall = scenery.AddChild("Wall", Lane.At(Lane.GateAt));
         foreach (int side in (int[])[-1, 1])
@@ -15,8 +16,9 @@ public static class LaneGate
             wall.AddChild("Side", Vectors.Right * (side * (3 + HouseSizes.DoorWidth / 2))).Add(new BoxCollider { Size = new(6, 12, 0.6f) });
         }
 
-        AddKey(scenery, AddDoor(wall, hud));
+        var key = AddKey(scenery, AddDoor(wall, hud));
         AddUse(hero, hud);
+        return key;
     }
 
     private static SceneObject AddDoor(SceneObject wall, IUiElement hud)
@@ -35,7 +37,7 @@ public static class LaneGate
         return MakeUsable(leaf, new Qarn.Door { animator = gate, close = true, text = locked.Object });
     }
 
-    private static void AddKey(SceneObject scenery, SceneObject door)
+    private static SceneObject AddKey(SceneObject scenery, SceneObject door)
     {
         var barrel = scenery.Place(Props.Barrel, KeyPlace.Flat(), yaw: 0);
         scenery.Place(Props.Crate, KeyPlace.Flat() + new Vector3(-0.7f, 0, -1.1f), yaw: 20);
@@ -47,7 +49,7 @@ public static class LaneGate
         key.Add(new Halo { Color = Palette.FlameHeart.WithAlpha(0.3f), Radius = 0.6f, Flicker = 0.2f });
         key.AddChild("Gleam", Vectors.Up * 0.6f).Add(new Light { Color = Palette.FlameHeart, Intensity = 0.7f, Range = 3 });
         key.AddEffect(Vector3.Zero, Effects.Embers(1.5f));
-        MakeUsable(key, new Qarn.Key { door = door, audd = barrel.Add(new AudioSource { Clip = IntroSounds.KeyTaken }) });
+        return MakeUsable(key, new Qarn.Key { door = door, audd = barrel.Add(new AudioSource { Clip = IntroSounds.KeyTaken }) });
     }
 
     private static SceneObject MakeUsable(SceneObject thing, Qarn.Interactive use)
@@ -67,7 +69,7 @@ public static class LaneGate
         button.Hidden().With(new EButton1());
 
         // A thick ray would catch on the gateposts, and only the middle of the gate would answer.
-        var ray = new Qarn.InteractionRay { maxDistance = 2.8f, rayRadius = 0.05f, interactionButton = button.Object };
+        var ray = new Qarn.InteractionRay { maxDistance = 4.5f, rayRadius = 0.05f, interactionButton = button.Object };
         button.Clicked += hero.Camera.Object.Add(ray).OnInteractionButtonClick;
     }
 }

@@ -32,7 +32,7 @@ public sealed class WallClearanceTests
         var house = new House(HousePlan.Cottage, roofed: true);
         pilot.StartInBase(Vectors.Up * HouseSizes.FloorThickness);
         var camera = Camera.Main!;
-        float reach = NearPlaneReach(camera, pilot.Simulation.Input.ScreenSize);
+        float reach = ViewClearance.NearPlaneReach(camera, pilot.Simulation.Input.ScreenSize);
 
         List<string> faults = [];
         foreach (var (name, from, toward) in Walks)
@@ -42,7 +42,8 @@ public sealed class WallClearanceTests
             pilot.StartInBase(from.WithY(HouseSizes.FloorThickness), yaw: Rotations.Look(toward - from).ToEuler().Y);
             pilot.LookAt(toward);
             float closest = float.MaxValue;
-            void Measure() => closest = MathF.Min(closest, house.Walls.Min(wall => ClearanceTo(wall, camera.Transform.Position)));
+            void Measure() => closest = MathF.Min(closest, house.Walls.Min(wall =>
+                ViewClearance.ToRenderers(wall.Object.GetAllInChildren<MeshRenderer>(), camera.Transform.Position)));
             pilot.Stepped += Measure;
             pilot.Press(Key.W, seconds: 1.6f);
             pilot.Stepped -= Measure;
@@ -51,61 +52,5 @@ public sealed class WallClearanceTests
         }
 
         Assert.Empty(faults);
-    }
-
-    /// <summary>The radius of the ball round the eye that holds the whole near plane.</summary>
-    private static float NearPlaneReach(Camera camera, Vector2 screen)
-    {
-        float near = camera.NearPlane, up = near * MathF.Tan(camera.FieldOfView * MathF.PI / 360), across = up * screen.X / screen.Y;
-        return MathF.Sqrt(near * near + up * up + across * across);
-    }
-
-    /// <summary>Metres from the eye to the nearest face that the wall shows, or further than that when it is far.</summary>
-    private static float ClearanceTo(BuildingPiece wall, Vector3 eye)
-    {
-        const float far = 1;
-        float nearest = far;
-        foreach (var renderer in wall.Object.GetAllInChildren<MeshRenderer>())
-        {
-            if (!renderer.Enabled || !renderer.Object.IsActive || renderer.Mesh is not { } mesh || renderer.Material == Material.Additive
-                || !Matrix4x4.Invert(renderer.Transform.Matrix, out var toLocal))
-            {
-                continue;
-            }
-
-            // The pieces of a wall are neither scaled nor sheared, so distances are the same inside them.
-            var local = Vector3.Transform(eye, toLocal);
-            if (Vector3.Distance(local, mesh.Bounds.ClosestPoint(local)) >= nearest)
-                continue;
-            var corners = mesh.Vertices;
-            for (int i = 0; i < corners.Length; i += 3)
-                nearest = MathF.Min(nearest, DistanceToTriangle(local, corners[i].Position, corners[i + 1].Position, corners[i + 2].Position));
-        }
-
-        return nearest;
-    }
-
-    private static float DistanceToTriangle(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var normal = Vector3.Cross(b - a, c - a);
-        if (normal.LengthSquared() > 1e-12f)
-        {
-            normal = Vector3.Normalize(normal);
-            var onPlane = p - normal * Vector3.Dot(p - a, normal);
-            bool inside = Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0
-                && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
-                && Vector3.Dot(Vector3.Cross(a - c, onPlane - c), normal) >= 0;
-            if (inside)
-                return MathF.Abs(Vector3.Dot(p - a, normal));
-        }
-
-        return MathF.Min(DistanceToSegment(p, a, b), MathF.Min(DistanceToSegment(p, b, c), DistanceToSegment(p, c, a)));
-    }
-
-    private static float DistanceToSegment(Vector3 p, Vector3 a, Vector3 b)
-    {
-        var along = b - a;
-        float t = along.LengthSquared() > 0 ? Math.Clamp(Vector3.Dot(p - a, along) / along.LengthSquared(), 0, 1) : 0;
-        return Vector3.Distance(p, a + along * t);
     }
 }

@@ -62,6 +62,75 @@ public sealed class IntroductionTests
         }
     }
 
+    [Fact]
+    public void TheKeyAndTheGateOfferThemselvesFromAFewStepsAwayAndTheHintMovesOnOnceTheKeyIsTaken()
+    {
+        using var pilot = new Pilot(fps: 30).Load(IntroSceneIndex);
+        var prompt = Scene.Require<Qarn.InteractionRay>().interactionButton!;
+        var hint = Scene.FindAll<LocalizedText>(includeInactive: true).Single(text => text.textID == "intro_unlock");
+        pilot.FollowLane(Lane.GateAt + 6);
+
+        Vector3 gate = Lane.At(Lane.GateAt) + Vectors.Up * 1.3f, keyStand = LaneGate.KeyPlace.Flat() + new Vector3(2.8f, 0, 2.8f);
+        foreach (var (place, thing) in new[] { (Lane.At(Lane.GateAt + 4), gate), (keyStand, LaneGate.KeyPlace) })
+        {
+            pilot.WalkTo(place);
+            pilot.LookAt(thing);
+            pilot.Step();
+            Assert.True(prompt.IsActive, $"No prompt {Vectors.FlatDistance(Camera.Main!.Transform.Position, thing):0.0} m from {thing}");
+        }
+
+        Assert.True(hint.Object.IsActive);
+        pilot.Act(Key.E, "Use");
+        Assert.Equal("Open the gate", hint.Object.Require<Label>().Text);
+        pilot.TryGate();
+        pilot.FollowLane(Lane.GateAt - 2);
+        Assert.False(hint.Object.IsActive);
+    }
+
+    /// <summary>Walking into the hedge or the props along the lane must never put the view inside them.</summary>
+    [Fact]
+    public void TheViewStaysOutOfTheHedgeAndThePropsAlongTheLane()
+    {
+        using var pilot = new Pilot(fps: 30).Load(IntroSceneIndex);
+        var camera = Camera.Main!;
+        float reach = ViewClearance.NearPlaneReach(camera, pilot.Simulation.Input.ScreenSize);
+        var terrain = Terrain.Active!;
+        var hedge = terrain.Trees.Select(tree =>
+        {
+            var pose = Matrix4x4.CreateScale(tree.Scale) * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(tree.Yaw));
+            pose.Translation = terrain.PointAt(tree.Position);
+            return (tree.Mesh, Pose: pose);
+        }).ToList();
+        var props = Scene.FindByName("Scenery")!.GetAllInChildren<MeshRenderer>();
+        var body = Controller.instance!.Transform;
+
+        List<string> faults = [];
+        foreach (int side in (int[])[1, -1])
+        {
+            // Every metre and a half, from a little way in, straight at the side and a little on.
+            for (float z = Lane.Start - 1; z > Lane.End + 3; z -= 1.5f)
+            {
+                if (Math.Abs(z - Lane.GateAt) < 1.5f)
+                    continue;
+                body.Position = Lane.At(z, side * (Lane.Reach - 1.2f));
+                pilot.Step(2);
+                float closest = float.MaxValue;
+                using var thumbs = new Thumbs(pilot);
+                pilot.TryUntil(() => false, 1, () =>
+                {
+                    thumbs.Push(Vectors.Right * side + Vectors.Forward * 0.3f);
+                    thumbs.Turn(Vectors.Right * side);
+                    var eye = camera.Transform.Position;
+                    closest = MathF.Min(closest, MathF.Min(ViewClearance.ToRenderers(props, eye), hedge.Min(plant => ViewClearance.ToMesh(plant.Mesh, plant.Pose, eye))));
+                });
+                if (closest <= reach)
+                    faults.Add($"{(side > 0 ? "left" : "right")} at {z} m: the view came within {closest:0.000} m of the scenery");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void APauseHoldsTheGustInMidAirAndCannotBeSkippedThrough(bool touch)
     {
