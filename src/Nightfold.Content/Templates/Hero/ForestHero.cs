@@ -26,6 +26,7 @@ public sealed class ForestHero
         {
             platformMode = platform,
             Motor = { GroundLayers = Layers.Walkable, JumpTimeout = 0.1f },
+            Aim = { targetLayers = LayerMask.Of(Layers.Tree, Layers.Creature) },
             // Any lower and the camera would catch on the fence; any higher and it would be in the crowns.
             View = { cameraTarget = cameraTarget, BottomClamp = -8, TopClamp = 18 },
             Cart =

@@ -30,7 +30,7 @@ public static class ForestTemplates
         {
             var chips = root.AddEffect(Vectors.Up * BlowHeight, Effects.WoodChips());
             chips.Object.AddEffect(Vectors.Up * 3, Effects.Leaves(leaves, radius: 1.8f));
-            return new() { shakeAngle = 2.5f, shakeDuration = 0.35f, shakeSpeed = 32, hitSounds = ForestSounds.TreeHits, hitEffect = chips };
+            return new() { shakeAngle = 4, shakeDuration = 0.35f, shakeSpeed = 32, hitSounds = ForestSounds.TreeHits, hitEffect = chips };
         });
 
     private static Template Bush(Model model) => Standing(model, radius: 0.55f, shade: 0.95f, FelledTemplates.Bush, root => new()

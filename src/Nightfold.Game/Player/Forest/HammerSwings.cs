@@ -19,12 +19,14 @@ public sealed class HammerSwings(ThirdPersonController hero)
             return;
 
         Show(Rng.Range(0, 100) switch { < 35 => 1, < 70 => 4, < 85 => 2, _ => 3 });
+        hero.Aim.Choose();
         hero.Foley.PlaySwing();
     }
 
     internal void EndSwing()
     {
         Show(0);
+        hero.Aim.Forget();
         if (IsHeld && !hero.IsDead)
             Swing();
     }

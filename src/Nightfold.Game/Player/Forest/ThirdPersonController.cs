@@ -23,6 +23,7 @@ public sealed class ThirdPersonController : Component
         Foley = new HeroFoley(this);
         Cart = new CartHandling(this);
         Hammer = new HammerSwings(this);
+        Aim = new HammerAim(this);
         Ultimate = new ForestLord(this);
     }
 
@@ -31,6 +32,7 @@ public sealed class ThirdPersonController : Component
     public HeroFoley Foley { get; }
     public CartHandling Cart { get; }
     public HammerSwings Hammer { get; }
+    public HammerAim Aim { get; }
     public ForestLord Ultimate { get; }
 
     public bool IsDead { get; private set; }
@@ -231,6 +233,7 @@ public sealed class ThirdPersonController : Component
         if (IsPCMode)
             HandlePCGameplayInput();
         Motor.Update();
+        Aim.Update();
         Foley.Update();
     }
 
