@@ -62,6 +62,7 @@ public sealed class CheckpointWorld
         }
     }
 
+    /// <summary>Everything but the hero, whom a replay stands somewhere safe rather than where nightfall found it.</summary>
     internal void Restore(SaveData save)
     {
         miniInventory?.LoadSaveItems([.. save.miniInventory.Select(slot => new InventoryEntry(slot?.recipeID, slot?.amount ?? 0))]);
@@ -76,13 +77,6 @@ public sealed class CheckpointWorld
             var paid = (roof.paidCosts ?? []).Select(cost => new CraftResourceCost(cost.resourceID, cost.amount));
             roofBuildingSystem?.RestoreRoofPiece(roof.position, Quaternion.Normalize(roof.rotation), roof.localScale, [.. floors], [.. paid]);
         }
-
-        if (save.player is not { } hero || controllerChanger is null)
-            return;
-
-        controllerChanger.RestoreSavedControllerState(hero.firstPerson, hero.position, Quaternion.Normalize(hero.rotation));
-        // Without this a hero restored into the base would have the forest's display and no cart to leave by.
-        BaseWorldState.Instance?.ApplyState(insideBase: hero.firstPerson);
     }
 
     private static BuildingSaveData Capture(BuildingPiece piece, List<BuildingPiece> saved) => new(

@@ -14,6 +14,7 @@ public sealed class NightCheckpointSaveManager : Component
     public bool autoLoadSaveOnStart = true;
     public DayNightTime? dayNightTime;
     public readonly CheckpointWorld world = new();
+    public readonly FairStart fairStart = new();
     public float checkpointHour = 22;
     public bool debugLogs = true;
 
@@ -116,6 +117,8 @@ public sealed class NightCheckpointSaveManager : Component
 
         world.Resolve();
         world.Restore(save);
+        fairStart.Resolve();
+        fairStart.Apply(world.controllerChanger, world.cartInventory);
         Clock?.SetTime(save.checkpointHour > 0 ? save.checkpointHour : checkpointHour);
         Clock?.runTime = true;
         // The night that was restored is not a new one to save.

@@ -41,7 +41,7 @@ public sealed class CheckpointTests
         pilot.Press(Key.Escape);
         pilot.ContinueNight("end_retry");
 
-        Assert.Equal(atNightfall, Describe(pilot));
+        Assert.Equal(Replayed(atNightfall), Describe(pilot));
         Assert.True(DayNightTime.Instance is { runTime: true, timeOfDay: >= 22 and < 22.01f });
         Assert.True(pilot.Wolf.IsRunning && Input.CursorLocked);
 
@@ -62,13 +62,13 @@ public sealed class CheckpointTests
         using var pilot = new Pilot(seed: 5, fps: 30, touch, disk).Load(MainMenuSceneIndex);
         pilot.ContinueNight();
 
-        Assert.Equal(atNightfall, Describe(pilot));
+        Assert.Equal(Replayed(atNightfall), Describe(pilot));
         var state = BaseWorldState.Instance!;
-        Assert.Equal((firstPerson, !firstPerson), (state.storageInventoryUI!.IsActive, state.cartInventoryUI!.IsActive));
+        Assert.True(pilot.IsFirstPerson && state.IsInsideBase && state.storageInventoryUI!.IsActive && !state.cartInventoryUI!.IsActive);
 
         pilot.Wolf.Object.SetActive(false);
-        if (firstPerson)
-            pilot.LeaveBase();
+        pilot.PassThrough(BuildingPiece.activePieces.Select(piece => piece.Door).OfType<DoorInteraction>().Single());
+        pilot.LeaveBase();
         Assert.True(pilot.Forester.IsCartTaken());
         pilot.BringCartHome();
         Assert.Equal([36, 7, 3, 15], pilot.Storage.resources);
@@ -109,7 +109,7 @@ public sealed class CheckpointTests
 
         using var pilot = new Pilot(storage: disk).Load(MainMenuSceneIndex);
         pilot.ContinueNight();
-        Assert.Equal(first, Describe(pilot));
+        Assert.Equal(Replayed(first), Describe(pilot));
     }
 
     [Theory]

@@ -29,6 +29,7 @@ internal static class SavedNight
         pilot.Until(() => DayNightTime.IsNight, 1);
     }
 
+    /// <summary>The base and the stores. Where the hero stands is for each test to say, since a replay moves it.</summary>
     public static string Describe(Pilot pilot) => string.Join('\n',
     [
         .. BuildingPiece.activePieces.Select(piece => $"{Name(piece)} {piece.currentDurability:F2} on {Name(piece.SupportPiece)} "
@@ -38,8 +39,10 @@ internal static class SavedNight
         .. Scene.FindAll<BuildingWallSocket>().Select(socket => $"socket {Pose(socket.Transform)} {socket.IsOccupied}").Order(),
         string.Join(',', Scene.Require<BuildingMiniInventory>().ExportSaveItems()),
         string.Join(',', [.. pilot.Cart.resources, .. pilot.Storage.resources]),
-        $"first person:{pilot.IsFirstPerson} {Pose(pilot.Body)} in the base:{BaseWorldState.Instance!.IsInsideBase}",
     ]);
+
+    /// <summary>The same base when its night is played again, which shuts every door.</summary>
+    public static string Replayed(string atNightfall) => atNightfall.Replace("open:True", "open:False");
 
     private static string Name(BuildingPiece? piece) => piece is null ? "nothing" : $"{piece.recipeID} {Pose(piece.Transform)}";
 

@@ -4,7 +4,7 @@ namespace Nightfold.Tools;
 public sealed class Builder(Pilot pilot)
 {
     /// <summary>Large enough not to provoke the wolf, small enough to mend from its middle. The door is on the side of the yard.</summary>
-    private static readonly HousePlan Plan = new("""
+    public static readonly HousePlan Plan = new("""
         +-+D+
         |# #|
         + + +
@@ -13,7 +13,7 @@ public sealed class Builder(Pilot pilot)
         """);
 
     /// <summary>A few steps from the workbench, and well clear of the fence for the wolf to be seen.</summary>
-    public Vector3 Centre { get; } = new(0, 0, 6);
+    public static Vector3 Centre { get; } = new(0, 0, 6);
 
     public bool IsDone => Floors.Any() && Floors.All(floor => floor.IsRoofCovered);
 

@@ -35,7 +35,7 @@ public sealed class CarefulPlayer(Pilot pilot, Diary diary, bool defends) : IPla
             Persist(DoTheNextChore);
             diary.DayToSpare = SecondsOfDayLeft / day;
             diary.Note($"Indoors with {Supplies.In(pilot.Storage)} in store and {SecondsOfDayLeft:0} s of the day left");
-            Persist(defends ? new NightWatch(pilot, diary, builder.Centre).Keep : Doze);
+            Persist(defends ? new NightWatch(pilot, diary, Builder.Centre).Keep : Doze);
         });
         diary.Note($"{(pilot.HasWon ? "Dawn" : "Caught")}, with {Supplies.In(pilot.Storage)} in store");
     }
@@ -44,7 +44,7 @@ public sealed class CarefulPlayer(Pilot pilot, Diary diary, bool defends) : IPla
     public void TakeOver()
     {
         Persist(DoTheNextChore);
-        Persist(new NightWatch(pilot, diary, builder.Centre).Keep);
+        Persist(new NightWatch(pilot, diary, Builder.Centre).Keep);
     }
 
     /// <summary>Goes by how things stand rather than by a list, so that it can pick up again after any mishap.</summary>

@@ -1,0 +1,61 @@
+using System.Text.Json.Nodes;
+using static Nightfold.Game.SceneIndex;
+using static Nightfold.Tests.SavedNight;
+
+namespace Nightfold.Tests;
+
+/// <summary>A night that nightfall caught at a bad moment is still one that can be won when it is played again.</summary>
+public sealed class ReplayTests
+{
+    private const float Fps = 20;
+
+    private readonly MemoryStorage disk = new();
+
+    [Theory, InlineData(true, "end_retry"), InlineData(false, "menu_continue")]
+    public void ANightLostAtItsFallIsReplayedFromTheHouseWithTheDoorShutAndTheCartHome(bool inForest, string button)
+    {
+        var pilot = new Pilot(seed: 3, fps: Fps, storage: disk).Load(GameplaySceneIndex);
+        var house = new House(Builder.Plan, Builder.Centre, roofed: true);
+        pilot.Stock(wood: 130);
+        pilot.Cart.LoadSaveResources([9, 0, 1, 4]);
+        if (inForest)
+        {
+            pilot.TravelTo(new Vector3(5, 0, -40));
+        }
+        else
+        {
+            house.DoorWall.Door!.SetOpenInstant(true);
+            pilot.StartInBase(Builder.Centre.WithY(HouseSizes.FloorThickness), yaw: 180);
+        }
+
+        AwaitNightfall(pilot);
+        pilot.Until(() => pilot.IsCaught, 20);
+        pilot.Until(() => Scene.FindByName("end_retry") is not null, 10);
+        if (button == "menu_continue")
+        {
+            pilot.Dispose();
+            pilot = new Pilot(seed: 3, fps: Fps, storage: disk).Load(MainMenuSceneIndex);
+        }
+
+        using (pilot)
+        {
+            pilot.ContinueNight(button);
+
+            // The checkpoint keeps what nightfall found; only the replay makes it fair.
+            Assert.Equal(!inForest, (bool)JsonNode.Parse(disk.Read(FileName))!["player"]!["firstPerson"]!);
+            var floors = BuildingPiece.activePieces.Where(piece => piece.IsFloor()).ToList();
+            Assert.True(pilot.IsFirstPerson && BaseWorldState.Instance!.IsInsideBase);
+            Assert.Contains(floors, floor => floor.BoundsCollider!.Bounds.Contains(pilot.Body.Position - Vectors.Up * 0.05f));
+            Assert.All(BuildingPiece.activePieces.Select(piece => piece.Door).OfType<DoorInteraction>(), door => Assert.True(door.IsClosed));
+            var leftovers = Scene.Require<StorageUnloadCutscene>().baseCartCargoProxy!;
+            Assert.True(pilot.Forester.IsCartTaken() && leftovers.baseCartObject!.IsActive && leftovers.baseCartPoint!.Children.Count > 0);
+            Assert.Equal([9, 0, 1, 4], pilot.Cart.resources);
+            Assert.True(pilot.Wolf.IsRunning);
+            Assert.InRange(Vectors.FlatDistance(pilot.Wolf.Transform.Position, pilot.Body.Position), 16, 28.5f);
+
+            var careful = new CarefulPlayer(pilot, new Diary(null), defends: true);
+            pilot.Unless(() => pilot.HasWon || pilot.IsCaught, careful.TakeOver);
+            Assert.True(pilot.HasWon);
+        }
+    }
+}
