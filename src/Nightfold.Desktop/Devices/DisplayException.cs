@@ -1,4 +1,4 @@
 namespace Nightfold.Desktop;
 
-/// <summary>The machine cannot show the game. The message is one line, meant for the player.</summary>
-public sealed class DisplayException(string reason) : Exception($"Nightfold cannot open its window: {reason}.");
+/// <summary>The machine cannot show the game.</summary>
+public sealed class DisplayException(string reason) : CannotStartException($"Nightfold cannot open its window: {reason}.");

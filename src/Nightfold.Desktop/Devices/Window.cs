@@ -22,14 +22,17 @@ public sealed unsafe class Window : IDisposable
     // The codes are those for no OpenGL at all, too old a version, and no usable pixel format.
     private static readonly string[] NoContextWarnings = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
+    // The driver's words reach the log through a native callback, which can only find it here.
+    private static Logbook? driverLog;
+
     private readonly Logbook log;
     private int frameRate;
 
     public Window(Logbook log, WindowMode mode)
     {
-        this.log = log;
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            throw new DisplayException("there is no display");
+        this.log = driverLog = log;
+        if (OperatingSystem.IsLinux())
+            RequireLinuxDisplay();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnTrace);
@@ -80,6 +83,18 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    // The window's libraries are looked for only as it opens, and without them it would seem that the display cannot be reached.
+    // The rest of X11's (Xrandr, Xi, Xcursor, Xinerama) the window does without.
+    private static void RequireLinuxDisplay()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new DisplayException("there is no display");
+        if (!NativeLibrary.TryLoad("libX11.so.6", out _))
+            throw new DisplayException("the X11 library libX11.so.6 is missing (on Debian and Ubuntu: apt-get install libx11-6)");
+        if (!NativeLibrary.TryLoad("libGLX.so.0", out _) && !NativeLibrary.TryLoad("libGL.so.1", out _))
+            throw new DisplayException("the OpenGL library libGL.so.1 is missing (on Debian and Ubuntu: apt-get install libgl1 libgl1-mesa-dri)");
+    }
+
     // Having failed to open a window, Raylib goes on and crashes. Its warning is the last chance to leave in good order.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnTrace(int level, sbyte* format, sbyte* arguments)
@@ -89,12 +104,10 @@ public sealed unsafe class Window : IDisposable
             : !Raylib.IsWindowReady() && NoContextWarnings.Any(text.Contains) ? "the graphics driver does not offer OpenGL 3.3"
             : null;
         if (reason is not null)
-        {
-            Console.Error.WriteLine(new DisplayException(reason).Message);
-            Environment.Exit(1);
-        }
+            FatalError.Exit(new DisplayException(reason).Message);
 
+        // A shader that fails to compile says why here, before the renderer gives up on it.
         if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error"))
-            Console.Error.WriteLine(text);
+            driverLog?.Warning("The graphics driver rejects a shader.", text);
     }
 }

@@ -100,7 +100,7 @@ public sealed class ProgramTests
     [InlineData("", "no display")]
     [InlineData(":4711", "cannot be reached")]
     [InlineData(null, "OpenGL 3.3")]
-    public void WithoutAPictureItLeavesWithOneLine(string? display, string reason)
+    public void WithoutAPictureItLeavesWithOneLineThatTheLogHoldsToo(string? display, string reason)
     {
         using var screen = new VirtualScreen("-extension", "GLX");
         screen.Display = display ?? screen.Display;
@@ -110,17 +110,65 @@ public sealed class ProgramTests
         Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);
+        Assert.Equal(1, screen.Logged(reason));
+    }
+
+    [Theory]
+    [InlineData("'--fly'", "--fly")]
+    [InlineData("'extra'", "extra")]
+    [InlineData("--seed takes a whole number", "--seed", "abc")]
+    [InlineData("--seed takes a whole number", "--seed", "99999999999")]
+    [InlineData("option: '--seed'", "--seed")]
+    [InlineData("--data needs the name of a folder", "--data", "")]
+    [InlineData("--data needs the name of a folder", "--data", " ")]
+    [InlineData("option: '--data'", "--data")]
+    [InlineData("not \"--touch\"", "--seed", "--touch")]
+    public void AStartThatCannotGoOnEndsWithOnePlainLine(string reason, params string[] arguments)
+    {
+        // Without a display, a command line that wrongly passes ends at once all the same.
+        using var screen = new VirtualScreen { Display = "" };
+        var game = screen.Start(Game, arguments.Contains("--data") ? arguments : ["--data", screen.Folder, .. arguments]);
+
+        string[] said = game.StandardError.ReadToEnd().TrimEnd().Split('\n');
+        Assert.Equal("", game.StandardOutput.ReadToEnd());
+        game.WaitForExit();
+        Assert.NotEqual(0, game.ExitCode);
+        Assert.Contains(reason, Assert.Single(said), StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain("System.", said[0]);
     }
 
     [Fact]
-    public void AnUnknownOptionGetsTheUsage()
+    public void WithoutADisplayOrADataFolderItSaysBothAndNothingMore()
+    {
+        using var screen = new VirtualScreen { Display = "" };
+        string blocked = Path.Combine(screen.Folder, "a-file");
+        File.WriteAllText(blocked, "");
+
+        var game = screen.Start(Game, "--data", blocked);
+
+        string[] said = game.StandardError.ReadToEnd().TrimEnd().Split('\n');
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+        Assert.Collection(said, line => Assert.Contains("nothing will be saved", line), line => Assert.EndsWith("there is no display.", line));
+    }
+
+    [Fact]
+    public void TheLogOfTheRunBeforeIsKeptAndTheHelpNamesTheProgramAsTheArchiveDoes()
     {
         using var screen = new VirtualScreen();
-        var game = screen.Start(Game, "--fly");
+        foreach (string display in new[] { ":4711", "" })
+        {
+            screen.Display = display;
+            screen.Start(Game, "--data", screen.Folder).WaitForExit();
+        }
 
-        Assert.Contains("--fullscreen", game.StandardOutput.ReadToEnd());
-        game.WaitForExit();
-        Assert.NotEqual(0, game.ExitCode);
+        Assert.Contains("cannot be reached", File.ReadAllText(Path.Combine(screen.Folder, "nightfold.previous.log")));
+        Assert.Contains("no display", File.ReadAllText(Path.Combine(screen.Folder, "nightfold.log")));
+
+        var help = screen.Start(Game, "--help");
+        Assert.Contains("Nightfold [options]", help.StandardOutput.ReadToEnd());
+        help.WaitForExit();
+        Assert.Equal(0, help.ExitCode);
     }
 
     private static Rect Press(Pilot pilot, string name)

@@ -1,9 +1,12 @@
 namespace Nightfold.Desktop;
 
-/// <summary>Writes the log of this run into the data folder, or, when that cannot be done, to standard error.</summary>
+/// <summary>
+/// Writes the log of this run into the data folder, or, when that cannot be done, to standard error. The log of the run
+/// before is kept beside it, so that a run which fails at once does not wipe the account of the one that went wrong.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
-    private const string Name = "nightfold.log";
+    public const string Name = "nightfold.log", PreviousName = "nightfold.previous.log";
 
     private readonly HashSet<LogEntry> errors = [];
     private TextWriter? writer;
@@ -13,8 +16,12 @@ internal sealed class LogFile : IDisposable
         Log.Written += Write;
         try
         {
+            string path = Path.Combine(folder, Name);
             Directory.CreateDirectory(folder);
-            writer = new StreamWriter(new FileStream(Path.Combine(folder, Name), FileMode.Create, FileAccess.Write, FileShare.Read));
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(folder, PreviousName), overwrite: true);
+            writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read));
+            FilePath = path;
         }
         catch (Exception fault) when (DataFolder.IsFileFault(fault) || fault is ArgumentException)
         {
@@ -23,6 +30,8 @@ internal sealed class LogFile : IDisposable
     }
 
     public Logbook Log { get; } = new();
+    /// <summary>Where the log is being written, or null while it goes to standard error.</summary>
+    public string? FilePath { get; private set; }
 
     public void Dispose() => writer?.Dispose();
 
@@ -40,7 +49,7 @@ internal sealed class LogFile : IDisposable
         }
         catch (IOException fault) when (writer is not null)
         {
-            writer = null;
+            (writer, FilePath) = (null, null);
             Log.Warning("The log file cannot be written any more.", fault.Message);
         }
     }
