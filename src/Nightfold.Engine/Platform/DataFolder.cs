@@ -7,7 +7,13 @@ public sealed class DataFolder(IFileStorage storage, Logbook log)
 
     public bool Exists(string name) => storage.Exists(name);
 
-    public string Read(string name) => storage.Read(name);
+    /// <summary>Reads a file only when it is no larger than what its owner could have written, so that a huge one costs nothing.</summary>
+    /// <exception cref="FileTooLargeException">The file holds more than <paramref name="largest"/> bytes.</exception>
+    public string Read(string name, long largest)
+    {
+        long size = storage.Size(name);
+        return size <= largest ? storage.Read(name) : throw new FileTooLargeException(name, size, largest);
+    }
 
     public void Delete(string name) => storage.Delete(name);
 

@@ -8,6 +8,8 @@ public sealed class DiskStorage(string folder) : IFileStorage
 
     public string Read(string name) => File.ReadAllText(PathOf(name));
 
+    public long Size(string name) => new FileInfo(PathOf(name)).Length;
+
     public void Write(string name, string text)
     {
         Directory.CreateDirectory(folder);

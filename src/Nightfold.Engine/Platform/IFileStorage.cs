@@ -7,6 +7,9 @@ public interface IFileStorage
 
     string Read(string name);
 
+    /// <summary>In bytes, as the file lies on the disk.</summary>
+    long Size(string name);
+
     /// <summary>Returns only when the text is safely on the disk.</summary>
     void Write(string name, string text);
 

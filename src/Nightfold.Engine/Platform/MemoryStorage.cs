@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Nightfold.Engine;
 
 /// <summary>Files that leave no trace. Hand the same storage to a second simulation to restart the program.</summary>
@@ -8,6 +10,8 @@ public sealed class MemoryStorage : IFileStorage
     public bool Exists(string name) => files.ContainsKey(name);
 
     public string Read(string name) => files.TryGetValue(name, out string? text) ? text : throw new FileNotFoundException(null, name);
+
+    public long Size(string name) => Encoding.UTF8.GetByteCount(Read(name));
 
     public void Write(string name, string text) => files[name] = text;
 

@@ -2,10 +2,15 @@ using System.Text.Json;
 
 namespace Nightfold.Engine;
 
-/// <summary>Numbers and texts that outlast the program. A key that holds another kind of value reads as absent.</summary>
+/// <summary>
+/// Numbers and texts that outlast the program. A key that holds another kind of value reads as absent, and is left out of the
+/// next save; the rest of the file still counts.
+/// </summary>
 public sealed class SettingsStore
 {
     public const string FileName = "settings.json";
+    /// <summary>Bytes. The game writes a few hundred; anything near this was not written by it, and is set aside unread.</summary>
+    public const long LargestFile = 256 * 1024;
 
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
 
@@ -19,7 +24,7 @@ public sealed class SettingsStore
         try
         {
             if (folder.Exists(FileName))
-                Parse(folder.Read(FileName));
+                Parse(folder.Read(FileName, LargestFile));
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException || DataFolder.IsFileFault(fault))
         {
@@ -62,12 +67,26 @@ public sealed class SettingsStore
     private void Parse(string json)
     {
         using var document = JsonDocument.Parse(json);
+        var leftOut = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            if (entry.Value.ValueKind == JsonValueKind.String)
-                values[entry.Name] = entry.Value.GetString()!;
-            else if (entry.Value.TryGetDouble(out double number) && double.IsFinite(number))
-                values[entry.Name] = number;
+            // A later copy of a key takes the place of an earlier one, whatever either holds.
+            values.Remove(entry.Name);
+            leftOut.Remove(entry.Name);
+            if (ValueOf(entry.Value) is { } value)
+                values[entry.Name] = value;
+            else
+                leftOut.Add(entry.Name);
         }
+
+        if (leftOut.Count > 0)
+            log.Warning("Settings that hold no usable number or text are left out.", string.Join(", ", leftOut));
     }
+
+    private static object? ValueOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetDouble(out double number) && double.IsFinite(number) => number,
+        _ => null,
+    };
 }

@@ -6,6 +6,12 @@ namespace Nightfold.Game;
 /// <summary>The checkpoint on disk, and the flag that says it is there. Every failure is logged and none is thrown.</summary>
 internal static class CheckpointFile
 {
+    /// <summary>
+    /// Bytes. A fold built full, all its hundred cells floored and walled with a torch on each side of every wall, writes 260 KB;
+    /// a file of many times that was not written by the game, and is set aside unread.
+    /// </summary>
+    public const long LargestFile = 4 << 20;
+
     /// <summary>A failure at any stage leaves the earlier checkpoint as it was.</summary>
     public static bool TryWrite(SaveData save)
     {
@@ -37,11 +43,13 @@ internal static class CheckpointFile
 
         try
         {
-            return CheckpointFormat.Read(Data.Read(SaveFileName));
+            return CheckpointFormat.Read(Data.Read(SaveFileName, LargestFile), note => Log.Warning($"NightCheckpoint: {note}"));
         }
         catch (Exception fault) when (IsExpected(fault))
         {
             Log.Error($"NightCheckpointSaveManager: load failed. {fault.Message}");
+            if (fault is FileTooLargeException)
+                Data.SetAside(SaveFileName);
             return null;
         }
     }

@@ -66,8 +66,8 @@ public sealed class CheckpointWorld
     internal void Restore(SaveData save)
     {
         miniInventory?.LoadSaveItems([.. save.miniInventory.Select(slot => new InventoryEntry(slot?.recipeID, slot?.amount ?? 0))]);
-        cartInventory?.LoadSaveResources(save.cartResources);
-        storageInventory?.LoadSaveResources(save.storageResources);
+        Fill(cartInventory, save.cartResources, "cart");
+        Fill(storageInventory, save.storageResources, "storage");
 
         var pieces = RestorePieces(save.buildings);
         foreach (var roof in save.roofs)
@@ -77,6 +77,13 @@ public sealed class CheckpointWorld
             var paid = (roof.paidCosts ?? []).Select(cost => new CraftResourceCost(cost.resourceID, cost.amount));
             roofBuildingSystem?.RestoreRoofPiece(roof.position, Quaternion.Normalize(roof.rotation), roof.localScale, [.. floors], [.. paid]);
         }
+    }
+
+    // What the game saves always fits, but a hand-typed night may ask for anything.
+    private static void Fill(ResourceStore? store, int[] saved, string name)
+    {
+        if (store is not null && store.LoadSaveResourcesWithinCapacity(saved) is var asked && asked > store.maxCapacity)
+            Log.Warning($"NightCheckpoint: the {name} holds {asked} where {store.maxCapacity} fit; what does not fit is left out.");
     }
 
     private static BuildingSaveData Capture(BuildingPiece piece, List<BuildingPiece> saved) => new(

@@ -61,6 +61,23 @@ public abstract class ResourceStore(int capacity) : Component
         UpdateAll();
     }
 
+    /// <summary>Takes saved counts as adding them one kind after another would, so that no more comes in than there is room for.</summary>
+    /// <returns>The room that the saved counts ask for, which is more than <see cref="maxCapacity"/> when some were left out.</returns>
+    public int LoadSaveResourcesWithinCapacity(int[]? savedResources)
+    {
+        Array.Clear(resources);
+        long asked = 0;
+        for (int id = 0; id < resources.Length; id++)
+        {
+            int count = id < savedResources?.Length ? Math.Max(0, savedResources[id]) : 0;
+            asked += (long)count * GetResourceWeight(id);
+            AddResourceInternal(id, count);
+        }
+
+        UpdateAll();
+        return int.CreateSaturating(asked);
+    }
+
     public void ClampResources() => ExportSaveResources().CopyTo(resources, 0);
 
     /// <summary>Brings everything that shows the counts up to date.</summary>

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Nightfold.Tests;
 
 public sealed class SettingsStoreTests : IDisposable
@@ -32,13 +34,52 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("")]
     [InlineData("{\"quality\": 3, \"se")]
     [InlineData("[3]")]
-    [InlineData("{\"quality\": 3, \"sens\": null}")]
+    [InlineData("{\"quality\": 3 } {")]
     public void AnUnreadableStoreIsSetAside(string text)
     {
         File.WriteAllText(StoreFile, text);
         Assert.False(Open().Has("quality"));
         Assert.Equal(LogLevel.Warning, Assert.Single(log.Recent).Level);
         Assert.Equal(text, File.ReadAllText(StoreFile + ".unreadable"));
+        Assert.False(File.Exists(StoreFile));
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("false")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    [InlineData("[1, {\"a\": [true]}]")]
+    [InlineData("1e999")]
+    public void AnOddValueLosesOnlyItsOwnKey(string odd)
+    {
+        File.WriteAllText(StoreFile, $$"""{"sub": 0, "quality": {{odd}}, "SaveLang": "German", "sens": 1.5, "sub": {{odd}}}""");
+        var store = Open();
+
+        Assert.Equal(("German", 1.5f), (store.GetString("SaveLang"), store.GetFloat("sens")));
+        Assert.False(store.Has("quality") || store.Has("sub"));
+        Assert.Equal(7, store.GetInt("quality", 7));
+        var warning = Assert.Single(log.Recent);
+        Assert.Equal(("Settings that hold no usable number or text are left out.", "quality, sub"), (warning.Text, warning.Context));
+        Assert.True(File.Exists(StoreFile) && !File.Exists(StoreFile + ".unreadable"));
+
+        // The next save writes only what the store holds.
+        store.Save();
+        Assert.Equal("""{"SaveLang":"German","sens":1.5}""", JsonNode.Parse(File.ReadAllText(StoreFile))!.ToJsonString());
+    }
+
+    [Fact]
+    public void AFileFarTooLargeIsSetAsideUnread()
+    {
+        using (var huge = File.Create(StoreFile))
+            huge.SetLength(1_100_000_000);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.False(Open().Has("quality"));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+        Assert.Contains("1,100,000,000 bytes", Assert.Single(log.Recent).Context);
+        Assert.Equal(1_100_000_000, new FileInfo(StoreFile + ".unreadable").Length);
         Assert.False(File.Exists(StoreFile));
     }
 

@@ -162,6 +162,7 @@ public sealed class CheckpointTests
     {
         public bool Exists(string name) => disk.Exists(name);
         public string Read(string name) => disk.Read(name);
+        public long Size(string name) => disk.Size(name);
         public void Delete(string name) => disk.Delete(name);
 
         public void Write(string name, string text)

@@ -73,7 +73,8 @@ public sealed class DamagedFileTests
             var store = new SettingsStore(new DataFolder(folder, log), log);
 
             bool setAside = !folder.Exists(SettingsStore.FileName);
-            Assert.True(setAside == log.Recent.Any() && !(setAside && store.Has("quality")), damaged);
+            bool toldSo = log.Recent.Any(entry => entry.Text.StartsWith("The settings could not be read."));
+            Assert.True(setAside == toldSo && !(setAside && store.Has("quality")), damaged);
 
             // Files that read alike give the menus the same to do.
             string[] wholeNumbers = ["quality", "sub", "difficulty", SaveFlags.SaveExistsKey];
