@@ -11,6 +11,7 @@ internal static class Program
         PlayCommand.Create(),
         BenchCommand.Create(),
         SoundsCommand.Create(),
+        MixCommand.Create(),
         TerrainCommand.Create(),
         InputCommand.Create(),
     }.Parse(args).Invoke();

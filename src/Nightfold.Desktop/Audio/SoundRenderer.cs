@@ -7,7 +7,7 @@ public sealed class SoundRenderer(SampleBank bank)
 {
     public const int SampleRate = 48000;
 
-    private const float MasterGain = 1.7f;
+    public const float MasterGain = 1.7f;
     private const float Ceiling = 0.95f;
     /// <summary>The share of its lost gain that the limiter wins back with each sample: about a quarter of a second in all.</summary>
     private const float Recovery = 0.0001f;
@@ -16,6 +16,9 @@ public sealed class SoundRenderer(SampleBank bank)
     private readonly List<MixChannel> channels = new(4 * AudioMixer.MaxVoices);
     private readonly Lock handover = new();
     private float limiter = 1;
+
+    /// <summary>How far the limiter holds the mix down now: 1 when it does not.</summary>
+    public float LimiterGain => limiter;
 
     /// <summary>Replaces what is heard. A sound that is no longer among them fades out; one that is not made yet joins when it is.</summary>
     public void Submit(ReadOnlySpan<HeardSound> sounds)

@@ -4,9 +4,9 @@ namespace Nightfold.Content;
 internal enum Loudness
 {
     Faint = -35,
-    Ambience = -30,
+    Ambience = -24,
     Soft = -28,
-    Music = -25,
+    Music = -21,
     Clear = -23,
     Loud = -18,
     Huge = -13,

@@ -7,7 +7,11 @@ internal static class Recording
 {
     /// <summary>Seconds by which a steady layer of a loop outlasts it, to be faded over its own beginning.</summary>
     private const float Overlap = 0.5f;
-    private const float HighestPeak = 0.89f;
+    /// <summary>
+    /// A clip heard up close and ahead reaches the speakers 6 dB under full scale, with their gain of 1.7: a knock then stands out by its
+    /// attack rather than its height, and two at once still leave the limiter alone, so that the music never ducks under it.
+    /// </summary>
+    private const float HighestPeak = 0.3f;
 
     public static AudioClip Once(float length, Loudness loudness, Func<Synth, Waveform> recipe, [CallerMemberName] string name = "") =>
         Record(name, length, loudness, recipe, Trim);

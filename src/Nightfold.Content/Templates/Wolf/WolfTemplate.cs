@@ -49,7 +49,8 @@ public static class WolfTemplate
                 siegePhrasesEnglish = WolfSounds.SiegePhrasesEnglish,
                 terrainHuntPhrases = WolfSounds.HuntPhrasesRussian,
                 terrainHuntPhrasesEnglish = WolfSounds.HuntPhrasesEnglish,
-                footstepAudioSource = root.Add(Source(5, 28)),
+                // Padding, under the blows that come with it.
+                footstepAudioSource = root.Add(Source(5, 28, volume: 0.5f)),
                 footstepSounds = WolfSounds.Footsteps,
                 blowAudioSource = head.Add(Source(12, 70)),
                 blowStartSound = WolfSounds.Blow,
@@ -60,6 +61,6 @@ public static class WolfTemplate
         return wolf;
     }
 
-    private static AudioSource Source(float fullWithin, float silentBeyond) =>
-        new() { Spatial = true, MinDistance = fullWithin, MaxDistance = silentBeyond };
+    private static AudioSource Source(float fullWithin, float silentBeyond, float volume = 1) =>
+        new() { Spatial = true, MinDistance = fullWithin, MaxDistance = silentBeyond, Volume = volume };
 }
