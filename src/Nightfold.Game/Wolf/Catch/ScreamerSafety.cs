@@ -10,7 +10,11 @@ internal sealed class ScreamerSafety(WolfAI wolf) : WolfFaculty(wolf)
     public void SetScreamerTriggerEnabled(bool value) => Wolf.screamerTriggerObject?.SetActive(value);
 
     public void UpdateScreamerTriggerSafety() => SetScreamerTriggerEnabled(State != WolfState.Stunned && !Wolf.Window.IsKnockedBack
-        && !(State == WolfState.WindowClimb && Senses.PlayerInsideHouse && !Senses.WolfOverHouseFloor) && HasClearScreamerLineToPlayer());
+        && !(State == WolfState.WindowClimb && Senses.PlayerInsideHouse && !Senses.WolfOverHouseFloor) && !IsHeroInACutscene
+        && HasClearScreamerLineToPlayer());
+
+    /// <summary>The unload holds the switch of bodies for as long as it has the hero's controls.</summary>
+    private static bool IsHeroInACutscene => ControllerChanger.instance is { IsSwitchLocked: true };
 
     public bool HasClearScreamerLineToPlayer()
     {

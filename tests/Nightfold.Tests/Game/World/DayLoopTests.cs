@@ -111,6 +111,19 @@ public sealed class DayLoopTests
         Assert.InRange(Vectors.FlatDistance(unload.wolfBaseSpawnPoint!.Position, wolf.Transform.Position), 0, 0.5f);
     }
 
+    [Fact]
+    public void Night_falling_during_the_unload_catches_nobody_and_lets_its_wolf_go_from_afar()
+    {
+        using var pilot = new Pilot(fps: 30).BeginDay();
+        var unload = Scene.Require<StorageUnloadCutscene>();
+        pilot.Cart.LoadSaveResources([12]);
+        pilot.PushCartToEntrance();
+
+        var wolf = pilot.BringOnTheNight(wolfAt: unload.stage.vosselCutscenePoint!.Position + new Vector3(0, 0, -5));
+        pilot.Until(() => !unload.IsPlaying, eachFrame: () => Assert.False(pilot.IsCaught));
+        Assert.InRange(Vectors.FlatDistance(unload.wolfBaseSpawnPoint!.Position, wolf.Transform.Position), 0, 0.5f);
+    }
+
     private static SceneObject Leftovers => Scene.Require<BaseCartCargoProxy>().baseCartObject!;
 
     private static bool Showing(string name) => Scene.FindByName(name) is not null;

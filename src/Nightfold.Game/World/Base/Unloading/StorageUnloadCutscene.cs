@@ -24,6 +24,7 @@ public sealed class StorageUnloadCutscene : Component
     public readonly CargoThrows throws;
 
     private Routine? warningRoutine;
+    private bool wolfPaused;
 
     public StorageUnloadCutscene() => throws = new CargoThrows(this);
 
@@ -60,6 +61,13 @@ public sealed class StorageUnloadCutscene : Component
         noCartWarningObject?.SetActive(false);
     }
 
+    // Asked again every frame: night may fall, and the wolf set off after the hero, while the load is still flying.
+    protected override void OnUpdate()
+    {
+        if (IsPlaying && !wolfPaused)
+            wolfPaused = wolfAI.OrNull()?.BeginStorageUnloadCutscenePause() == true;
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if ((triggerTag.Length == 0 || other.HasTag(triggerTag)) && Bodies is not ({ IsFirstPerson: true } or { IsSwitching: true }))
@@ -77,7 +85,7 @@ public sealed class StorageUnloadCutscene : Component
     {
         IsPlaying = true;
         wolfAI = wolfAI.OrNull() ?? Scene.Find<WolfAI>(includeInactive: true);
-        bool wolfPaused = wolfAI?.BeginStorageUnloadCutscenePause() == true;
+        wolfPaused = wolfAI?.BeginStorageUnloadCutscenePause() == true;
         Bodies?.SetSwitchLocked(true);
         thirdPersonController?.SetExternalControlLocked(true);
 
@@ -98,7 +106,7 @@ public sealed class StorageUnloadCutscene : Component
         EnterBase();
         if (wolfPaused)
             wolfAI.OrNull()?.EndStorageUnloadCutscenePause(wolfBaseSpawnPoint);
-        IsPlaying = false;
+        (wolfPaused, IsPlaying) = (false, false);
     }
 
     private IEnumerator<Wait> Unload(FlyingResource[] props)
