@@ -99,6 +99,7 @@ public sealed class DayNightTime : Component
             ChangeNightState();
 
         torches.Update();
+        hammerGlow.Follow(timeOfDay);
         nightClock.Show(timeOfDay, IsGameplayNight);
         ApplyVisuals();
     }

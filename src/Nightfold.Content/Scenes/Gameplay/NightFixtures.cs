@@ -6,8 +6,9 @@ public static class NightFixtures
     public static void Add(Level level)
     {
         CarriedTorches.Add(level);
+        // On a child of its own: the clock switches the glow's object off at night, and the mallet's head must stay.
         level.Clock.hammerGlow.thirdPersonHammerGlowParticles =
-            [level.ForestHero.Body.Part(LambModel.MalletHead).Object.Add(UltimateEffects.MalletGlow())];
+            [level.ForestHero.Body.Part(LambModel.MalletHead).Object.AddChild("Glow").Add(UltimateEffects.MalletGlow())];
         level.Clock.hideAtNightCanvasGroups =
             [.. level.Clock.hideAtNightCanvasGroups, .. level.ForestHero.JumpControls, level.BaseHero.JumpControl];
         level.Clock.wolf.playerRoot = AddHeroMarker(level);
