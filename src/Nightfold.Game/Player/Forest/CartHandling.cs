@@ -59,9 +59,10 @@ public sealed class CartHandling(ThirdPersonController hero)
 
     private Transform AttachParent => cartAttachParent ?? hero.Transform;
 
+    /// <summary>By the hero's own hooves: refused, as E is, while a cutscene, a stun or the ultimate holds the controls.</summary>
     public void Take()
     {
-        if (!IsInZone || IsSabotageLocked || hero.IsDead || IsTaken)
+        if (!IsInZone || IsSabotageLocked || hero.IsDead || IsTaken || !hero.IsFree)
             return;
 
         TakeFromAnywhere();

@@ -43,10 +43,24 @@ public sealed class ForestHeroTests
     }
 
     [Fact]
-    public void TheMalletGlowsAgainOnceTheCartIsPutDown()
+    public void TheMalletGlowsAgainOnceTheCartIsPutDownAndFadesAsTheEveningGoesBy()
     {
         using var pilot = OnTheLane();
-        Assert.True(DayNightTime.Instance!.hammerGlow.thirdPersonHammerGlowParticles[0]!.IsPlaying);
+        var clock = DayNightTime.Instance!;
+        var glow = clock.hammerGlow.thirdPersonHammerGlowParticles[0]!;
+        float bright = glow.StartColor.From.A;
+        Assert.True(glow.IsPlaying);
+
+        clock.wolf.wolfRoot = null;
+        clock.SetTime(20);
+        clock.SetSecondsPerHour(2, 2);
+        clock.ResumeTime();
+        pilot.Until(() => clock.timeOfDay >= 21);
+        Assert.Equal(bright / 2, glow.StartColor.From.A, bright / 50);
+
+        pilot.Until(() => clock.IsGameplayNight);
+        Assert.False(glow.IsPlaying);
+        Assert.True(pilot.Forester.Transform.Part(LambModel.MalletHead).Object.IsActive);
     }
 
     [Fact]
@@ -83,7 +97,7 @@ public sealed class ForestHeroTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheCartStaysWhereItIsLeftAndIsTakenOnlyFromNearby(bool touch)
+    public void TheCartStaysWhereItIsLeftAndIsTakenOnlyFromNearbyByAHeroInControl(bool touch)
     {
         using var pilot = OnTheLane(touch: touch);
         var (hero, cart) = (pilot.Forester, pilot.Forester.cartObject!.Transform);
@@ -98,7 +112,13 @@ public sealed class ForestHeroTests
         pilot.Act(Key.E, "Take Cart");
         Assert.Equal(parked, cart.Position);
 
+        // Stunned, as a mob leaves it.
         hero.SetCartSabotageLocked(false);
+        hero.SetExternalControlLocked(true);
+        pilot.Act(Key.E, "Take Cart");
+        Assert.Equal(parked, cart.Position);
+
+        hero.SetExternalControlLocked(false);
         pilot.Act(Key.E, "Take Cart");
         Assert.True(hero.IsCartTaken());
         Assert.True(pilot.Body.ToLocalPoint(cart.Position).Z > 0.5f);
