@@ -3,7 +3,10 @@ using static Nightfold.Tools.VirtualScreen;
 
 namespace Nightfold.Tools;
 
-/// <summary>The real program on a screen of its own: the one built beside the tools, or the one that NIGHTFOLD_PROGRAM names.</summary>
+/// <summary>
+/// The real program on a screen of its own: the one built beside the tools, or the one that NIGHTFOLD_PROGRAM names.
+/// A Windows program named there runs under Wine.
+/// </summary>
 public sealed class LiveGame : IDisposable
 {
     private readonly bool touch;
@@ -18,10 +21,20 @@ public sealed class LiveGame : IDisposable
 
         string[] arguments = ["--data", Screen.Folder, "--seed", "1", .. touch ? (string[])["--touch"] : []];
         Running = Stopwatch.StartNew();
-        Program = Environment.GetEnvironmentVariable("NIGHTFOLD_PROGRAM") is { } published
-            ? Screen.Launch(published, arguments)
-            : Screen.Start("Nightfold.Desktop", arguments);
+        Program = Environment.GetEnvironmentVariable("NIGHTFOLD_PROGRAM") switch
+        {
+            { } published when published.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) && !OperatingSystem.IsWindows() =>
+                Screen.Launch("wine", [published, .. arguments], UnderWine),
+            { } published => Screen.Launch(published, arguments),
+            null => Screen.Start("Nightfold.Desktop", arguments),
+        };
     }
+
+    /// <summary>
+    /// The runtime keeps the code it writes apart from the code it runs, which Wine cannot host: under Wine that guard is off.
+    /// The shipped game keeps it, since Windows can.
+    /// </summary>
+    private static Dictionary<string, string> UnderWine => new() { ["DOTNET_EnableWriteXorExecute"] = "0" };
 
     public VirtualScreen Screen { get; } = new();
     public Process Program { get; }

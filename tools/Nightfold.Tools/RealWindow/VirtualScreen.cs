@@ -91,7 +91,7 @@ public sealed class VirtualScreen : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    public Process Launch(string program, string[] arguments)
+    public Process Launch(string program, string[] arguments, IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -100,6 +100,8 @@ public sealed class VirtualScreen : IDisposable
             RedirectStandardError = true,
         };
         start.Environment["DISPLAY"] = Display;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         programs.Add(Process.Start(start)!);
         return programs[^1];
     }
