@@ -22,6 +22,30 @@ public static class BuildingHud
         inventory.itemHintRoot = Note(notes, "");
         inventory.itemHintLocalizedText = inventory.itemHintRoot.GetInChildren<LocalizedText>();
         AddRoofPanel(notes, keys.roofBuildingSystem);
+        AddRefusalNote(hud, keys.buildingSystem);
+    }
+
+    // Under the crosshair, where the eye already is when the ghost turns red.
+    private static void AddRefusalNote(IUiElement hud, BuildingSystem building)
+    {
+        var note = hud.Plate("Refusal").Padded(12, 4).At(Anchor.Centre, 0, 46).Hidden();
+        var line = note.Label("build_refused_blocked").Font(16).OneLine();
+        hud.With(new RefusalNote(building, note.Object, line.Object.Require<LocalizedText>())
+        {
+            texts = new()
+            {
+                [PlacementRefusal.OutOfReach] = "build_refused_reach",
+                [PlacementRefusal.NotOnFloorEdge] = "build_wall_needs_edge",
+                [PlacementRefusal.EdgeTaken] = "build_refused_taken",
+                [PlacementRefusal.MustJoinFloor] = "build_refused_join",
+                [PlacementRefusal.GroundOnly] = "build_refused_ground",
+                [PlacementRefusal.CannotStandThere] = "build_refused_spot",
+                [PlacementRefusal.TorchInOpening] = "build_refused_opening",
+                [PlacementRefusal.OutsideFold] = "build_refused_outside",
+                [PlacementRefusal.NearFence] = "build_refused_fence",
+                [PlacementRefusal.InTheWay] = "build_refused_blocked",
+            },
+        });
     }
 
     private static void AddButtons(IUiElement hud, BuildingKeys keys)

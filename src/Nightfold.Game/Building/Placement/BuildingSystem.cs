@@ -57,6 +57,8 @@ public sealed class BuildingSystem : Component
     public bool IsConstructionAndCraftingLocked { get; private set; }
     public bool IsBuildingActive => preview is not null;
     public bool CanPlace => preview?.Allowed is not null;
+    /// <summary>Why the ghost is red; none while nothing is being placed.</summary>
+    public PlacementRefusal Refusal => preview?.Refusal ?? PlacementRefusal.None;
     public bool WasBuildCancelledThisFrame => lastCancelFrame == Time.FrameCount;
     public bool ShowPCHints => IsPCPlatform();
 

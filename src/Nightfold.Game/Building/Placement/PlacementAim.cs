@@ -3,13 +3,19 @@ namespace Nightfold.Game;
 /// <summary>Decides which of the things along the player's line of sight a piece is aimed at.</summary>
 internal sealed class PlacementAim(BuildingSystem settings, BuildPlacementType type)
 {
+    /// <summary>
+    /// Metres behind the face of the first solid thing along the ray that still count as in sight: a wall's socket and an opening's
+    /// refused area fill the place where their piece stands, so they reach a little way into it.
+    /// </summary>
+    private const float Depth = 0.35f;
+
     private readonly RayHit[] hits = new RayHit[64];
 
     /// <param name="openingBlocked">The ray passes a door or window, where no torch may hang.</param>
     public bool TryGetHit(Ray ray, out RayHit hit, out bool openingBlocked)
     {
         var mask = type.IsWall() ? settings.placementRayMask | settings.wallSocketMask : settings.placementRayMask;
-        var along = hits.AsSpan(0, Physics.RaycastAll(ray, settings.rayDistance, mask, Triggers.Include, hits));
+        var along = InSight(hits.AsSpan(0, Physics.RaycastAll(ray, settings.rayDistance, mask, Triggers.Include, hits)));
 
         openingBlocked = type == BuildPlacementType.Torch && TryFirst(along, IsTorchBlocked, out _);
         if (openingBlocked)
@@ -17,6 +23,23 @@ internal sealed class PlacementAim(BuildingSystem settings, BuildPlacementType t
         if (type == BuildPlacementType.Torch || type.IsFenceOrStakes())
             return TryFirst(along, static collider => collider.GetInParents<BuildingWallSocket>() is null, out hit);
         return (type.IsWall() && TryFirst(along, IsUsableSocket, out hit)) || TryFirst(along, static _ => true, out hit);
+    }
+
+    // Nothing behind what the player looks at may take the piece.
+    private static ReadOnlySpan<RayHit> InSight(ReadOnlySpan<RayHit> nearestFirst)
+    {
+        for (int first = 0; first < nearestFirst.Length; first++)
+        {
+            if (nearestFirst[first].Collider.IsTrigger)
+                continue;
+
+            int seen = first + 1;
+            while (seen < nearestFirst.Length && nearestFirst[seen].Distance <= nearestFirst[first].Distance + Depth)
+                seen++;
+            return nearestFirst[..seen];
+        }
+
+        return nearestFirst;
     }
 
     private static bool IsUsableSocket(Collider collider) => collider.GetInParents<BuildingWallSocket>()?.CanUse() == true;

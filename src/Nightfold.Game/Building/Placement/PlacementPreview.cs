@@ -14,6 +14,7 @@ internal sealed class PlacementPreview(BuildingSystem settings, CraftingRecipe r
     public PlacementRules Rules { get; } = new(settings, recipe, ghostBox);
     /// <summary>Where confirming would put the piece; none while the ghost is red.</summary>
     public Placement? Allowed { get; private set; }
+    public PlacementRefusal Refusal { get; private set; }
 
     public void Follow(Camera? camera)
     {
@@ -29,11 +30,24 @@ internal sealed class PlacementPreview(BuildingSystem settings, CraftingRecipe r
         var shown = found ?? Rules.Refused(hasHit ? hit.Point : camera.CentreRay.At(settings.invalidGhostDistance), camera.Transform);
         ghost.Show(shown.Position, shown.Rotation);
 
-        // A free socket is all that a wall needs.
-        if (found is { } place && (place.Socket is not null || (room.IsGhostInsideBuildZone() && room.IsGhostCollisionFree(place.Support))))
-            Allowed = place;
+        Refusal = found is { } place ? RoomFor(place) : openingBlocked ? PlacementRefusal.TorchInOpening : Rules.WhyNot(hasHit ? hit : null);
+        if (Refusal == PlacementRefusal.None)
+            Allowed = found;
         var refused = IsClose(camera) ? settings.blockedCloseGhostMaterial : settings.blockedGhostMaterial;
         ghost.Tint(Allowed is null ? refused : settings.allowedGhostMaterial);
+    }
+
+    // A wall in a free socket may reach past the zone's edge, but not through anything standing there.
+    private PlacementRefusal RoomFor(Placement place)
+    {
+        if (place.Socket is null && !room.IsGhostInsideBuildZone())
+            return PlacementRefusal.OutsideFold;
+        return room.FirstInTheWay(place.Support, place.Socket) switch
+        {
+            null => PlacementRefusal.None,
+            var blocker when blocker.GetInParents<BaseFenceVisualizer>() is not null => PlacementRefusal.NearFence,
+            _ => PlacementRefusal.InTheWay,
+        };
     }
 
     // A red ghost held against the face would turn the whole view red; fainter, it still says no and lets the place be seen.

@@ -22,20 +22,27 @@ internal sealed class PlacementRoom(BuildingSystem settings, BuildPlacementType 
         return true;
     }
 
-    public bool IsGhostCollisionFree(Transform? supportRoot)
+    /// <summary>Something solid that the ghost would stand in, other than what carries it; none when it is clear.</summary>
+    public Collider? FirstInTheWay(Transform? supportRoot, BuildingWallSocket? socket)
     {
         var halfSize = Vector3.Max(ghostBox.WorldHalfSize - new Vector3(settings.collisionPadding), new Vector3(SmallestHalfSize));
         var turn = ghostBox.Transform.Rotation;
         int count = Physics.OverlapBox(ghostBox.WorldCenter, halfSize, turn, settings.blockingMask, Triggers.Ignore, overlaps);
         foreach (var collider in overlaps.AsSpan(0, count))
         {
-            // Walls straddle a floor's edge, so the next floor always slides under them.
-            bool isWallOnSharedEdge = type == BuildPlacementType.Floor && supportRoot is not null
-                && BuildingPiece.Of(collider)?.IsWall() == true;
-            if (collider != settings.buildZone && !collider.Transform.IsWithin(supportRoot) && !isWallOnSharedEdge)
-                return false;
+            if (collider != settings.buildZone && !collider.Transform.IsWithin(supportRoot) && !collider.Transform.IsWithin(socket?.Transform)
+                && !IsNeighbour(collider, supportRoot))
+                return collider;
         }
 
-        return true;
+        return null;
     }
+
+    // Walls straddle a floor's edge, so the next floor always slides under them; a wall meets floors, its neighbours at the corners
+    // and the roof above.
+    private bool IsNeighbour(Collider collider, Transform? supportRoot) => (type.IsWall(), BuildingPiece.Of(collider)) switch
+    {
+        (true, var piece) => piece?.IsFloor() == true || piece?.IsWall() == true || collider.GetInParents<RoofPiece>() is not null,
+        (false, var piece) => type == BuildPlacementType.Floor && supportRoot is not null && piece?.IsWall() == true,
+    };
 }

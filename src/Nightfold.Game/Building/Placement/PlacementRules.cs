@@ -38,6 +38,26 @@ internal sealed class PlacementRules(BuildingSystem settings, CraftingRecipe rec
         return Centred(Type == BuildPlacementType.Torch ? point : point + Vectors.Up * HalfSize.Y, Upright);
     }
 
+    /// <summary>Why nothing may stand where the aim meets <paramref name="hit"/>, or where it meets nothing.</summary>
+    public PlacementRefusal WhyNot(RayHit? hit)
+    {
+        var piece = hit is { } met ? BuildingPiece.Of(met.Collider) : null;
+        if (Type.IsWall())
+        {
+            bool taken = piece?.IsWall() == true || hit?.Collider.GetInParents<BuildingWallSocket>() is { } socket && !socket.CanUse();
+            return taken ? PlacementRefusal.EdgeTaken : PlacementRefusal.NotOnFloorEdge;
+        }
+        if (hit is not { } aimed)
+            return PlacementRefusal.OutOfReach;
+
+        return Type switch
+        {
+            BuildPlacementType.Floor => IsGround(aimed) ? PlacementRefusal.MustJoinFloor : PlacementRefusal.GroundOnly,
+            BuildPlacementType.Barricade => PlacementRefusal.GroundOnly,
+            _ => PlacementRefusal.CannotStandThere,
+        };
+    }
+
     private bool IsGround(in RayHit hit) => settings.groundMask.Contains(hit.Collider.Object.Layer);
 
     private Placement Centred(Vector3 centre, Quaternion rotation, Transform? support = null) =>

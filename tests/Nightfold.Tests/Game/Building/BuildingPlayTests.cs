@@ -55,21 +55,22 @@ public sealed class BuildingPlayTests
     }
 
     [Theory]
-    [InlineData("floor", 3.4f, 0, 0.3f, true)]
-    [InlineData("floor", 6, 0, -3, false)]
-    [InlineData("floor", 0, 0.2f, -1, false)]
-    [InlineData("wall", 1.5f, 1.2f, 0, true)]
-    [InlineData("wall", 5, 0, -3, false)]
-    [InlineData("fence", 0, 0.2f, 0, false)]
-    [InlineData("stakes", 0, 0.2f, 0, true)]
-    [InlineData("stakes", 0, 0.4f, 1.38f, false)]
-    [InlineData("barricade", 0, 0.2f, 0, false)]
-    [InlineData("barricade", 2, 0, 0, false)]
-    [InlineData("barricade", 4, 0, 0, true)]
-    [InlineData("torch", 1.05f, 1.5f, 1.38f, true)]
-    [InlineData("torch", 0, 1.5f, 1.38f, false)]
-    public void WhereAPieceMayStandBesideAFloorWithTwoWalls(string id, float x, float y, float z, bool allowed)
+    [InlineData("floor", 3.4f, 0, 0.3f, null)]
+    [InlineData("floor", 6, 0, -3, "build_refused_join")]
+    [InlineData("floor", 0, 0.2f, -1, "build_refused_ground")]
+    [InlineData("wall", 1.5f, 1.2f, 0, null)]
+    [InlineData("wall", 5, 0, -3, "build_wall_needs_edge")]
+    [InlineData("fence", 0, 0.2f, 0, "build_refused_blocked")]
+    [InlineData("stakes", 0, 0.2f, 0, null)]
+    [InlineData("stakes", 0, 0.4f, 1.38f, "build_refused_spot")]
+    [InlineData("barricade", 0, 0.2f, 0, "build_refused_ground")]
+    [InlineData("barricade", 2, 0, 0, "build_refused_blocked")]
+    [InlineData("barricade", 4, 0, 0, null)]
+    [InlineData("torch", 1.05f, 1.5f, 1.38f, null)]
+    [InlineData("torch", 0, 1.5f, 1.38f, "build_refused_opening")]
+    public void WhereAPieceMayStandBesideAFloorWithTwoWallsAndWhyNot(string id, float x, float y, float z, string? reason)
     {
+        bool allowed = reason is null;
         using var pilot = new Pilot().LoadBase(new(2, 0, -4));
         _ = new House(new HousePlan("+W+\n|# \n+ +"));
         var recipe = CraftingRecipe.Find(Recipes.All, id)!;
@@ -77,10 +78,35 @@ public sealed class BuildingPlayTests
 
         pilot.Select(recipe);
         pilot.LookAt(new(x, y, z));
+        Assert.Equal(reason, Scene.Require<RefusalNote>().Shown);
         pilot.Press(MouseButton.Left);
 
         Assert.Equal(allowed ? (4, 0) : (3, 1), (BuildingPiece.activePieces.Count, Inventory.GetAmount(id)));
         Assert.Equal(id == "wall" && !allowed, Building.invalidWallHintRoot!.IsActive);
+    }
+
+    [Theory]
+    [InlineData("+ +\n # \n+-+", "wall", -5, 0, 1.2f, "build_refused_taken")]
+    [InlineData("+W+\n # \n+-+", "torch", -5, 0, 1.5f, null)]
+    [InlineData("+D+\n # \n+-+", "torch", -5, 0.6f, 1.5f, null)]
+    [InlineData("+ +\n # \n+ +", "wall", 0.8f, 0, 1.2f, "build_refused_blocked")]
+    public void APieceGoesWhereTheAimFirstMeetsAndNeverThroughAnother(string plan, string id, float heroZ, float aimX, float aimY, string? reason)
+    {
+        // The aim is at the southern edge; a wall stands there or stakes stand against it, and the other edges lie behind.
+        using var pilot = new Pilot().LoadBase(new(0, heroZ > 0 ? 0.3f : 0, heroZ));
+        var house = new House(new HousePlan(plan));
+        if (house.Walls.Count == 0)
+            BuildingPiece.Spawn(Recipes.Stakes, new(0, 0, -1.95f), Quaternion.Identity);
+        var recipe = CraftingRecipe.Find(Recipes.All, id)!;
+        pilot.Give(recipe);
+        int before = BuildingPiece.activePieces.Count;
+
+        pilot.Select(recipe);
+        pilot.LookAt(new(aimX, aimY, -1.5f));
+        Assert.Equal(reason, Scene.Require<RefusalNote>().Shown);
+        pilot.Press(MouseButton.Left);
+
+        Assert.Equal(reason is null ? (before + 1, 0) : (before, 1), (BuildingPiece.activePieces.Count, Inventory.GetAmount(id)));
     }
 
     [Theory, InlineData(false), InlineData(true)]
@@ -92,7 +118,7 @@ public sealed class BuildingPlayTests
 
         pilot.Select(Recipes.Fence);
         pilot.LookAt(spot);
-        Assert.False(Building.CanPlace);
+        Assert.Equal((false, "build_refused_outside"), (Building.CanPlace, Scene.Require<RefusalNote>().Shown));
 
         pilot.Rotate();
         Assert.Equal(90, pilot.Place(Recipes.Fence, spot).Transform.Euler.Y, 0.01);
