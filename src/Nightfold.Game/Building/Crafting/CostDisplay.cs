@@ -31,4 +31,15 @@ public sealed class CostDisplay
     }
 
     public void Hide() => Show([], null);
+
+    /// <summary>Swells what the storage lacks by <paramref name="swell"/> of its size, to point it out; 0 sets it back.</summary>
+    public void PointOutMissing(ReadOnlySpan<CraftResourceCost> costs, CraftingSystem crafting, float swell)
+    {
+        for (int i = 0; i < costSlots.Length && i < costs.Length; i++)
+        {
+            var (kind, amount) = costs[i];
+            bool missing = amount > 0 && crafting.GetStorageResourceAmount(kind) < costs.TotalOf(kind);
+            costSlots[i].root?.Get<UiRect>()?.Scale = missing ? 1 + swell : 1;
+        }
+    }
 }

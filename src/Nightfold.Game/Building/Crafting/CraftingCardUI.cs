@@ -10,9 +10,13 @@ public sealed class CraftingCardUI : Component
     public Label? craftableCountText;
     public CostDisplay costDisplay = new();
     public float unavailableAlpha = 0.45f;
+    /// <summary>Seconds for which a click on a card that cannot be paid for brings it up and swells what is missing.</summary>
+    public float pointOutSeconds = 1.2f;
+    public float pointOutSwell = 0.4f;
 
     private CraftingRecipe? recipe;
     private CraftingSystem? craftingSystem;
+    private Routine? pointingOut;
 
     public CraftingRecipe? GetRecipe() => recipe;
 
@@ -45,14 +49,23 @@ public sealed class CraftingCardUI : Component
         if (recipe is null || craftingSystem is null)
             return;
 
+        pointingOut?.Stop();
         if (craftingSystem.CanCraft(recipe))
             craftingSystem.PlayCardClickSound();
         else
             craftingSystem.PlayUnavailableCardClickSound();
 
         Refresh();
-        craftingSystem.TryCraft(recipe);
+        if (!craftingSystem.TryCraft(recipe))
+            pointingOut = Run(PointOutMissing(recipe, craftingSystem));
     }
+
+    // Real time, since the panel may be open over a paused game; the card is itself again at the end.
+    private IEnumerator<Wait> PointOutMissing(CraftingRecipe shown, CraftingSystem crafting) => Tween.RealTime(pointOutSeconds, t =>
+    {
+        costDisplay.PointOutMissing(shown.costs, crafting, pointOutSwell * MathF.Min(1, 6 * t) * (1 - t));
+        canvasGroup?.Alpha = t < 1 ? 1 : crafting.GetCraftableCount(shown) > 0 ? 1 : unavailableAlpha;
+    });
 
     protected override void ApplyLimits() => unavailableAlpha = Math.Clamp(unavailableAlpha, 0.1f, 1);
 }

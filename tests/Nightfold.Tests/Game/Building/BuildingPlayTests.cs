@@ -283,6 +283,28 @@ public sealed class BuildingPlayTests
     }
 
     [Fact]
+    public void ClickingACardThatCannotBePaidForPointsOutWhatIsMissing()
+    {
+        using var pilot = new Pilot().LoadBase(new(0, 0, 18));
+        pilot.Stock(wood: 3, branches: 1);
+        pilot.OpenWorkbench();
+        var card = Scene.FindAll<CraftingCardUI>().Single(card => card.GetRecipe() == Recipes.Torch);
+        var (wood, branches) = (card.costDisplay.costSlots[0].root!.Require<UiRect>(), card.costDisplay.costSlots[1].root!.Require<UiRect>());
+        float Alpha() => card.canvasGroup!.Alpha;
+        Assert.Equal(card.unavailableAlpha, Alpha());
+
+        pilot.Click(card.button!);
+        pilot.Wait(0.25f);
+        Assert.Equal((1, 1f), (wood.Scale, Alpha()));
+        Assert.InRange(branches.Scale, 1.2f, 2);
+        Assert.Equal(Theme.Missing, card.costDisplay.costSlots[1].amountText!.Color);
+
+        pilot.Wait(1.2f);
+        Assert.Equal((1, 1, card.unavailableAlpha), (wood.Scale, branches.Scale, Alpha()));
+        Assert.Equal(0, Inventory.GetAmount(Recipes.Torch.id));
+    }
+
+    [Fact]
     public void NightShutsTheWorkbenchAndHandsTheControlsBack()
     {
         using var pilot = new Pilot().LoadBase(new(0, 0, 18));
