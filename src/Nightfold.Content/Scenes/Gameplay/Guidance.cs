@@ -89,7 +89,17 @@ public static class Guidance
 
     private static void AddMarker(IUiElement hud, Guide guide)
     {
-        guide.marker = new UIWaypoint { worldOffset = Vectors.Up * 2, edgePadding = new(70, 135), hideBelowDistance = 2.6f, keepInsideTrack = true };
+        // Its track ends above the building bar and the name of the piece in hand, which it would otherwise cover.
+        var track = hud.Box("Marker Track").Stretch();
+        (track.Position, track.Size) = (new Vector2(0, -85), new Vector2(0, -290));
+        guide.marker = new UIWaypoint
+        {
+            worldOffset = Vectors.Up * 2,
+            waypointBounds = track,
+            edgePadding = new(70, 12),
+            hideBelowDistance = 2.6f,
+            keepInsideTrack = true,
+        };
         var badge = hud.Marker("Marker", guide.marker);
         badge.Frame(26);
         guide.markerIcon = badge.Icon(size: 34);
