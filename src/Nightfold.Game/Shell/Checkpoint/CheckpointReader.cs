@@ -9,17 +9,40 @@ namespace Nightfold.Game;
 /// </summary>
 internal sealed class CheckpointReader(Action<string> note)
 {
-    public SaveData Save(JsonElement value) => Read(value, "", note, file => new SaveData
+    public SaveData Save(JsonElement value)
     {
-        version = file.Optional(nameof(SaveData.version), WholeNumber, NightCheckpointSaveManager.CurrentSaveVersion, "1"),
-        checkpointHour = file.Optional(nameof(SaveData.checkpointHour), Number, 0, "0, so that the night starts at the usual hour"),
-        buildings = file.Optional(nameof(SaveData.buildings), ListOf(Building), [], "nothing built"),
-        roofs = file.Optional(nameof(SaveData.roofs), ListOf(Roof), [], "no roofs"),
-        miniInventory = file.Optional(nameof(SaveData.miniInventory), ListOf(Slot), [], "no pieces in hand"),
-        cartResources = file.Optional(nameof(SaveData.cartResources), ListOf(WholeNumber), [], "an empty cart"),
-        storageResources = file.Optional(nameof(SaveData.storageResources), ListOf(WholeNumber), [], "an empty storage"),
-        player = file.Optional(nameof(SaveData.player), Player, null, "the hero where the level puts it"),
-    });
+        var save = Read(value, "", note, file => new SaveData
+        {
+            version = file.Optional(nameof(SaveData.version), WholeNumber, NightCheckpointSaveManager.CurrentSaveVersion, "1"),
+            checkpointHour = file.Optional(nameof(SaveData.checkpointHour), Number, 0, "0, so that the night starts at the usual hour"),
+            buildings = file.Optional(nameof(SaveData.buildings), ListOf(Building), [], "nothing built"),
+            roofs = file.Optional(nameof(SaveData.roofs), ListOf(Roof), [], "no roofs"),
+            miniInventory = file.Optional(nameof(SaveData.miniInventory), ListOf(Slot), [], "no pieces in hand"),
+            cartResources = file.Optional(nameof(SaveData.cartResources), ListOf(WholeNumber), [], "an empty cart"),
+            storageResources = file.Optional(nameof(SaveData.storageResources), ListOf(WholeNumber), [], "an empty storage"),
+            player = file.Optional(nameof(SaveData.player), Player, null, "the hero where the level puts it"),
+        });
+        NoteDanglingIndices(save);
+        return save;
+    }
+
+    // The restore passes over an index that leads nowhere, as it must for a piece whose recipe is gone; here it is said.
+    private void NoteDanglingIndices(SaveData save)
+    {
+        bool LeadsNowhere(int index) => index < 0 || index >= save.buildings.Length;
+
+        foreach (var (index, piece) in save.buildings.Index())
+        {
+            if (piece.supportIndex != -1 && LeadsNowhere(piece.supportIndex))
+                note($"{Item(nameof(SaveData.buildings), index)}.supportIndex leads to no piece, and is taken as -1, standing by itself.");
+        }
+
+        foreach (var (index, roof) in save.roofs.Index())
+        {
+            if ((roof.coveredFloorIndices ?? []).Any(LeadsNowhere))
+                note($"{Item(nameof(SaveData.roofs), index)}.coveredFloorIndices lead to no piece in places, which the roof passes over.");
+        }
+    }
 
     private BuildingSaveData Building(JsonElement value, string path) => Read(value, path, note, piece => new BuildingSaveData(
         piece.Required(nameof(BuildingSaveData.recipeID), Text),

@@ -5,6 +5,8 @@ public sealed class CheckpointWorld
 {
     /// <summary>At or below this share of its durability a wall has lost its door.</summary>
     private const float DoorKnockedOut = 0.1f;
+    /// <summary>Points.</summary>
+    private const float DurabilityTolerance = 0.001f;
 
     public BuildingSystem? buildingSystem;
     public RoofBuildingSystem? roofBuildingSystem;
@@ -79,6 +81,16 @@ public sealed class CheckpointWorld
         }
     }
 
+    private static void NoteDurabilityBeyond(BuildingPiece piece, float saved, int index)
+    {
+        var (taken, most) = (piece.currentDurability, piece.maxDurability);
+        if (Math.Abs(taken - saved) > DurabilityTolerance)
+        {
+            Log.Warning(FormattableString.Invariant(
+                $"NightCheckpoint: buildings[{index}].durability {saved} lies outside 0 to {most}, and is taken as {taken}."));
+        }
+    }
+
     // What the game saves always fits, but a hand-typed night may ask for anything.
     private static void Fill(ResourceStore? store, int[] saved, string name)
     {
@@ -115,6 +127,8 @@ public sealed class CheckpointWorld
             var support = recipe.buildPlacementType == BuildPlacementType.Floor ? null : SupportOf(entry);
             var piece = buildingSystem.RestoreBuildingPiece(recipe, entry.position, rotation, entry.durability, support);
             pieces[index] = piece;
+            if (piece is { } built && !built.IsFloor() && entry.durability != CheckpointFormat.FullDurability)
+                NoteDurabilityBeyond(built, entry.durability, index);
             if (entry.hasDoorState && piece is { Durability01: > DoorKnockedOut })
                 piece.Door?.SetOpenInstant(entry.doorOpen);
         }

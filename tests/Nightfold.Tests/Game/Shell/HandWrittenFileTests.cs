@@ -82,7 +82,8 @@ public sealed class HandWrittenFileTests : IDisposable
         SaveANight();
         var file = JsonNode.Parse(File.ReadAllText(PathOf(FileName)))!;
         var buildings = file["buildings"]!.AsArray();
-        int window = buildings.IndexOf(buildings.First(piece => (string?)piece!["recipeID"] == Recipes.Window.id));
+        JsonNode Find(string recipe) => buildings.First(piece => (string?)piece!["recipeID"] == recipe)!;
+        int window = buildings.IndexOf(Find(Recipes.Window.id));
         var windowWall = buildings[window]!.AsObject();
         windowWall.Remove("durability");
         windowWall.Remove("hasDoorState");
@@ -91,6 +92,9 @@ public sealed class HandWrittenFileTests : IDisposable
         held.Remove("supportIndex");
         held["SupportIndex"] = support;
         held["colour"] = "red";
+        var (wall, torch) = (buildings.IndexOf(Find(Recipes.Wall.id)), buildings.IndexOf(Find(Recipes.Torch.id)));
+        buildings[wall]!["durability"] = 250;
+        buildings[torch]!["supportIndex"] = 9000;
         file["storageResources"] = new JsonArray(290, 7, 2, 12);
         file["cartResources"] = new JsonArray(100, 0, 0, 0);
         Write(file);
@@ -107,8 +111,10 @@ public sealed class HandWrittenFileTests : IDisposable
                 $"NightCheckpoint: buildings[{window}].hasDoorState is missing or null, and is taken as false, with any door as built.",
                 $"NightCheckpoint: buildings[{last}].SupportIndex is read as supportIndex.",
                 $"NightCheckpoint: buildings[{last}].colour is not part of a checkpoint, and is passed over.",
+                $"NightCheckpoint: buildings[{torch}].supportIndex leads to no piece, and is taken as -1, standing by itself.",
                 "NightCheckpoint: the cart holds 100 where 96 fit; what does not fit is left out.",
                 "NightCheckpoint: the storage holds 313 where 300 fit; what does not fit is left out.",
+                $"NightCheckpoint: buildings[{wall}].durability 250 lies outside 0 to 100, and is taken as 100.",
             ],
             Log.Recent.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text));
         // As adding them would: each kind in turn takes what room is left.
