@@ -10,6 +10,11 @@ internal static class Program
 
     private static int Play(LaunchOptions options)
     {
+        // Before the log is opened, since it belongs to the copy that is already running.
+        if (!FolderClaim.TryTake(options.DataFolder, out var claim))
+            return FatalError.Report($"Nightfold is already running with the data folder {options.DataFolder}: close it first, or give this one another --data.");
+
+        using var held = claim;
         using var logFile = new LogFile(options.DataFolder);
         FatalError.Log = logFile;
         try

@@ -1,9 +1,14 @@
+using System.Text.RegularExpressions;
+
 namespace Nightfold.Engine;
 
 /// <summary>The player's saved files. Reading and writing throw what <see cref="IsFileFault"/> knows, for the caller to report.</summary>
-public sealed class DataFolder(IFileStorage storage, Logbook log)
+public sealed partial class DataFolder(IFileStorage storage, Logbook log)
 {
     public static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether a file of the folder is one of the drafts that <see cref="Replace"/> writes, by its name alone.</summary>
+    public static bool IsDraft(string fileName) => DraftName().IsMatch(fileName);
 
     public bool Exists(string name) => storage.Exists(name);
 
@@ -17,10 +22,11 @@ public sealed class DataFolder(IFileStorage storage, Logbook log)
 
     public void Delete(string name) => storage.Delete(name);
 
-    /// <summary>Whatever goes wrong, and whenever, the file is either the old one or the new one, whole.</summary>
+    /// <summary>Whatever goes wrong, and whenever, the file is either the old one or a new one, whole: even while someone else writes it too.</summary>
     public void Replace(string name, string text)
     {
-        string draft = name + ".tmp";
+        // Each write has a draft of its own, so that a second copy of the game cannot empty the draft that this one is about to put in place.
+        string draft = $"{name}.{Guid.NewGuid():N}.tmp";
         try
         {
             storage.Write(draft, text);
@@ -35,6 +41,9 @@ public sealed class DataFolder(IFileStorage storage, Logbook log)
 
     /// <summary>Moves an unreadable file out of the way, where its owner can still look into it.</summary>
     public void SetAside(string name) => Tidy(() => storage.Rename(name, name + ".unreadable"));
+
+    [GeneratedRegex(@"^.+\.[0-9a-f]{32}\.tmp$")]
+    private static partial Regex DraftName();
 
     private void Tidy(Action chore)
     {

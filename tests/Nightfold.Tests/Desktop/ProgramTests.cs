@@ -96,6 +96,26 @@ public sealed class ProgramTests
         Await(() => screen.Look().ColorCount > ColorsOfAScene);
     }
 
+    [Fact]
+    public void ASecondCopyOnTheSameFolderSaysSoAndStopsAndACrashLeavesNoLockBehind()
+    {
+        using var game = new LiveGame();
+        game.AwaitScene("Menu");
+
+        var second = game.Screen.Start(Game, "--data", game.Screen.Folder);
+        Assert.Contains("already running", Assert.Single(second.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        second.WaitForExit();
+        Assert.Equal(1, second.ExitCode);
+        Assert.Equal(1, game.Screen.Logged("(Menu)"));
+
+        game.Program.Kill();
+        game.Program.WaitForExit();
+        File.Delete(Path.Combine(game.Screen.Folder, "nightfold.log"));
+        var third = game.Screen.Start(Game, "--data", game.Screen.Folder);
+        Await(() => game.Screen.Logged("(Menu)") == 1);
+        Assert.False(third.HasExited);
+    }
+
     [Theory]
     [InlineData("", "no display")]
     [InlineData(":4711", "cannot be reached")]

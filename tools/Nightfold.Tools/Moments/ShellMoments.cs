@@ -8,15 +8,30 @@ public static class ShellMoments
     [Moment("menu-continue")]
     public static void Continue(Pilot pilot)
     {
-        Settings.SetInt(SaveFlags.SaveExistsKey, 1);
+        SaveANight(CheckpointFormat.Write(new SaveData { version = NightCheckpointSaveManager.CurrentSaveVersion, checkpointHour = 22 }));
         Menu(pilot);
+    }
+
+    [Moment("menu-unreadable-night")]
+    public static void UnreadableNight(Pilot pilot)
+    {
+        SaveANight("{ \"version\": 1, \"buil");
+        Menu(pilot);
+    }
+
+    /// <summary>Just after nightfall, as it shows when the disk is full.</summary>
+    [Moment("night-unsaved", Guided = true)]
+    public static void UnsavedNight(Pilot pilot)
+    {
+        pilot.LoadBase(new(3.2f, 0, -10), hour: 22.05f);
+        Notices.Tell("notice_night_unsaved");
+        pilot.Wait(0.5f);
     }
 
     [Moment("menu-new-game")]
     public static void NewGame(Pilot pilot)
     {
-        Settings.SetInt(SaveFlags.SaveExistsKey, 1);
-        Menu(pilot);
+        Continue(pilot);
         pilot.Click("menu_new_game");
         pilot.Click("Difficulty");
         pilot.Wait(0.3f);
@@ -53,5 +68,11 @@ public static class ShellMoments
         Pause(pilot);
         pilot.Click("menu_settings");
         pilot.Wait(0.3f);
+    }
+
+    private static void SaveANight(string text)
+    {
+        Data.Replace(NightCheckpointSaveManager.SaveFileName, text);
+        Settings.SetInt(SaveFlags.SaveExistsKey, 1);
     }
 }

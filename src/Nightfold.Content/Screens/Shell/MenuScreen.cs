@@ -34,6 +34,7 @@ public static class MenuScreen
         buttons.Button("menu_settings", () => menu.Show(settings.Object));
         buttons.Button("menu_exit", commands.exitGame);
 
+        NoticePlate.Add().At(Anchor.TopRight, -44, 44);
         AddLanguages(front, buttons);
         AddLinks(front, commands);
         screen.Fill(Dusk).Stretch(-2).Named("Curtain").With(new FadeIn { seconds = 0.9f, reversed = true });

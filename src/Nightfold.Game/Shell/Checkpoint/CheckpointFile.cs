@@ -12,7 +12,12 @@ internal static class CheckpointFile
     /// </summary>
     public const long LargestFile = 4 << 20;
 
-    /// <summary>A failure at any stage leaves the earlier checkpoint as it was.</summary>
+    public const string UnsavedNotice = "notice_night_unsaved", UnreadableNotice = "notice_night_unreadable";
+
+    /// <summary>Whether there is a night to continue: the flag says so, and the file reads whole.</summary>
+    public static bool CanContinue => SaveFlags.HasSave && Load(sayWhatIsMadeGood: false) is not null;
+
+    /// <summary>A failure at any stage leaves the earlier checkpoint as it was, and the player is told.</summary>
     public static bool TryWrite(SaveData save)
     {
         try
@@ -22,6 +27,7 @@ internal static class CheckpointFile
         catch (Exception fault) when (IsExpected(fault))
         {
             Log.Error($"NightCheckpointSaveManager: save failed. {fault.Message}");
+            Notices.Tell(UnsavedNotice);
             return false;
         }
 
@@ -30,26 +36,33 @@ internal static class CheckpointFile
         return true;
     }
 
-    /// <summary>Null when there is nothing usable. A damaged file stays where it is.</summary>
-    public static SaveData? Read()
+    /// <summary>
+    /// The checkpoint, read whole, or null. One that is missing or unreadable is forgotten, so that nothing offers it again:
+    /// the file is set aside, the flag cleared, and the player told.
+    /// </summary>
+    /// <param name="sayWhatIsMadeGood">Off for a look before the restore, which would only log the same again.</param>
+    public static SaveData? Load(bool sayWhatIsMadeGood = true)
     {
         if (!Data.Exists(SaveFileName))
         {
             Log.Warning("NightCheckpointSaveManager: SaveExistsKey is true, but save file is missing. Clearing stale flag.");
-            Settings.Delete(SaveExistsKey);
-            Settings.Save();
+            Forget();
             return null;
         }
 
         try
         {
-            return CheckpointFormat.Read(Data.Read(SaveFileName, LargestFile), note => Log.Warning($"NightCheckpoint: {note}"));
+            return CheckpointFormat.Read(Data.Read(SaveFileName, LargestFile), note =>
+            {
+                if (sayWhatIsMadeGood)
+                    Log.Warning($"NightCheckpoint: {note}");
+            });
         }
         catch (Exception fault) when (IsExpected(fault))
         {
             Log.Error($"NightCheckpointSaveManager: load failed. {fault.Message}");
-            if (fault is FileTooLargeException)
-                Data.SetAside(SaveFileName);
+            Data.SetAside(SaveFileName);
+            Forget();
             return null;
         }
     }
@@ -64,6 +77,13 @@ internal static class CheckpointFile
         {
             Log.Warning($"NightCheckpointSaveManager: could not delete save file. {fault.Message}");
         }
+    }
+
+    private static void Forget()
+    {
+        Settings.Delete(SaveExistsKey);
+        Settings.Save();
+        Notices.Tell(UnreadableNotice);
     }
 
     private static bool IsExpected(Exception fault) => fault is JsonException || DataFolder.IsFileFault(fault);

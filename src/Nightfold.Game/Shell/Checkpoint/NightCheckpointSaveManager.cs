@@ -107,7 +107,7 @@ public sealed class NightCheckpointSaveManager : Component
 
     private IEnumerator<Wait> Restore()
     {
-        if (loadingThisScene || CheckpointFile.Read() is not { } save)
+        if (loadingThisScene || CheckpointFile.Load() is not { } save)
             yield break;
 
         loadingThisScene = true;

@@ -9,7 +9,8 @@ public sealed class chekSaves : Component
 
     protected override void OnCreate()
     {
-        bool continuing = SaveFlags.HasSave && Settings.GetInt(SaveFlags.LoadSaveOnSceneStartKey, -1) != 0;
+        // A night that cannot be read is no night to continue: the opening shows, and the player hears why.
+        bool continuing = Settings.GetInt(SaveFlags.LoadSaveOnSceneStartKey, -1) != 0 && CheckpointFile.CanContinue;
         kt?.SetActive(!continuing);
         gamePlay?.SetActive(continuing);
         if (continuing)

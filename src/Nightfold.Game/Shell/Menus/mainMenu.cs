@@ -27,7 +27,9 @@ public sealed class mainMenu : Component
     protected override void OnStart()
     {
         App.TargetFrameRate = FrameRate;
-        loadGamePanel?.SetActive(SaveFlags.HasSave);
-        newGamePanel?.SetActive(!SaveFlags.HasSave);
+        // Only a night that reads whole is offered; one that does not is set aside, and the player is told.
+        bool offered = CheckpointFile.CanContinue;
+        loadGamePanel?.SetActive(offered);
+        newGamePanel?.SetActive(!offered);
     }
 }

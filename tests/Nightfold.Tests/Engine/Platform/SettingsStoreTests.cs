@@ -20,14 +20,15 @@ public sealed class SettingsStoreTests : IDisposable
         store.SetString("language", "Türkçe");
         store.Save();
 
-        Directory.CreateDirectory(StoreFile + ".tmp");
-        store.SetInt("quality", 0);
-        store.Save();
+        var full = new SettingsStore(new DataFolder(new FailingDisk(new DiskStorage(folder.FullName), "write"), log), log);
+        full.SetInt("quality", 0);
+        full.Save();
         Assert.Equal("The settings could not be saved.", Assert.Single(log.Recent).Text);
 
         store = Open();
         Assert.Equal((3, 1.7f, "Türkçe"), (store.GetInt("quality"), store.GetFloat("sens"), store.GetString("language")));
         Assert.Equal(9, store.GetInt("language", 9));
+        Assert.Equal([SettingsStore.FileName], folder.GetFiles().Select(file => file.Name));
     }
 
     [Theory]

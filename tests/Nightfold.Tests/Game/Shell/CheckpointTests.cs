@@ -101,10 +101,17 @@ public sealed class CheckpointTests
         string first = SaveANight(firstPerson: true);
         Settings.SetInt(SaveFlags.LoadSaveOnSceneStartKey, 0);
         Settings.Save();
-        using (var unlucky = new Pilot(storage: new FailingDisk(disk, stage)).Load(GameplaySceneIndex))
+        using (var unlucky = new Pilot(storage: new FailingDisk(disk, stage, FileName)).Load(GameplaySceneIndex))
         {
             AwaitNightfall(unlucky);
             Assert.Contains(Log.Recent, entry => entry.Text.StartsWith("NightCheckpointSaveManager: save failed. "));
+
+            // The player hears of it once, and the night goes on.
+            unlucky.Step();
+            Assert.Equal(LangController.instance!.GetText("notice_night_unsaved"), unlucky.Notice);
+            Assert.True(unlucky.Wolf.IsRunning && DayNightTime.Instance!.runTime);
+            unlucky.Wait(Scene.Require<NoticeBoard>().seconds + 1);
+            Assert.Null(unlucky.Notice);
         }
 
         using var pilot = new Pilot(storage: disk).Load(MainMenuSceneIndex);
@@ -115,10 +122,12 @@ public sealed class CheckpointTests
     [Theory]
     [InlineData(true, null, true), InlineData(true, 1, true), InlineData(true, 0, false)]
     [InlineData(false, null, false), InlineData(false, 1, false)]
-    public void TheFlagsChooseBetweenOpeningAndCheckpoint(bool hasSave, int? request, bool restores)
+    [InlineData(true, 1, false, """{ "checkpointHour": 23, "buil"""), InlineData(true, null, false, null)]
+    public void TheFlagsChooseBetweenOpeningAndCheckpoint(bool hasSave, int? request, bool restores, string? file = """{ "checkpointHour": 23 }""")
     {
         using var pilot = new Pilot(storage: disk);
-        disk.Write(FileName, """{ "checkpointHour": 23 }""");
+        if (file is not null)
+            disk.Write(FileName, file);
         Settings.SetInt(SaveFlags.SaveExistsKey, hasSave ? 1 : 0);
         if (request is { } value)
             Settings.SetInt(SaveFlags.LoadSaveOnSceneStartKey, value);
@@ -130,6 +139,8 @@ public sealed class CheckpointTests
         pilot.Step(5);
         Assert.Equal(restores ? 23 : 12, DayNightTime.Instance.timeOfDay, 0.01f);
         Assert.False(Settings.Has(SaveFlags.LoadSaveOnSceneStartKey));
+        // A night that was to be continued but cannot be read is not passed over in silence.
+        Assert.Equal(hasSave && request != 0 && !restores, pilot.Notice is not null);
     }
 
     [Fact]
@@ -155,29 +166,5 @@ public sealed class CheckpointTests
         pilot.Wait(0.5f);
         AwaitNightfall(pilot);
         return Describe(pilot);
-    }
-
-    /// <summary>Fills up halfway through a checkpoint, or refuses to put it in place.</summary>
-    private sealed class FailingDisk(MemoryStorage disk, string stage) : IFileStorage
-    {
-        public bool Exists(string name) => disk.Exists(name);
-        public string Read(string name) => disk.Read(name);
-        public long Size(string name) => disk.Size(name);
-        public void Delete(string name) => disk.Delete(name);
-
-        public void Write(string name, string text)
-        {
-            bool fails = stage == "write" && name.StartsWith(FileName);
-            disk.Write(name, fails ? text[..(text.Length / 2)] : text);
-            if (fails)
-                throw new IOException("The disk is full.");
-        }
-
-        public void Rename(string from, string to)
-        {
-            if (to == FileName)
-                throw new UnauthorizedAccessException("The file is in use.");
-            disk.Rename(from, to);
-        }
     }
 }

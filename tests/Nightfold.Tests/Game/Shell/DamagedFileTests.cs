@@ -37,7 +37,8 @@ public sealed class DamagedFileTests
             if (said.Exists(text => text.StartsWith(Refusal)))
             {
                 refused++;
-                Assert.True(BuildingPiece.activePieces.SetEquals(before) && SaveFlags.HasSave, damaged);
+                Assert.True(BuildingPiece.activePieces.SetEquals(before) && !SaveFlags.HasSave, damaged);
+                Assert.Equal(damaged, disk.Read(FileName + ".unreadable"));
                 continue;
             }
 

@@ -47,6 +47,10 @@ public static class ShellSteps
             pilot.AwaitScene(SceneIndex.MainMenuSceneIndex);
         }
 
+        /// <summary>The words of the notice on the screen, or null when there is none.</summary>
+        public string? Notice => pilot.Simulation.Scene.FindAll<NoticeBoard>()
+            .Where(board => board.Showing is not null).Select(board => board.line!.Get<Label>()?.Text).FirstOrDefault();
+
         /// <summary>Until the scene is there and the loading screen has gone.</summary>
         public void AwaitScene(int index) => pilot.Until(() => Loader.ActiveIndex == index && !LoadingScreenManager.instance!.IsLoading());
     }

@@ -1,0 +1,58 @@
+namespace Nightfold.Engine;
+
+/// <summary>
+/// One running copy of the game to a data folder. The claim is a lock that the system holds on an open file, so it ends
+/// with the program however the program ends: a crash leaves the file behind, but never the lock.
+/// </summary>
+public sealed class FolderClaim : IDisposable
+{
+    public const string FileName = "nightfold.lock";
+
+    private readonly FileStream? held;
+
+    private FolderClaim(FileStream? held) => this.held = held;
+
+    /// <summary>False when another copy of the game has the folder. A folder that cannot be written is nobody's, and the claim holds nothing.</summary>
+    public static bool TryTake(string folder, out FolderClaim claim)
+    {
+        claim = new FolderClaim(null);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            // The file is never deleted: whoever deleted it could not be sure that nobody had just opened it, to lock a file that is gone.
+            claim = new FolderClaim(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (IOException fault) when (IsLocked(fault))
+        {
+            return false;
+        }
+        catch (Exception fault) when (DataFolder.IsFileFault(fault) || fault is ArgumentException or NotSupportedException)
+        {
+            return true;
+        }
+
+        SweepDrafts(folder);
+        return true;
+    }
+
+    public void Dispose() => held?.Dispose();
+
+    // The system's own code for a file that another program has locked.
+    private static bool IsLocked(IOException fault) => OperatingSystem.IsWindows()
+        ? (fault.HResult & 0xFFFF) is 32 or 33
+        : fault.HResult == (OperatingSystem.IsLinux() ? 11 : 35);
+
+    /// <summary>Nobody else writes here now, so any draft is one that a run killed mid-write left behind.</summary>
+    private static void SweepDrafts(string folder)
+    {
+        try
+        {
+            foreach (string draft in Directory.EnumerateFiles(folder).Where(path => DataFolder.IsDraft(Path.GetFileName(path))))
+                File.Delete(draft);
+        }
+        catch (Exception fault) when (DataFolder.IsFileFault(fault))
+        {
+            // They can wait for the next start.
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using static Nightfold.Game.SceneIndex;
+using static Nightfold.Tests.SavedNight;
+
+namespace Nightfold.Tests;
+
+/// <summary>A saved night that cannot be read, on a real disk, as the main menu meets it.</summary>
+public sealed class UnreadableNightTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("nightfold");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("""{ "version": 1, "checkpointHour": 22, "buildings": [ { "recipeID": "wall", "posi""")]
+    [InlineData("""{ "version": 1, "buildings": [null] }""")]
+    [InlineData(null)]
+    public void TheMenuOffersNoNightThatCannotBeReadAndSaysSoOnce(string? night)
+    {
+        File.WriteAllText(PathOf(SettingsStore.FileName), """{ "NightCheckpointSaveExists": 1, "SaveLang": "German" }""");
+        if (night is not null)
+            File.WriteAllText(PathOf(FileName), night);
+
+        using (var pilot = OpenTheMenu())
+        {
+            Assert.StartsWith("Die gespeicherte Nacht", pilot.Notice);
+            Assert.Null(Scene.FindByName("menu_continue"));
+            pilot.Click("menu_new_game");
+            Assert.Null(Scene.FindByName("menu_forgets_checkpoint"));
+            pilot.Wait(Scene.Require<NoticeBoard>().seconds + 1);
+            Assert.Null(pilot.Notice);
+        }
+
+        // Set aside whole for whoever wants to look into it, and forgotten by the settings.
+        Assert.False(File.Exists(PathOf(FileName)));
+        Assert.Equal(night, File.Exists(PathOf(FileName + ".unreadable")) ? File.ReadAllText(PathOf(FileName + ".unreadable")) : null);
+        Assert.DoesNotContain(SaveFlags.SaveExistsKey, File.ReadAllText(PathOf(SettingsStore.FileName)));
+
+        using var again = OpenTheMenu();
+        Assert.Null(again.Notice ?? Scene.FindByName("menu_continue")?.Name);
+        Assert.Equal(0, Log.ErrorCount);
+    }
+
+    private Pilot OpenTheMenu() => new Pilot(storage: new DiskStorage(folder.FullName)).Load(MainMenuSceneIndex);
+
+    private string PathOf(string name) => Path.Combine(folder.FullName, name);
+}
