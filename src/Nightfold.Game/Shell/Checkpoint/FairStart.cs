@@ -52,13 +52,16 @@ public sealed class FairStart
             wayIn.baseCartCargoProxy?.ClearBaseCargo();
     }
 
-    /// <summary>On the floor nearest the middle of the largest house, facing its door; else where the hero comes into the base.</summary>
+    /// <summary>
+    /// On the floor nearest the middle of the house, facing its nearest door; else where the hero comes into the base. Of several
+    /// houses the one with the most roof wins, since only a closed house gets one, and then the largest.
+    /// </summary>
     private (Vector3, Quaternion)? HeroSpot()
     {
         List<BuildingPiece> house = [];
         foreach (var floor in BuildingPiece.activePieces.Where(piece => piece.IsFloor()).ToList())
         {
-            if (!house.Contains(floor) && grid.Build(floor) && grid.Count > house.Count)
+            if (!house.Contains(floor) && grid.Build(floor) && Shelter(grid.Floors).CompareTo(Shelter(house)) > 0)
                 house = [.. grid.Floors];
         }
 
@@ -71,5 +74,8 @@ public sealed class FairStart
         var door = BuildingPiece.activePieces.Where(piece => piece.Door is not null).MinBy(piece => Vectors.FlatDistance(piece.Center, feet));
         var facing = door is null ? Vectors.Forward : (door.Center - feet).WithY(0);
         return (feet, facing.LengthSquared() > 0.01f ? Rotations.Look(Vector3.Normalize(facing)) : Quaternion.Identity);
+
+        static (int Roofed, int Floors) Shelter(IReadOnlyCollection<BuildingPiece> floors) =>
+            (floors.Count(floor => floor.IsRoofCovered), floors.Count);
     }
 }

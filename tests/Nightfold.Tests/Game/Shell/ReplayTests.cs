@@ -58,4 +58,31 @@ public sealed class ReplayTests
             Assert.True(pilot.HasWon);
         }
     }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void TheReplayStandsTheHeroInTheRoofedHouseRatherThanOnMoreBareFloorAndElseWhereItComesIn(bool built)
+    {
+        using (var pilot = new Pilot(storage: disk).Load(GameplaySceneIndex))
+        {
+            if (built)
+            {
+                new House(HousePlan.Hut, new Vector3(-8, 0, 0), roofed: true);
+                for (int x = 0; x < 3; x++)
+                    BuildingPiece.Spawn(Recipes.Floor, new Vector3(4.5f + x * HouseSizes.Cell, 0, -6), Quaternion.Identity);
+            }
+
+            pilot.TravelTo(new Vector3(5, 0, -40));
+            AwaitNightfall(pilot);
+        }
+
+        using var replay = new Pilot(storage: disk).Load(MainMenuSceneIndex);
+        replay.ContinueNight();
+
+        var feet = replay.Body.Position - Vectors.Up * 0.05f;
+        if (built)
+            Assert.True(BuildingPiece.activePieces.Single(piece => piece.IsFloor() && piece.IsRoofCovered).BoundsCollider!.Bounds.Contains(feet));
+        else
+            Assert.Equal(0, Vectors.FlatDistance(Level.BaseSpawn, feet), 0.05f);
+        Assert.True(replay.IsFirstPerson);
+    }
 }
