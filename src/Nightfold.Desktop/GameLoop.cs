@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Nightfold.Content;
 using Nightfold.Game;
 
@@ -20,6 +21,9 @@ internal sealed class GameLoop : IDisposable
     {
         // The menu's meshes are made on the other processors while the window opens; building it waits for what is unfinished.
         preparing = Task.Run(() => Parallel.Invoke(MenuScene.Preparations));
+
+        // Should the driver bring the program down as the window opens, the log still tells how far it got.
+        log.Info("Nightfold is opening its window.", RuntimeInformation.OSDescription);
         window = new Window(log, options.Fullscreen ? WindowMode.Fullscreen : WindowMode.Resizable);
         renderer = new Renderer();
         audio = new AudioDevice(log);
