@@ -1,8 +1,9 @@
 namespace Nightfold.Desktop;
 
 /// <summary>
-/// Writes the log of this run into the data folder, or, when that cannot be done, to standard error. The log of the run
-/// before is kept beside it, so that a run which fails at once does not wipe the account of the one that went wrong.
+/// Writes the log of this run into the data folder, or, when that cannot be done, its warnings and errors to standard error.
+/// The log of the run before is kept beside it, so that a run which fails at once does not wipe the account of the one that
+/// went wrong.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
@@ -37,8 +38,8 @@ internal sealed class LogFile : IDisposable
 
     private void Write(LogEntry entry)
     {
-        // Faults that come back in every frame must not fill the disk.
-        if (entry.Level == LogLevel.Error && !errors.Add(entry))
+        // Faults that come back in every frame must not fill the disk, and standard error is no place for news that all is well.
+        if ((entry.Level == LogLevel.Error && !errors.Add(entry)) || (writer is null && entry.Level == LogLevel.Info))
             return;
 
         try
