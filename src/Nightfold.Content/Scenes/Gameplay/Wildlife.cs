@@ -6,8 +6,11 @@ public static class Wildlife
     /// <summary>From the fold's centre. A raccoon's leash just takes in the forest's edge, where most trees are felled.</summary>
     private const float DenDistance = Forest.ClearingRadius - 1 + RaccoonTemplate.Leash;
 
-    /// <summary>Closer together on the gate's side, where the hero sets out.</summary>
-    private static readonly float[] DenBearings = [163, 203, 115, 250, 40, 320];
+    /// <summary>
+    /// Clear of the trees straight out of the gate, where a newcomer fills the first cart in peace; close on either side of
+    /// them, where the next trips go.
+    /// </summary>
+    private static readonly float[] DenBearings = [140, 225, 100, 265, 40, 320];
 
     public static void Add(Level level)
     {
@@ -24,11 +27,17 @@ public static class Wildlife
             spawnedRabbitsParent = root.Transform,
             ground = { spawnGroundMask = Layers.Walkable },
 
-            // Time to fell a tree or two in peace between waves.
-            firstWaveDelay = 20,
-            waveIntervalMin = 28,
-            waveIntervalMax = 40,
-            returnToForestWaveDelay = 10,
+            // One rabbit to learn on, well after the first tree is down; then small waves with time to fell a tree or two
+            // between them, and never more on the lamb than a few swings see off.
+            firstWaveDelay = 45,
+            firstWaveCountMin = 1,
+            firstWaveCountMax = 1,
+            waveIntervalMin = 40,
+            waveIntervalMax = 55,
+            rabbitsPerWaveMin = 2,
+            rabbitsPerWaveMax = 3,
+            maximumAliveRabbits = 5,
+            returnToForestWaveDelay = 15,
         });
 
         var context = root.Add(new MobTargetContext { player = hero.Body, cart = hero.Cart.Transform, cartWorldParent = hero.Root.Transform });

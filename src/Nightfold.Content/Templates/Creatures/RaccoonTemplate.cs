@@ -24,8 +24,11 @@ public static class RaccoonTemplate
             // It lives where the hero works, so it rests long enough for a tree to be felled between two pranks.
             attack = { attackWindupTime = RaccoonRig.Windup, maxChaseDistanceFromHome = 15, minAttackCooldown = 18, maxAttackCooldown = 28 },
 
-            // Slow enough with the cart for the hero to stop, swing and still be in reach.
-            escape = { escapeWithCartSpeed = 3, escapeDuration = 3, cartEscapeMaximumDistance = Leash },
+            // The cart is its rarest prank; it would rather snatch a piece or give a shove.
+            choice = { cartStealWeight = 1.5f },
+
+            // Slow enough with the cart for the hero to stop, swing and still be in reach, and never far from its den.
+            escape = { escapeWithCartSpeed = 2.6f, escapeDuration = 3, cartEscapeMaximumDistance = Leash * 0.7f },
         });
         root.Add(new MobReactions
         {

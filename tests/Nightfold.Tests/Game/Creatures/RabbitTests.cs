@@ -15,6 +15,8 @@ public sealed class RabbitTests : IDisposable
     {
         var waves = pilot.RabbitWaves;
         (waves.firstWaveDelay, waves.waveIntervalMin, waves.waveIntervalMax) = (2, 3, 5);
+        (waves.firstWaveCountMin, waves.firstWaveCountMax, waves.rabbitsPerWaveMin, waves.rabbitsPerWaveMax) = (1, 2, 2, 4);
+        waves.maximumAliveRabbits = 10;
         waves.SetSpawningEnabled(true);
 
         var (delay, count) = NextWave(Time.Now);

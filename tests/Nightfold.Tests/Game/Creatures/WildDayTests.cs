@@ -9,6 +9,9 @@ public sealed class WildDayTests
     {
         using var pilot = new Pilot(seed, fps: 30).BeginDay(creatures: true);
         var mobs = Scene.FindAll<MobAI>();
+
+        // Off to the side of the gate, where the raccoons have their dens: straight out of the gate a first cart is left in peace.
+        pilot.TravelTo(Ground.Heights.OnGround(Fold.Centre + Vectors.FromYaw(140) * (Forest.ClearingRadius + 6)));
         bool pranked = false;
         pilot.Stepped += () => pranked |= mobs.Exists(mob => mob.CurrentState == MobAI.MobState.AttackWindup);
 
