@@ -24,4 +24,14 @@ public sealed class WholeGameTests
         Assert.Equal(reports[0].ToJson(), reports[1].ToJson());
         Assert.NotEqual(reports[0].StateHash, reports[2].StateHash);
     }
+
+    /// <summary>It reads only the hint line, the markers and what is in view, so this is the screen teaching the first trip.</summary>
+    [Fact]
+    public void ANewcomerWhoGoesByTheScreenBringsItsFirstLoadHome()
+    {
+        var report = GameRunner.Play(new(Seed: 1, DifficultyLevel.Easy, PlayerKind.Novice, Fps: Fps));
+
+        Assert.Empty(report.Faults);
+        Assert.InRange(report.FirstLoad ?? float.PositiveInfinity, 60, 300);
+    }
 }

@@ -8,9 +8,13 @@ public static class BalanceTable
     /// <returns>Whether every aim is met and no game had a fault.</returns>
     public static bool Print(GameSetup usual, int atOnce, TextWriter output)
     {
-        output.WriteLine("player   level     survived  caught  faults  spare (least)  each seed's end");
+        output.WriteLine("player   level     survived  caught  faults  spare (least)  first load  (median)  house  each seed's end");
         var games = Enum.GetValues<DifficultyLevel>().ToDictionary(level => level, level => PlayRow(PlayerKind.Careful, level));
         var idle = PlayRow(PlayerKind.Idle, DifficultyLevel.Normal);
+
+        // Someone who goes by the screen alone: how far the hints, markers and key caps carry a newcomer.
+        foreach (var level in (DifficultyLevel[])[DifficultyLevel.Easy, DifficultyLevel.Normal])
+            PlayRow(PlayerKind.Novice, level);
 
         var (easy, normal, hardcore) = (games[DifficultyLevel.Easy], games[DifficultyLevel.Normal], games[DifficultyLevel.Hardcore]);
         (string Text, bool IsMet)[] aims =
@@ -31,7 +35,10 @@ public static class BalanceTable
         {
             GameReport[] row = [.. GameRunner.PlayAll((usual with { Player = player, Difficulty = level }).Series(Seeds), atOnce)];
             string spare = FormattableString.Invariant($"{DayToSpare(row):0%} ({row.Min(game => game.DayToSpare ?? 0):0%})");
-            output.WriteLine($"{player,-8} {level,-9} {Survived(row),8}  {Caught(row),6}  {Faults(row),6}  {spare,13}  {string.Join(' ', row.Select(End))}");
+            var loads = row.Where(game => game.FirstLoad is not null).Select(game => game.FirstLoad!.Value).Order().ToList();
+            string median = loads.Count == 0 ? "-" : FormattableString.Invariant($"{loads[loads.Count / 2]:0} s");
+            output.WriteLine($"{player,-8} {level,-9} {Survived(row),8}  {Caught(row),6}  {Faults(row),6}  {spare,13}  {loads.Count,10}  {median,8}  "
+                + $"{row.Count(game => game.HouseAtNightfall),5}  {string.Join(' ', row.Select(End))}");
             return row;
         }
     }

@@ -12,6 +12,12 @@ public sealed record GameReport(GameSetup Setup, Outcome Outcome, float Hour, IR
     /// <inheritdoc cref="Diary.Reached"/>
     public required IReadOnlySet<string> Reached { get; init; }
 
+    /// <inheritdoc cref="Milestones.FirstLoad"/>
+    public float? FirstLoad { get; init; }
+
+    /// <inheritdoc cref="Milestones.HouseAtNightfall"/>
+    public bool HouseAtNightfall { get; init; }
+
     private static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -19,6 +25,19 @@ public sealed record GameReport(GameSetup Setup, Outcome Outcome, float Hour, IR
     };
 
     public string ToJson() => JsonSerializer.Serialize(
-        new { Setup.Seed, Setup.Difficulty, Setup.Player, Setup.Touch, Setup.Fps, Outcome, Hour = Math.Round(Hour, 2), Errors = Faults.Count, StateHash },
+        new
+        {
+            Setup.Seed,
+            Setup.Difficulty,
+            Setup.Player,
+            Setup.Touch,
+            Setup.Fps,
+            Outcome,
+            Hour = Math.Round(Hour, 2),
+            Errors = Faults.Count,
+            StateHash,
+            FirstLoad = FirstLoad is { } seconds ? Math.Round(seconds) : (double?)null,
+            House = HouseAtNightfall,
+        },
         Json);
 }

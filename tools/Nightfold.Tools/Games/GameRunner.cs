@@ -15,7 +15,9 @@ public static class GameRunner
 
         using var pilot = new Pilot(new() { Seed = setup.Seed, Scenes = GameScenes.All, Log = log, App = new() { UsesTouch = setup.Touch } }, setup.Fps);
         var invariants = new Invariants(pilot, faults.Add);
+        var milestones = new Milestones();
         pilot.Stepped += invariants.Check;
+        pilot.Stepped += milestones.Check;
         try
         {
             pilot.Unless(() => faults.Count > 0 || Time.RealNow > setup.Seconds, () =>
@@ -34,6 +36,8 @@ public static class GameRunner
         return new(setup, outcome, DayNightTime.Instance?.timeOfDay ?? 0, faults, StateHash.OfCurrentGame(), diary.DayToSpare)
         {
             Reached = diary.Reached,
+            FirstLoad = milestones.FirstLoad,
+            HouseAtNightfall = milestones.HouseAtNightfall,
         };
     }
 

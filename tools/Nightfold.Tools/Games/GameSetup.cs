@@ -1,6 +1,6 @@
 namespace Nightfold.Tools;
 
-public enum PlayerKind { Careful, Idle, Random }
+public enum PlayerKind { Careful, Idle, Random, Novice }
 
 /// <summary>Everything that decides a scripted game: the same setup always plays out the same way.</summary>
 public sealed record GameSetup(
@@ -12,6 +12,10 @@ public sealed record GameSetup(
     /// <summary>So many games like this one, with its seed and those that follow.</summary>
     public GameSetup[] Series(int games) => [.. Enumerable.Range(Seed, games).Select(seed => this with { Seed = seed })];
 
-    public IPlayer CreatePlayer(Pilot pilot, Diary diary) =>
-        Player == PlayerKind.Random ? new RandomPlayer(pilot, diary, Seed) : new CarefulPlayer(pilot, diary, defends: Player == PlayerKind.Careful);
+    public IPlayer CreatePlayer(Pilot pilot, Diary diary) => Player switch
+    {
+        PlayerKind.Random => new RandomPlayer(pilot, diary, Seed),
+        PlayerKind.Novice => new NovicePlayer(pilot, diary),
+        _ => new CarefulPlayer(pilot, diary, defends: Player == PlayerKind.Careful),
+    };
 }
