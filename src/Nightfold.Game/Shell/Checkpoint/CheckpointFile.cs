@@ -7,8 +7,8 @@ namespace Nightfold.Game;
 internal static class CheckpointFile
 {
     /// <summary>
-    /// Bytes. A fold built full, all its hundred cells floored and walled with a torch on each side of every wall, writes 260 KB;
-    /// a file of many times that was not written by the game, and is set aside unread.
+    /// Bytes. A fold built full, all its hundred cells floored and walled with a torch on each side of every wall, writes 257 kB
+    /// (<c>./dev bench checkpoint</c>); a file of many times that was not written by the game, and is set aside unread.
     /// </summary>
     public const long LargestFile = 4 << 20;
 

@@ -92,14 +92,27 @@ internal sealed class CheckpointRecord
     // The exact key first; one in another letter case is still taken, with a word, since it can only mean the one field.
     private JsonElement? Find(string key)
     {
-        var found = record.EnumerateObject().Where(entry => entry.Name.Equals(key, StringComparison.OrdinalIgnoreCase))
-            .OrderBy(entry => entry.Name != key).Select(entry => (JsonProperty?)entry).FirstOrDefault();
-        if (found is not { } entry)
+        if (!record.TryGetProperty(key, out var value) && OtherCase(key) is { } other)
+        {
+            note($"{At(other.Name)} is read as {key}.");
+            (key, value) = (other.Name, other.Value);
+        }
+
+        if (value.ValueKind == JsonValueKind.Undefined)
             return null;
 
-        taken.Add(entry.Name);
-        if (entry.Name != key)
-            note($"{At(entry.Name)} is read as {key}.");
-        return entry.Value.ValueKind == JsonValueKind.Null ? null : entry.Value;
+        taken.Add(key);
+        return value.ValueKind == JsonValueKind.Null ? null : value;
+    }
+
+    private JsonProperty? OtherCase(string key)
+    {
+        foreach (var entry in record.EnumerateObject())
+        {
+            if (entry.Name.Equals(key, StringComparison.OrdinalIgnoreCase))
+                return entry;
+        }
+
+        return null;
     }
 }
