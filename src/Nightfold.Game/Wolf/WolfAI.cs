@@ -40,6 +40,7 @@ public sealed class WolfAI : Component
     public bool PlayerInsideHouse => Senses.PlayerInsideHouse;
     public bool PlayerOnBuildingFloor => Senses.PlayerOnBuildingFloor;
     public bool CanReceiveHammerHit => Window.CanReceiveHammerHit;
+    public WolfWindowPoint? ClimbingWindow => Window.CurrentWindowPoint;
 
     /// <summary>The wolf is after the hero rather than after the house.</summary>
     public bool UseDynamicNightMusic => Schedule.IsNight() && (!Senses.IsFPSPlayerActive || State is WolfState.Entering

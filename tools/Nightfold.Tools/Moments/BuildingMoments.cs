@@ -22,6 +22,27 @@ internal static class BuildingMoments
         pilot.Wait(0.3f);
     }
 
+    /// <summary>A click on a card that the storage cannot pay for, a moment later, while it points out what is missing.</summary>
+    [Moment("workbench-missing")]
+    public static void WorkbenchMissing(Pilot pilot)
+    {
+        pilot.LoadBase(new(0, 0, 18)).Stock(wood: 9, branches: 1);
+        pilot.OpenWorkbench();
+        pilot.Click(Scene.FindAll<CraftingCardUI>().Single(card => card.GetRecipe() == Recipes.Torch).button!);
+        pilot.Wait(0.2f);
+    }
+
+    /// <summary>The window wall battered, and the wolf's face clear above its panel.</summary>
+    [Moment("repair-window")]
+    public static void RepairWindow(Pilot pilot)
+    {
+        pilot.LoadBase(new(0, 0.3f, 0)).Stock(wood: 22, branches: 7);
+        var window = new House(HousePlan.Hut).WindowWall;
+        window.SetDurabilityPercent(0.4f);
+        pilot.Wait(4);
+        pilot.Target(window);
+    }
+
     [Moment("ghost-allowed")]
     public static void GhostAllowed(Pilot pilot)
     {

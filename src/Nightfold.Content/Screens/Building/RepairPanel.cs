@@ -5,10 +5,14 @@ public static class RepairPanel
 {
     private static readonly Vector3 Place = new(0, 1.22f, 0.22f);
 
+    /// <summary>A little smaller, beside a window's frame, where it hides no part of a wolf climbing through.</summary>
+    private static readonly Vector3 BesideWindow = new(1.1f, 1.45f, 0.22f);
+
     public static void AddTo(BuildingPiece wall)
     {
-        var canvas = wall.Object.WorldCanvas("Repair Panel", unitsPerMetre: 220);
-        canvas.Transform.LocalPosition = Place;
+        bool isWindow = wall.placementType == BuildPlacementType.WallWindow;
+        var canvas = wall.Object.WorldCanvas("Repair Panel", unitsPerMetre: isWindow ? 320 : 220);
+        canvas.Transform.LocalPosition = isWindow ? BesideWindow : Place;
         var panel = canvas.Panel(padding: 12).Sized(200);
 
         var state = panel.Row();

@@ -40,7 +40,7 @@ public sealed class BuildingPiece : Component
     public float nightTorchDestroyDurability = 0.5f;
 
     private RoofPiece? roofPiece;
-    private bool isHighlighted;
+    private bool isHighlighted, isRepairOffered = true;
 
     public event Action? Hit;
 
@@ -172,6 +172,13 @@ public sealed class BuildingPiece : Component
         ShowRepairCanvas(highlighted);
     }
 
+    /// <summary>Whether mending is on offer, which alone makes its panel worth showing; a wall barely scratched offers none.</summary>
+    public void SetRepairOffered(bool offered)
+    {
+        isRepairOffered = offered;
+        ShowRepairCanvas(isHighlighted);
+    }
+
     public void SetSupportPiece(BuildingPiece? piece) => supportPiece = piece;
 
     public void SetRoofPiece(RoofPiece? roof) => roofPiece = IsFloor() ? roof : null;
@@ -275,7 +282,7 @@ public sealed class BuildingPiece : Component
 
     private void Throw(SceneObject part, float lifetime) => debris.Throw(part, Transform.Position, Transform.Forward, lifetime);
 
-    private void ShowRepairCanvas(bool requested) => repairCanvasGroup?.Alpha = requested && NeedsRepair ? 1 : 0;
+    private void ShowRepairCanvas(bool requested) => repairCanvasGroup?.Alpha = requested && NeedsRepair && isRepairOffered ? 1 : 0;
 
     private void LoseTorchesAtNight()
     {

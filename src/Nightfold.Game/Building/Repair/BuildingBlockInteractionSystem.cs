@@ -243,6 +243,7 @@ public sealed class BuildingBlockInteractionSystem : Component
         bool isPriced = !testDestroyMode && CanOfferRepair(target);
         Costs.ForRepair(currentRecipe?.costs, isPriced ? target!.Damage01 : 0, currentRepairCosts);
         target?.repairWorldUI?.Refresh(target.Durability01, CollectionsMarshal.AsSpan(currentRepairCosts), craftingSystem, isPriced);
+        target?.SetRepairOffered(isPriced || hold is not null || testDestroyMode);
 
         // The button stays under the finger to the end of a hold, although the last stretch would not be offered by itself.
         repairButton?.Object.SetActive(isPriced || hold is not null || (testDestroyMode && target?.CanBeRepaired == true));

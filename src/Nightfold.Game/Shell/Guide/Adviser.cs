@@ -132,8 +132,9 @@ public sealed class Adviser
 
     private (Advice, Transform?) AtNight()
     {
+        // The window itself, where the blow is aimed: a player who has come up to its marker is within the mallet's reach.
         if (Scene.Find<WolfAI>() is { State: WolfState.WindowClimb } wolf)
-            return (Advice.Strike, wolf.Transform);
+            return (Advice.Strike, wolf.ClimbingWindow?.hammerHitbox?.Transform ?? wolf.Transform);
         if (house.Floor is null)
             return (Advice.Run, null);
 

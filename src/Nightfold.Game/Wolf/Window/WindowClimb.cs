@@ -19,6 +19,8 @@ internal sealed class WindowClimb(WolfAI wolf) : WolfFaculty(wolf)
     public int SuccessfulWindowHammerHits { get; private set; }
 
     public bool CanReceiveHammerHit => IsClimbing && windowHammerAllowed;
+    /// <summary>The window being climbed through; none once the climb is over.</summary>
+    public WolfWindowPoint? CurrentWindowPoint => currentWindowPoint;
     public bool IsKnockedBack => State == WolfState.WindowClimb && !IsClimbing;
 
     /// <summary>False again from the hammer's blow on, though the state lasts until the wolf has hit the ground.</summary>

@@ -210,6 +210,28 @@ public sealed class BuildingPlayTests
         Assert.Equal((true, 80, 1), (wall.IsAlive(), wall.currentDurability, wall.FindCarriedPieces().Count));
     }
 
+    [Theory, InlineData(12), InlineData(23)]
+    public void AWindowsRepairPanelShowsOnlyWithAnOfferAndBelowTheOpening(float hour)
+    {
+        using var pilot = new Pilot().LoadBase(new(0, 0.3f, 0), hour);
+        var window = new House(HousePlan.Hut).WindowWall;
+        var panel = window.repairCanvasGroup!;
+        pilot.Stock(wood: 20, branches: 20);
+
+        window.SetDurability(99);
+        pilot.Target(window);
+        pilot.Step();
+        Assert.Equal(0, panel.Alpha);
+
+        window.SetDurability(50);
+        pilot.Step();
+        Assert.Equal(1, panel.Alpha);
+        var canvas = panel.Object.Require<Canvas>();
+        var area = panel.Transform.Children.First().Object.Require<UiRect>().Area;
+        float inner = window.Transform.ToLocalPoint(panel.Transform.Position).X - area.Width / 2 / canvas.UnitsPerMetre;
+        Assert.True(inner > HouseSizes.WindowWidth / 2, $"the panel reaches {inner:0.00} m from the middle, into the opening");
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void ARepairIsPaidForAsFarAsItGot(bool touch)
     {

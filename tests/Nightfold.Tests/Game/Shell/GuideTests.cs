@@ -142,7 +142,7 @@ public sealed class GuideTests
         Expect(pilot, Advice.HurryHome, pilot.Forester.cartObject!.Transform);
 
         WolfMoments.InWindow(pilot);
-        Expect(pilot, Advice.Strike, pilot.Wolf.Transform);
+        Expect(pilot, Advice.Strike, pilot.Wolf.ClimbingWindow!.hammerHitbox!.Transform);
     }
 
     private static void Expect(Pilot pilot, Advice advice, Transform? place = null)

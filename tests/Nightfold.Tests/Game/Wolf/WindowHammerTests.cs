@@ -48,6 +48,30 @@ public sealed class WindowHammerTests : WolfScene
     }
 
     [Fact]
+    public void WhereTheHintLeadsFromTheMiddleOfTheRoomTheMalletIsOfferedAndTheBlowLandsWithoutACatch()
+    {
+        var window = UntilWolfIsInTheWindow();
+        PutHero(new(0, 0.2f, 0));
+        var guide = Scene.Require<Guide>();
+        Pilot.Until(() => guide.Current == Advice.Strike, 1);
+        var marker = guide.marker!;
+
+        // Up to the marker and no farther, as the screen asks, then the blow that its prompt offers.
+        using (var thumbs = new Thumbs(Pilot))
+            Pilot.Until(() => !marker.IsShown, 4, eachFrame: () => Pilot.HeadFor(thumbs, marker.target!.Position));
+        Pilot.LookAt(marker.target!.Position);
+        Assert.True(Hammer.pcAttackHintObject!.IsActive, "no prompt where the hint led");
+
+        // One who walks on up to the sill before striking is within the wolf's arms, and still in time.
+        var sill = window.Center.WithY(0.2f) - window.Transform.Forward * Math.Sign(Vector3.Dot(window.Transform.Forward, window.Center)) * 0.8f;
+        Pilot.WalkTo(sill);
+        Pilot.LookAt(marker.target!.Position);
+        Pilot.Act(MouseButton.Left, "Hit Wolf");
+        UntilState(WolfState.Stunned, 3);
+        Assert.False(Pilot.IsCaught);
+    }
+
+    [Fact]
     public void AClimbThatIsCutShortPutsTheHammerAway()
     {
         UntilWolfIsInTheWindow();
