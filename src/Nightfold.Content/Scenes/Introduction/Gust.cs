@@ -22,7 +22,8 @@ public static class Gust
         root.Destroy(4);
     });
 
-    public static void Add(SceneObject scenery, BaseHero hero, Cast cast)
+    /// <param name="onward">Shown once the wolf has gone, so that the lamb knows to walk on.</param>
+    public static void Add(SceneObject scenery, BaseHero hero, Cast cast, SceneObject onward)
     {
         var site = scenery.AddChild("Shed", Lane.Shed);
         ShedModel.Footings.AddTo(site, yaw: 18);
@@ -91,6 +92,7 @@ public static class Gust
             hero.Controller.Legs.walkSpeed = stride;
             drift.Enabled = false;
             Stare(StareDegrees);
+            onward.SetActive(true);
         }
 
         void Leave()

@@ -22,17 +22,18 @@ public static class IntroductionScene
         Lane.Line("Setting Out", -1.5f).Add(cast.Lamb("intro_setting_out"));
         Lane.Line("Greeting", -14.5f).Add(cast.Lizard("intro_greeting", scenery, Lane.At(-21, -1.55f), yaw: 25));
         var key = LaneGate.Add(scenery, hero, hud);
+        var follow = AddHints(hud, key);
         Lane.Line("Shed In Sight", -42).Add(cast.Lamb("intro_shed"));
-        Gust.Add(scenery, hero, cast);
+        Gust.Add(scenery, hero, cast, onward: follow);
         Lane.Line("Resolve", -66).Add(cast.Lamb("intro_resolve"));
         Lane.Line("Advice", -80).Add(cast.Lizard("intro_advice", scenery, Lane.At(-86, 1.55f), yaw: -25));
 
-        AddHints(hud, key);
         AddSounds();
         hud.Skip(Lane.Line("The End", Lane.End).Add<loadLvlTrig>().loadLevel);
     }
 
-    private static void AddHints(IUiElement hud, SceneObject key)
+    /// <returns>The way on, which comes back once the wolf has left the lamb standing by its lost shed.</returns>
+    private static SceneObject AddHints(IUiElement hud, SceneObject key)
     {
         var follow = hud.Hint("intro_follow", Symbols.Home).Object;
         var unlock = hud.Hint("intro_unlock", Icons.Key).Using("E", Symbols.Hand).Object;
@@ -43,6 +44,7 @@ public static class IntroductionScene
         Lane.Line("Under Way", -7).Add(new podbor { obj = [hud.Controls(aboveBottom: 125), follow] });
         Lane.Line("At The Gate", Lane.GateAt + 9).Add(new otcr { obj = [unlock] });
         Lane.Line("Through The Gate", Lane.GateAt - 1).Add(new podbor { obj = [unlock] });
+        return follow;
     }
 
     // A music box that runs down as the shed comes near, and birds that know when to stop.

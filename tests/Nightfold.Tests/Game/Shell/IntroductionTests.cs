@@ -87,6 +87,18 @@ public sealed class IntroductionTests
         Assert.False(hint.Object.IsActive);
     }
 
+    [Fact]
+    public void OnceTheWolfHasGoneTheLampsLeadOnToTheFold()
+    {
+        using var pilot = new Pilot(fps: 30);
+        StoryMoments.GustOfWind(pilot);
+        var follow = Scene.FindAll<LocalizedText>(includeInactive: true).Single(text => text.textID == "intro_follow").Object;
+        Assert.False(follow.IsActive);
+
+        pilot.Wait(Gust.OverAt + 0.5f);
+        Assert.True(follow.IsActive);
+    }
+
     /// <summary>Walking into the hedge or the props along the lane must never put the view inside them.</summary>
     [Fact]
     public void TheViewStaysOutOfTheHedgeAndThePropsAlongTheLane()
