@@ -73,6 +73,30 @@ internal static class WorldMoments
         pilot.LookAt(cart + Vectors.Up * 0.3f);
     }
 
+    /// <summary>Home with wood for the floors, and the guide pointing out the workbench from across the yard.</summary>
+    [Moment("base-to-workbench", Guided = true)]
+    public static void BaseToWorkbench(Pilot pilot)
+    {
+        pilot.BeginDay().BringCartHome();
+        pilot.Storage.LoadSaveResources([60, 0, 0, 0]);
+        var bench = Scene.Require<WorkbenchInteraction>().Transform.Position;
+        pilot.TravelTo(bench + new Vector3(5, 0, 4));
+        pilot.LookAt(bench + new Vector3(1.5f, 0.6f, -2.5f));
+        pilot.Wait(1);
+    }
+
+    /// <summary>Floors in hand and the place for them behind the player, so that the guide's marker rides the bottom edge.</summary>
+    [Moment("base-floors-behind", Guided = true)]
+    public static void BaseFloorsBehind(Pilot pilot)
+    {
+        pilot.BeginDay().BringCartHome();
+        pilot.Storage.LoadSaveResources([60, 0, 0, 0]);
+        pilot.Craft([Recipes.Floor, Recipes.Floor, Recipes.Floor, Recipes.Floor]);
+        pilot.Select(Recipes.Floor);
+        pilot.LookAt(pilot.Body.Position + new Vector3(0, 1.2f, 6));
+        pilot.Wait(1);
+    }
+
     private static Pilot Stock(Pilot pilot, int[] cart, int[] storage)
     {
         pilot.BeginDay().Cart.LoadSaveResources(cart);

@@ -31,7 +31,8 @@ public static class Guidance
 
     private static Adviser NewAdviser(Level level) => new()
     {
-        workbench = level.Base.WorkbenchAnchor,
+        // Over the middle of the bench; the anchor stands at its rack's end.
+        workbench = level.Base.WorkbenchAnchor.Object.AddChild("Guide Mark", WorkbenchModel.Bench.Bounds.Center.WithY(0)).Transform,
         exitCart = level.Base.Exit.Transform,
         buildingSite = level.Base.Anchor("Building Site", new(0, 0, 7)),
         floorLayers = LayerMask.Of(Layers.Floor),
@@ -89,9 +90,9 @@ public static class Guidance
 
     private static void AddMarker(IUiElement hud, Guide guide)
     {
-        // Its track ends above the building bar and the name of the piece in hand, which it would otherwise cover.
+        // Its track ends above the building bar and the notes over it, the name of the piece in hand among them.
         var track = hud.Box("Marker Track").Stretch();
-        (track.Position, track.Size) = (new Vector2(0, -85), new Vector2(0, -290));
+        (track.Position, track.Size) = (new Vector2(0, -95), new Vector2(0, -330));
         guide.marker = new UIWaypoint
         {
             worldOffset = Vectors.Up * 2,

@@ -17,20 +17,20 @@ public static class BuildingHud
         keys.workbench.interactionHint = hud.Prompt("E", "build_use_workbench").At(Anchor.Centre, 0, PromptDrop).Hidden();
 
         var notes = hud.Column(8, Alignment.Centre).At(Anchor.Bottom, 0, App.UsesTouch ? -116 : -166);
+        AddRefusalNote(notes, keys.buildingSystem);
         keys.buildingSystem.invalidWallHintRoot = Note(notes, "build_wall_needs_edge");
         keys.roofBuildingSystem.incompleteHouseHint = Note(notes, "build_house_open");
         inventory.itemHintRoot = Note(notes, "");
         inventory.itemHintLocalizedText = inventory.itemHintRoot.GetInChildren<LocalizedText>();
         AddRoofPanel(notes, keys.roofBuildingSystem);
-        AddRefusalNote(hud, keys.buildingSystem);
     }
 
-    // Under the crosshair, where the eye already is when the ghost turns red.
-    private static void AddRefusalNote(IUiElement hud, BuildingSystem building)
+    // Above the name of the piece in hand, with the other notes on building.
+    private static void AddRefusalNote(StackLayout notes, BuildingSystem building)
     {
-        var note = hud.Plate("Refusal").Padded(12, 4).At(Anchor.Centre, 0, 46).Hidden();
-        var line = note.Label("build_refused_blocked").Font(16).OneLine();
-        hud.With(new RefusalNote(building, note.Object, line.Object.Require<LocalizedText>())
+        var note = notes.Plate("Refusal").Hidden();
+        var line = note.Label("build_refused_blocked").Font(17);
+        notes.With(new RefusalNote(building, note.Object, line.Object.Require<LocalizedText>())
         {
             texts = new()
             {

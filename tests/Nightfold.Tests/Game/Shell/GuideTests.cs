@@ -28,7 +28,9 @@ public sealed class GuideTests
         // What the hint asked for must pay for the house, and fit in the storage.
         Assert.True(wanted.Sum() <= pilot.Storage.maxCapacity);
         pilot.Storage.LoadSaveResources(wanted);
-        Expect(pilot, Advice.CraftFloors, Scene.Require<WorkbenchInteraction>().Transform.Parent);
+        Expect(pilot, Advice.CraftFloors);
+        var bench = Scene.Require<WorkbenchInteraction>().Object.Require<BoxCollider>().WorldCenter;
+        Assert.InRange(Vectors.FlatDistance(Scene.Require<Guide>().marker!.target!.Position, bench), 0, 0.1f);
         pilot.Craft([.. Enumerable.Repeat(Recipes.Floor, 4), .. Enumerable.Repeat(Recipes.Wall, 6), Recipes.Door, Recipes.Window]);
         Expect(pilot, Advice.PlaceFloors);
         Scene.Require<WorkbenchInteraction>().OpenWorkbench();
