@@ -10,6 +10,7 @@ internal sealed class PlacementAim(BuildingSystem settings, BuildPlacementType t
     private const float Depth = 0.35f;
 
     private readonly RayHit[] hits = new RayHit[64];
+    private readonly NearMiss nearMiss = new(settings);
 
     /// <param name="openingBlocked">The ray passes a door or window, where no torch may hang.</param>
     public bool TryGetHit(Ray ray, out RayHit hit, out bool openingBlocked)
@@ -22,7 +23,9 @@ internal sealed class PlacementAim(BuildingSystem settings, BuildPlacementType t
             return TryFirst(along, IsTorchBlocked, out hit);
         if (type == BuildPlacementType.Torch || type.IsFenceOrStakes())
             return TryFirst(along, static collider => collider.GetInParents<BuildingWallSocket>() is null, out hit);
-        return (type.IsWall() && TryFirst(along, IsUsableSocket, out hit)) || TryFirst(along, static _ => true, out hit);
+        if (type.IsWall() && (TryFirst(along, IsUsableSocket, out hit) || (!IsAtAWall(along) && nearMiss.TryFind(ray, out hit))))
+            return true;
+        return TryFirst(along, static _ => true, out hit);
     }
 
     // Nothing behind what the player looks at may take the piece.
@@ -41,6 +44,10 @@ internal sealed class PlacementAim(BuildingSystem settings, BuildPlacementType t
 
         return nearestFirst;
     }
+
+    // A wall that the player looks at is the answer: its own edge is taken, and the next one over is not what was meant.
+    private static bool IsAtAWall(ReadOnlySpan<RayHit> inSight) =>
+        TryFirst(inSight, static collider => !collider.IsTrigger, out var solid) && BuildingPiece.Of(solid.Collider)?.IsWall() == true;
 
     private static bool IsUsableSocket(Collider collider) => collider.GetInParents<BuildingWallSocket>()?.CanUse() == true;
 

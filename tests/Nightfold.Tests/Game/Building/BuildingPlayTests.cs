@@ -60,6 +60,7 @@ public sealed class BuildingPlayTests
     [InlineData("floor", 0, 0.2f, -1, "build_refused_ground")]
     [InlineData("wall", 1.5f, 1.2f, 0, null)]
     [InlineData("wall", 5, 0, -3, "build_wall_needs_edge")]
+    [InlineData("wall", 0, 3.2f, -1.5f, null)]
     [InlineData("fence", 0, 0.2f, 0, "build_refused_blocked")]
     [InlineData("stakes", 0, 0.2f, 0, null)]
     [InlineData("stakes", 0, 0.4f, 1.38f, "build_refused_spot")]
