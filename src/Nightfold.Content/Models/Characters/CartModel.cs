@@ -7,11 +7,17 @@ public static class CartModel
 {
     public const float WheelRadius = 0.37f;
 
+    /// <summary>
+    /// Metres by which the handles reach back past where they would end on a barrow: enough that the lamb, seen from behind, stands
+    /// clear of the bed between them, rather than seeming to stand in it.
+    /// </summary>
+    private const float HandleReach = 0.3f;
+
     /// <summary>The names of the parts that turn about their own X axis.</summary>
     public static readonly string[] Wheels = ["WheelL", "WheelR"];
 
     /// <summary>Between the two handles, where they are held.</summary>
-    public static readonly Vector3 Grip = new(0, 0.57f, -1.06f);
+    public static readonly Vector3 Grip = new(0, 0.57f, -1.06f - HandleReach);
 
     /// <summary>The room for cargo, up to the rim.</summary>
     public static readonly Bounds Bed = Bounds.Between(new(-0.48f, 0.47f, -0.56f), new(0.48f, 0.74f, 0.6f));
@@ -49,7 +55,7 @@ public static class CartModel
 
     private static Shape Frame()
     {
-        Vector3 heel = new(0.33f, 0.4f, -0.62f), wrist = new(0.335f, 0.555f, -0.92f), end = new(0.34f, 0.575f, -1.14f);
+        Vector3 heel = new(0.33f, 0.4f, -0.62f), wrist = new(0.335f, 0.555f, -0.92f - HandleReach), end = new(0.34f, 0.575f, -1.14f - HandleReach);
         var shaft = Tube(6, (new(0.36f, 0.39f, 0.7f), 0.04f), (heel, 0.042f), (wrist, 0.032f), (end, 0.028f))
             .Paint(Palette.Beam, Palette.Plank).Speckle();
         var grip = Rod(6, Vector3.Lerp(wrist, end, 0.15f), Vector3.Lerp(wrist, end, 0.9f), 0.037f).Paint(Palette.Rope)

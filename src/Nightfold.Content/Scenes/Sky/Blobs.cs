@@ -29,11 +29,18 @@ public static class Blobs
     public static void Under(SceneObject thing, float radius) => Under(thing, new Vector2(radius * 2));
 
     /// <param name="size">Metres along the thing's X and Z.</param>
-    public static void Under(SceneObject thing, Vector2 size)
+    public static void Under(SceneObject thing, Vector2 size) => AddPlain(thing, size);
+
+    /// <summary>For one that runs and jumps: the patch marks the ground under its middle, not under its feet.</summary>
+    public static void UnderRunner(SceneObject thing, float radius, Transform middle) =>
+        thing.Add(new GroundedBlob { blob = AddPlain(thing, new Vector2(radius * 2)), follow = middle, groundLayers = Layers.Walkable });
+
+    private static SceneObject AddPlain(SceneObject thing, Vector2 size)
     {
         var blob = AddBlob(thing);
         blob.Transform.LocalScale = (size * 1.3f).AtHeight(1);
         thing.Add(new SimpleBlobShadowController { shadowObject = blob });
+        return blob;
     }
 
     private static SceneObject AddBlob(SceneObject parent)

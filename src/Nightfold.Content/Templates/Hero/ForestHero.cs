@@ -91,7 +91,7 @@ public sealed class ForestHero
     private void AddLamb()
     {
         LambRig.Rig.AddTo(Controller.Object).Object.Add<AnimationEventProxy>();
-        Blobs.Under(Controller.Object, 0.5f);
+        Blobs.UnderRunner(Controller.Object, 0.5f, Body.Part("Body"));
 
         var cart = Controller.Cart;
         cart.disableWhenCartTaken = [.. cart.disableWhenCartTaken, Body.Part(LambModel.Mallet).Object];

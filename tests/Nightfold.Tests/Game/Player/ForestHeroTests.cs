@@ -43,6 +43,60 @@ public sealed class ForestHeroTests
     }
 
     [Fact]
+    public void TheLambPushesFromBehindTheBedWithRoomForTheHandlesBetween()
+    {
+        using var pilot = OnTheLane(withCart: true);
+        var cart = pilot.Forester.cartObject!.Transform;
+        var lamb = pilot.Body.Object.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.Material != Material.BlobShadow && !part.Transform.IsWithin(cart)).ToList();
+
+        // Metres from the back of the bed to the nearest bit of lamb in line with it, while the lamb leans into a run.
+        float closest = float.MaxValue;
+        pilot.Hold(Key.W);
+        pilot.TryUntil(() => false, seconds: 1.5f, () =>
+        {
+            Matrix4x4.Invert(cart.Matrix, out var toCart);
+            foreach (var part in lamb.Where(part => part.Object.IsActive))
+            {
+                var pose = part.Transform.Matrix * toCart;
+                foreach (var corner in part.Mesh!.Vertices)
+                {
+                    var place = Vector3.Transform(corner.Position, pose);
+                    if (MathF.Abs(place.X) < CartModel.Body.Max.X)
+                        closest = MathF.Min(closest, CartModel.Body.Min.Z - place.Z);
+                }
+            }
+        });
+
+        Assert.InRange(closest, 0.45f, 1);
+    }
+
+    [Theory, InlineData(30), InlineData(144)]
+    public void TheLambsShadowStaysOnTheGroundUnderItThroughEveryStrideAndJump(int fps)
+    {
+        using var pilot = OnTheLane(fps);
+        var wool = pilot.Body.Part("Body");
+        var blob = pilot.Body.Object.GetAllInChildren<MeshRenderer>().Single(part => part.Material == Material.BlobShadow).Transform;
+        float worstAside = 0, worstAbove = 0;
+        void Measure()
+        {
+            var ray = new Ray(blob.Position + Vectors.Up * 2, Vectors.Down);
+            Assert.True(Physics.Raycast(ray, 4, LayerMask.Of(Layers.Ground), Triggers.Ignore, out var ground));
+            worstAside = MathF.Max(worstAside, Vectors.FlatDistance(blob.Position, wool.Position));
+            worstAbove = MathF.Max(worstAbove, MathF.Abs(blob.Position.Y - ground.Point.Y));
+        }
+
+        pilot.Stepped += Measure;
+        pilot.Hold(Key.W);
+        pilot.Wait(1);
+        pilot.Press(Key.Space);
+        pilot.Wait(1.2f);
+
+        Assert.InRange(worstAside, 0, 0.05f);
+        Assert.InRange(worstAbove, 0, 0.05f);
+    }
+
+    [Fact]
     public void TheMalletGlowsAgainOnceTheCartIsPutDownAndFadesAsTheEveningGoesBy()
     {
         using var pilot = OnTheLane();
