@@ -10,6 +10,18 @@ public static class ViewClearance
         return MathF.Sqrt(near * near + up * up + across * across);
     }
 
+    /// <summary>Walks straight ahead for a while, and says how near the eye came to what the renderers show.</summary>
+    public static float WalkingInto(Pilot pilot, Func<IEnumerable<MeshRenderer>> renderers, float seconds = 1.6f)
+    {
+        var eye = Camera.Main!.Transform;
+        float closest = float.MaxValue;
+        void Measure() => closest = MathF.Min(closest, ToRenderers(renderers(), eye.Position));
+        pilot.Stepped += Measure;
+        pilot.Press(Key.W, seconds);
+        pilot.Stepped -= Measure;
+        return closest;
+    }
+
     /// <summary>Metres from the eye to the nearest face that the renderers show, or <paramref name="far"/> when none is nearer.</summary>
     public static float ToRenderers(IEnumerable<MeshRenderer> renderers, Vector3 eye, float far = 1)
     {

@@ -11,6 +11,8 @@ public sealed class Debris
     public float pieceUpForce { get; set => field = Math.Max(0, value); } = 1.5f;
     public float pieceRandomForce { get; set => field = Math.Max(0, value); } = 1;
     public float pieceTorque { get; set => field = Math.Max(0, value); } = 5;
+    /// <summary>Metres from the eye within which a part is sent away from it, so that none flies through the view.</summary>
+    public float viewerClearance { get; set => field = Math.Max(0, value); } = 3;
 
     /// <param name="sideways">The way to go for a part that is straight above the origin.</param>
     public void Throw(SceneObject part, Vector3 origin, Vector3 sideways, float lifetime)
@@ -28,8 +30,24 @@ public sealed class Debris
 
         var away = (part.Transform.Position - origin).Flat();
         var direction = (away.LengthSquared() < OnTheAxis ? sideways : away).Normalized();
-        body.AddImpulse(direction * pieceForce + Vectors.Up * pieceUpForce + CosmeticRng.InsideUnitSphere * pieceRandomForce);
+        var push = direction * pieceForce + CosmeticRng.InsideUnitSphere * pieceRandomForce;
+        body.AddImpulse(ClearOfTheEye(part.Transform.Position, push) + Vectors.Up * pieceUpForce);
         body.AddAngularImpulse(CosmeticRng.InsideUnitSphere * pieceTorque);
         part.Destroy(Math.Max(0.1f, lifetime));
+    }
+
+    // Whatever of the push points at a nearby eye is turned round, and the part is sent off at least as fast the other way.
+    private Vector3 ClearOfTheEye(Vector3 place, Vector3 push)
+    {
+        if (Camera.Active is not { } camera)
+            return push;
+
+        var fromEye = (place - camera.Transform.Position).Flat();
+        if (fromEye.LengthSquared() > viewerClearance * viewerClearance || fromEye.LengthSquared() < OnTheAxis)
+            return push;
+
+        var outward = fromEye.Normalized();
+        float along = Vector3.Dot(push, outward);
+        return push + outward * (MathF.Max(pieceForce, MathF.Abs(along)) - along);
     }
 }

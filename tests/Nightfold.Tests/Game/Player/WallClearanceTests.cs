@@ -41,12 +41,7 @@ public sealed class WallClearanceTests
                 house.Wall(0, 1, new GridCell(0, 1)).SetDurabilityPercent(0.1f);
             pilot.StartInBase(from.WithY(HouseSizes.FloorThickness), yaw: Rotations.Look(toward - from).ToEuler().Y);
             pilot.LookAt(toward);
-            float closest = float.MaxValue;
-            void Measure() => closest = MathF.Min(closest, house.Walls.Min(wall =>
-                ViewClearance.ToRenderers(wall.Object.GetAllInChildren<MeshRenderer>(), camera.Transform.Position)));
-            pilot.Stepped += Measure;
-            pilot.Press(Key.W, seconds: 1.6f);
-            pilot.Stepped -= Measure;
+            float closest = ViewClearance.WalkingInto(pilot, () => house.Walls.SelectMany(wall => wall.Object.GetAllInChildren<MeshRenderer>()));
             if (closest <= reach)
                 faults.Add($"{name}: the view came within {closest:0.000} m of the logs, nearer than {reach:0.000} m");
         }
