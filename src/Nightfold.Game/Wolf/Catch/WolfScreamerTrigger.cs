@@ -11,7 +11,8 @@ public sealed class WolfScreamerTrigger : Component
     private Collider? triggerCollider;
     private bool used;
 
-    public bool IsPlayer(Collider? other) => other.IsAlive()
+    /// <summary>The hero's body, or what it holds; never a zone that it carries about, such as the reach of the cart in its hooves.</summary>
+    public bool IsPlayer(Collider? other) => other.IsAlive() && !other.IsTrigger
         && (other.GetInParents<ThirdPersonController>() is not null || other.GetInParents<Controller>() is not null
             || IsTagged(other.Transform));
 
