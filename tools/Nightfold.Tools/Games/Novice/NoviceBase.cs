@@ -4,7 +4,7 @@ namespace Nightfold.Tools;
 /// The newcomer in the fold: it goes where the marker stands and does what the hint line says, with the keys and cards that
 /// the screen offers. What "two by two" and "one with a door" mean it works out as anyone would.
 /// </summary>
-public sealed class NoviceBase(Pilot pilot, Diary diary)
+public sealed class NoviceBase(Pilot pilot, Diary diary, Notebook notebook)
 {
     private static readonly CraftingRecipe[] WallsInTurn = [Recipes.Door, Recipes.Window, Recipes.Wall];
 
@@ -45,14 +45,20 @@ public sealed class NoviceBase(Pilot pilot, Diary diary)
                 diary.Reach("raised a roof");
                 break;
             case "hint_fetch_more" or "hint_stock_up":
+                ReadRoofPrice();
                 GoOut();
                 pilot.LeaveBase();
                 break;
             case "hint_shelter" or "hint_fortify":
                 GoIn();
+                ReadRoofPrice();
                 break;
             case "hint_repair" when marked is { } wall:
-                pilot.Repair(PieceAt(wall, piece => piece.IsWall()), seconds: 3);
+                Mend(PieceAt(wall, piece => piece.IsWall()));
+                break;
+            case "hint_hold_out" when IsIndoors:
+                pilot.WalkTo(Middle());
+                pilot.Wait(0.5f);
                 break;
             case "hint_strike" when marked is { } wolf:
                 pilot.HammerWolf(PieceAt(wolf, piece => piece.placementType == BuildPlacementType.WallWindow));
@@ -148,6 +154,43 @@ public sealed class NoviceBase(Pilot pilot, Diary diary)
         }
 
         pilot.StopPlacing();
+    }
+
+    /// <summary>Steps up to the wall from inside, faces it and holds the button while the wall still needs it.</summary>
+    private void Mend(BuildingPiece wall)
+    {
+        var floor = BuildingPiece.activePieces.Where(piece => piece.IsFloor()).MinBy(piece => Vectors.FlatDistance(piece.Center, wall.Center))!;
+        pilot.WalkTo(Vector3.Lerp(floor.Center, wall.Center.WithY(floor.Center.Y), 0.45f));
+
+        // The wolf in the window is worth dropping everything for.
+        pilot.Unless(() => Scene.FindByName("hint_strike") is { IsActive: true }, () => pilot.Repair(wall, seconds: 3));
+    }
+
+    private static Vector3 Middle()
+    {
+        var floors = BuildingPiece.activePieces.Where(piece => piece.IsFloor()).Select(piece => piece.Center).ToList();
+        return floors.Aggregate(Vector3.Zero, (sum, centre) => sum + centre) / floors.Count;
+    }
+
+    /// <summary>From inside a house without its roof: looks up at where the roof would go, and reads its price off the screen.</summary>
+    private void ReadRoofPrice()
+    {
+        var roofs = Scene.Require<RoofBuildingSystem>();
+        if (!IsIndoors || BuildingPiece.activePieces.FirstOrDefault(piece => piece.IsFloor() && !piece.IsRoofCovered) is not { } open)
+            return;
+
+        pilot.StopPlacing();
+        pilot.LookAt(open.Center + open.Transform.Forward * 0.8f);
+        if (!pilot.TryUntil(() => roofs.IsOffering, 1))
+            return;
+
+        pilot.Wait(NovicePlayer.ReactionTime);
+        var branches = roofs.costDisplay.costSlots.FirstOrDefault(slot => slot.root is { IsActive: true }
+            && slot.resourceIcon?.Icon == Icons.Resources[ResourceKind.Branches]);
+        notebook.BranchesForRoof = branches?.amountText is { } price && price.Color == roofs.costDisplay.missingColor
+            ? int.Parse(price.Text, System.Globalization.CultureInfo.InvariantCulture)
+            : 0;
+        diary.Note($"The roof asks for {notebook.BranchesForRoof} branches that are lacking");
     }
 
     private void GoOut()

@@ -4,7 +4,7 @@ namespace Nightfold.Tools;
 /// The newcomer in the forest. It does what the hint line says, goes where the marker or its own eyes lead, and looks again
 /// every second: it has no map, and what it has not seen it does not know.
 /// </summary>
-public sealed class NoviceForest(Pilot pilot, Diary diary)
+public sealed class NoviceForest(Pilot pilot, Diary diary, Notebook notebook)
 {
     /// <summary>Metres at which a newcomer sets the cart down to go and fell something, and stops pushing toward a log.</summary>
     private const float SetDown = 4, LogReach = 1.5f;
@@ -12,6 +12,7 @@ public sealed class NoviceForest(Pilot pilot, Diary diary)
     private const float SwingReach = 1.2f;
     /// <summary>Degrees that it turns the view when it sees nothing worth going for.</summary>
     private const float LookAround = 70;
+    private const float ReactionTime = NovicePlayer.ReactionTime;
 
     private ThirdPersonController Hero => pilot.Forester;
     private Vector3 Here => pilot.Body.Position;
@@ -121,8 +122,10 @@ public sealed class NoviceForest(Pilot pilot, Diary diary)
 
         using (var thumbs = new Thumbs(pilot))
             pilot.TryUntil(() => Hero.IsInCartInteractionZone, 1.5f, () => pilot.HeadFor(thumbs, place));
-        if (Sight.Now().OffersCart)
+        if (pilot.TryUntil(() => Sight.Now().OffersCart, 0.5f))
         {
+            // The key cap has to be seen before it is pressed.
+            pilot.Wait(ReactionTime);
             pilot.Press(Key.E);
             pilot.TryUntil(Hero.IsCartTaken, 1);
             parkedAt = null;
@@ -195,8 +198,12 @@ public sealed class NoviceForest(Pilot pilot, Diary diary)
     }
 
     /// <summary>What the shopping list asks for, unless it is a long way off and something else is at hand.</summary>
-    private Vector3 Choose(Sight seen) =>
-        seen.Wanted.Count > 0 && Vectors.FlatDistance(Nearest(seen.Wanted), Here) < 20 ? Nearest(seen.Wanted) : Nearest(seen.Trees);
+    private Vector3 Choose(Sight seen)
+    {
+        // The roof's price in red is the surest word on what to fetch.
+        var wanted = notebook.BranchesForRoof > seen.Owned(ResourceKind.Branches) ? seen.Bushes : seen.Wanted;
+        return wanted.Count > 0 && Vectors.FlatDistance(Nearest(wanted), Here) < 20 ? Nearest(wanted) : Nearest(seen.Trees);
+    }
 
     private Vector3 Nearest(IEnumerable<Vector3> places) => places.MinBy(place => Vectors.FlatDistance(place, Here));
 }

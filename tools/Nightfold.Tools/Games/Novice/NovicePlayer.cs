@@ -7,12 +7,11 @@ namespace Nightfold.Tools;
 public sealed class NovicePlayer(Pilot pilot, Diary diary) : IPlayer
 {
     /// <summary>Seconds from seeing something to acting on it.</summary>
-    private const float ReactionTime = 1;
+    public const float ReactionTime = 1;
     /// <summary>The hand is quicker once the mind is made up.</summary>
     private const float PressTime = 0.15f;
 
-    private readonly NoviceForest forest = new(pilot, diary);
-    private readonly NoviceBase fold = new(pilot, diary);
+    private readonly (NoviceForest Forest, NoviceBase Fold) hands = Hands(pilot, diary);
 
     public void Play()
     {
@@ -20,17 +19,28 @@ public sealed class NovicePlayer(Pilot pilot, Diary diary) : IPlayer
         pilot.StartNewGame();
         pilot.Unless(() => pilot.HasWon || pilot.IsCaught, () =>
         {
+            // It acts on each look a second after it, carrying on with what it was doing meanwhile, as anyone does.
+            var (seen, seenAt) = (Sight.Now(), Time.Now);
             for (string? last = null; ;)
             {
-                var seen = Sight.Now();
                 if (seen.Hint != last)
                     diary.Note($"Sees {seen.Hint ?? "no hint"}, with {Supplies.In(pilot.Storage)} in store and {Supplies.In(pilot.Cart)} in the cart");
                 last = seen.Hint;
-                pilot.Wait(ReactionTime);
+                if (seenAt + ReactionTime - Time.Now is > 0 and var late)
+                    pilot.Wait(late);
+                var (next, nextAt) = (Sight.Now(), Time.Now);
                 Act(seen);
+                (seen, seenAt) = (next, nextAt);
             }
         });
         diary.Note(pilot.HasWon ? "Dawn" : "Caught");
+    }
+
+    /// <summary>One mind for both: what it reads in the fold it remembers in the forest.</summary>
+    private static (NoviceForest, NoviceBase) Hands(Pilot pilot, Diary diary)
+    {
+        var notes = new Notebook();
+        return (new(pilot, diary, notes), new(pilot, diary, notes));
     }
 
     private void Act(Sight seen)
@@ -40,10 +50,10 @@ public sealed class NovicePlayer(Pilot pilot, Diary diary) : IPlayer
             switch (Situations.Current)
             {
                 case Situation.Forest:
-                    forest.Act(seen);
+                    hands.Forest.Act(seen);
                     break;
                 case Situation.Base or Situation.Workbench:
-                    fold.Act(seen);
+                    hands.Fold.Act(seen);
                     break;
                 case Situation.Paused:
                     pilot.Press(Key.Escape);

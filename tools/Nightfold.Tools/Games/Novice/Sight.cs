@@ -37,6 +37,8 @@ public sealed class Sight
     /// <summary>Trees and bushes: what a house is made of.</summary>
     public IReadOnlyList<Vector3> Trees { get; private init; } = [];
 
+    public IReadOnlyList<Vector3> Bushes { get; private init; } = [];
+
     /// <summary>Those of them that give what the shopping list on screen is shortest of.</summary>
     public IReadOnlyList<Vector3> Wanted { get; private init; } = [];
     public IReadOnlyList<Vector3> Logs { get; private init; } = [];
@@ -56,6 +58,7 @@ public sealed class Sight
             WayHome = MarkerPlace(Scene.FindAll<UIWaypoint>().Find(marker => marker != Scene.Find<Guide>()?.marker)),
             OffersCart = hero?.Cart.pcTakeCartHint is { IsActive: true },
             Trees = [.. InView(camera, Sources("Tree_").Concat(Sources("Bush_")))],
+            Bushes = [.. InView(camera, Sources("Bush_"))],
             Wanted = [.. InView(camera, Sources(LacksBranches() ? "Bush_" : "Tree_"))],
             Logs = [.. InView(camera, Scene.FindAll<ResourceDropLog>().Where(log => log.Transform.Children.Count > 0)
                 .Select(log => log.Transform.Children[0].Position))],
@@ -71,6 +74,13 @@ public sealed class Sight
     private static IEnumerable<Vector3> Sources(string looks) => Scene.FindAll<TreeHealth>()
         .Where(source => !source.IsDestroyed && source.Object.Name.StartsWith(looks, StringComparison.Ordinal)).Select(source => source.Transform.Position);
 
+    /// <summary>What the shopping list on screen says is at hand, in store and in the cart.</summary>
+    public int Owned(int kind) => Scene.Find<Guide>() is { } guide
+        ? guide.tallies.Where(tally => tally.Kind == kind).Select(tally => Read(tally.Owned)).DefaultIfEmpty(0).Max()
+        : 0;
+
+    private static int Read(Label label) => int.TryParse(new string([.. label.Text.Where(char.IsDigit)]), out int number) ? number : 0;
+
     /// <summary>Reads the shopping list: branches are short by more of what is wanted than wood is.</summary>
     private static bool LacksBranches()
     {
@@ -83,7 +93,6 @@ public sealed class Sight
 
     private static float Shortfall(Label owned, Label wanted)
     {
-        static int Read(Label label) => int.TryParse(new string([.. label.Text.Where(char.IsDigit)]), out int number) ? number : 0;
         int want = Read(wanted);
         return want == 0 ? 0 : Math.Max(0, want - Read(owned)) / (float)want;
     }
