@@ -85,7 +85,7 @@ public sealed class SettingsStore
 
     private static object? ValueOf(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.String => value.GetString(),
+        JsonValueKind.String => JsonText.TryRead(value, out string? text) ? text : null,
         JsonValueKind.Number when value.TryGetDouble(out double number) && double.IsFinite(number) => number,
         _ => null,
     };

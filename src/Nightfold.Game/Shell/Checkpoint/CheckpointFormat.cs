@@ -29,7 +29,15 @@ public static class CheckpointFormat
     public static SaveData Read(string text, Action<string>? note = null)
     {
         using var document = JsonDocument.Parse(text);
-        return Checked(new CheckpointReader(note ?? (_ => { })).Save(document.RootElement));
+        try
+        {
+            return Checked(new CheckpointReader(note ?? (_ => { })).Save(document.RootElement));
+        }
+        catch (InvalidOperationException fault)
+        {
+            // A key that holds half a character cannot be read as a name.
+            throw new JsonException($"The checkpoint is unusable: {fault.Message}", fault);
+        }
     }
 
     private static SaveData Checked(SaveData save)

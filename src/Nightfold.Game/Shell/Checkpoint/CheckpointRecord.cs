@@ -71,7 +71,7 @@ internal sealed class CheckpointRecord
     };
 
     public static string Text(JsonElement value, string path) =>
-        value.ValueKind == JsonValueKind.String ? value.GetString()! : throw Refused(path, "a text in quotes", value);
+        JsonText.TryRead(value, out string? text) ? text : throw Refused(path, "a text in quotes of whole letters", value);
 
     public static Func<JsonElement, string, T[]> ListOf<T>(Func<JsonElement, string, T> read) => (value, path) =>
         value.ValueKind == JsonValueKind.Array

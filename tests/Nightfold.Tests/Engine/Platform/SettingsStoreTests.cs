@@ -53,6 +53,7 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("{}")]
     [InlineData("[1, {\"a\": [true]}]")]
     [InlineData("1e999")]
+    [InlineData("\"\\ud800\"")]
     public void AnOddValueLosesOnlyItsOwnKey(string odd)
     {
         File.WriteAllText(StoreFile, $$"""{"sub": 0, "quality": {{odd}}, "SaveLang": "German", "sens": 1.5, "sub": {{odd}}}""");

@@ -58,6 +58,7 @@ public sealed class DamagedFileTests
     [InlineData("""{ "buildings": [{ "recipeID": "wall", "rotation": { "x": 0, "y": 0, "z": 0, "w": 0 } }] }""")]
     [InlineData("""{ "roofs": [{ "rotation": { "w": 1 }, "localScale": { "x": 0, "y": 1, "z": 1 } }] }""")]
     [InlineData("""{ "player": { "position": { "x": 1e38 }, "rotation": { "w": 1 } } }""")]
+    [InlineData("""{ "\udc00": 1 }""")]
     public void WhatParsesButCannotBeUsedCountsAsCorrupt(string text) =>
         Assert.ThrowsAny<System.Text.Json.JsonException>(() => CheckpointFormat.Read(text));
 

@@ -61,6 +61,8 @@ public sealed class HandWrittenFileTests : IDisposable
     [InlineData("roofs", 0, "coveredFloorIndices", "[0, 3e9]", "roofs[0].coveredFloorIndices[1] should be a whole number, not 3e9.")]
     [InlineData("player", -1, "rotation", "{\"x\": 0, \"y\": 0, \"w\": 1}", "player.rotation.z is missing.")]
     [InlineData("buildings", 3, "position", "null", "buildings[3].position is missing.")]
+    [InlineData("buildings", 4, "recipeID", "\"\\udc00wall\"",
+        "buildings[4].recipeID should be a text in quotes of whole letters, not \"\\udc00wall\".")]
     public void AFieldThatCannotStandIsRefusedByName(string list, int index, string key, string value, string complaint)
     {
         SaveANight();
@@ -149,7 +151,7 @@ public sealed class HandWrittenFileTests : IDisposable
 
     // A value marked with @ goes in as it is typed, not as a text.
     private void Write(JsonNode file) =>
-        File.WriteAllText(PathOf(FileName), file.ToJsonString().Replace("\"@", "").Replace("@\"", "").Replace("\\u0022", "\""));
+        File.WriteAllText(PathOf(FileName), file.ToJsonString().Replace("\"@", "").Replace("@\"", "").Replace("\\u0022", "\"").Replace("\\\\", "\\"));
 
     private string SaveANight()
     {
