@@ -14,11 +14,7 @@ public sealed partial class DataFolder(IFileStorage storage, Logbook log)
 
     /// <summary>Reads a file only when it is no larger than what its owner could have written, so that a huge one costs nothing.</summary>
     /// <exception cref="FileTooLargeException">The file holds more than <paramref name="largest"/> bytes.</exception>
-    public string Read(string name, long largest)
-    {
-        long size = storage.Size(name);
-        return size <= largest ? storage.Read(name) : throw new FileTooLargeException(name, size, largest);
-    }
+    public string Read(string name, long largest) => storage.Read(name, largest);
 
     public void Delete(string name) => storage.Delete(name);
 

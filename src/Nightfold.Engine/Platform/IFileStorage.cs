@@ -5,10 +5,9 @@ public interface IFileStorage
 {
     bool Exists(string name);
 
-    string Read(string name);
-
-    /// <summary>In bytes, as the file lies on the disk.</summary>
-    long Size(string name);
+    /// <summary>Reads no more than <paramref name="largest"/> bytes, whatever size the file claims: a device or a file that grows is cut short too.</summary>
+    /// <exception cref="FileTooLargeException">The file holds more than <paramref name="largest"/> bytes.</exception>
+    string Read(string name, long largest);
 
     /// <summary>Returns only when the text is safely on the disk.</summary>
     void Write(string name, string text);

@@ -11,7 +11,8 @@ public sealed class MemoryStorage : IFileStorage
 
     public string Read(string name) => files.TryGetValue(name, out string? text) ? text : throw new FileNotFoundException(null, name);
 
-    public long Size(string name) => Encoding.UTF8.GetByteCount(Read(name));
+    public string Read(string name, long largest) =>
+        Encoding.UTF8.GetByteCount(Read(name)) is var size && size > largest ? throw new FileTooLargeException(name, size, largest) : Read(name);
 
     public void Write(string name, string text) => files[name] = text;
 

@@ -7,8 +7,7 @@ namespace Nightfold.Tests;
 internal sealed class FailingDisk(IFileStorage disk, string stage, string? file = null) : IFileStorage
 {
     public bool Exists(string name) => disk.Exists(name);
-    public string Read(string name) => disk.Read(name);
-    public long Size(string name) => disk.Size(name);
+    public string Read(string name, long largest) => disk.Read(name, largest);
     public void Delete(string name) => disk.Delete(name);
 
     public void Write(string name, string text)

@@ -85,5 +85,19 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.False(File.Exists(StoreFile));
     }
 
+    [Fact]
+    public void AFileThatNeverEndsIsSetAsideUnread()
+    {
+        // The file system gives a device no size, so only what is read can tell.
+        File.CreateSymbolicLink(StoreFile, "/dev/zero");
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.False(Open().Has("quality"));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 * SettingsStore.LargestFile);
+        Assert.Contains("more than the 262,144 bytes", Assert.Single(log.Recent).Context);
+        Assert.Equal("/dev/zero", new FileInfo(StoreFile + ".unreadable").LinkTarget);
+        Assert.False(File.Exists(StoreFile));
+    }
+
     private SettingsStore Open() => new(new DataFolder(new DiskStorage(folder.FullName), log), log);
 }
