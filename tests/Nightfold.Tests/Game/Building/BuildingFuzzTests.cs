@@ -68,8 +68,7 @@ public sealed class BuildingFuzzTests
             }
         }
 
-        // Pieces never go up through one another, so a builder who aims anywhere gets fewer of them in.
-        Assert.True(placed >= 10, $"only {placed} pieces were placed");
+        Assert.True(placed > 10, $"only {placed} pieces were placed");
     }
 
     /// <summary>By kind: what is in the storage, and what everything crafted and built has cost.</summary>
