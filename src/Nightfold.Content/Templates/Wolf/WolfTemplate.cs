@@ -57,7 +57,8 @@ public static class WolfTemplate
             },
         });
         root.Add<WolfHammerReceiver>();
-        WolfEffects.AddTo(wolf, head.Add(Source(5, 45)), howl: head.Add(Source(20, 120)));
+        // Its grunts come with the blows on the walls, and stay under them.
+        WolfEffects.AddTo(wolf, head.Add(Source(5, 45, volume: 0.7f)), howl: head.Add(Source(20, 120)));
         return wolf;
     }
 
