@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using static Nightfold.Game.LangController;
 
 namespace Nightfold.Tests;
@@ -12,10 +13,14 @@ public sealed class TextTests : Sandbox
     public static TheoryData<Language> AllLanguages => [.. Enum.GetValues<Language>()];
 
     [Theory, MemberData(nameof(AllLanguages))]
-    public void EveryLanguageHasEveryTextWithTheSamePlaceholders(Language language)
+    public void EveryLanguageHasEveryTextOnceWithTheSamePlaceholders(Language language)
     {
         var table = Table(language);
+        // A text named twice shows only its last line, so a mended line above an old one never reaches the screen.
+        var named = XDocument.Parse(Languages.Load(ResourcePath(language))!.Xml).Descendants("text").Attributes()
+            .Select(text => text.Name.LocalName);
 
+        Assert.Empty(named.GroupBy(id => id).Where(group => group.Count() > 1).Select(group => group.Key));
         Assert.Equal(English.Keys.Order(), table.Keys.Order());
         Assert.DoesNotContain(table, entry => string.IsNullOrWhiteSpace(entry.Value));
         Assert.All(table, entry => Assert.Equal(Placeholders(English[entry.Key]), Placeholders(entry.Value)));
