@@ -22,7 +22,7 @@ public static class Gust
         root.Destroy(4);
     });
 
-    /// <param name="onward">Shown once the wolf has gone, so that the lamb knows to walk on.</param>
+    /// <param name="onward">Put away while the wolf holds the stage, and shown once it has gone, so that the lamb knows to walk on.</param>
     public static void Add(SceneObject scenery, BaseHero hero, Cast cast, SceneObject onward)
     {
         var site = scenery.AddChild("Shed", Lane.Shed);
@@ -65,6 +65,7 @@ public static class Gust
 
         void DrawBreath()
         {
+            onward.SetActive(false);
             wolf.Object.SetActive(true);
             wolf.SetTrigger("Blow");
         }

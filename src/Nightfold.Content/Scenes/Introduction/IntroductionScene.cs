@@ -32,18 +32,20 @@ public static class IntroductionScene
         hud.Skip(Lane.Line("The End", Lane.End).Add<loadLvlTrig>().loadLevel);
     }
 
-    /// <returns>The way on, which comes back once the wolf has left the lamb standing by its lost shed.</returns>
+    /// <returns>The way on, which leads again once the gate stands open and once the wolf has left the lamb by its lost shed.</returns>
     private static SceneObject AddHints(IUiElement hud, SceneObject key)
     {
         var follow = hud.Hint("intro_follow", Symbols.Home).Object;
         var unlock = hud.Hint("intro_unlock", Icons.Key).Using("E", Symbols.Hand).Object;
         // Once the key is in hand, what is left is the gate.
         unlock.Add(new NextStep(unlock.GetInChildren<LocalizedText>(true)!, () => !key.IsActive, "intro_open_gate"));
+        // Once the gate stands open, the lanterns lead on again.
+        var gate = key.Require<Qarn.Key>().door!.Require<Qarn.Door>();
+        new SceneObject("Gate Hints").Add(new HintHandOver(unlock, follow, () => gate.animator?.GetBool(Qarn.Door.OpenedParameter) == true));
         follow.SetActive(true);
 
         Lane.Line("Under Way", -7).Add(new podbor { obj = [hud.Controls(aboveBottom: 125), follow] });
         Lane.Line("At The Gate", Lane.GateAt + 9).Add(new otcr { obj = [unlock] });
-        Lane.Line("Through The Gate", Lane.GateAt - 1).Add(new podbor { obj = [unlock] });
         return follow;
     }
 

@@ -63,11 +63,12 @@ public sealed class IntroductionTests
     }
 
     [Fact]
-    public void TheKeyAndTheGateOfferThemselvesFromAFewStepsAwayAndTheHintMovesOnOnceTheKeyIsTaken()
+    public void TheKeyAndTheGateOfferThemselvesFromAFewStepsAwayAndTheHintMovesOnWithEachStep()
     {
         using var pilot = new Pilot(fps: 30).Load(IntroSceneIndex);
         var prompt = Scene.Require<Qarn.InteractionRay>().interactionButton!;
         var hint = Scene.FindAll<LocalizedText>(includeInactive: true).Single(text => text.textID == "intro_unlock");
+        var follow = Scene.FindAll<LocalizedText>(includeInactive: true).Single(text => text.textID == "intro_follow").Object;
         pilot.FollowLane(Lane.GateAt + 6);
 
         Vector3 gate = Lane.At(Lane.GateAt) + Vectors.Up * 1.3f, keyStand = LaneGate.KeyPlace.Flat() + new Vector3(2.8f, 0, 2.8f);
@@ -82,9 +83,17 @@ public sealed class IntroductionTests
         Assert.True(hint.Object.IsActive);
         pilot.Act(Key.E, "Use");
         Assert.Equal("Open the gate", hint.Object.Require<Label>().Text);
+        Assert.False(follow.IsActive);
         pilot.TryGate();
+        pilot.Step();
+        Assert.False(hint.Object.IsActive);
+        Assert.True(follow.IsActive);
+
+        // Stepping back past the place where the gate's hint came out does not bring it back.
+        pilot.WalkTo(Lane.At(Lane.GateAt + 10));
         pilot.FollowLane(Lane.GateAt - 2);
         Assert.False(hint.Object.IsActive);
+        Assert.True(follow.IsActive);
     }
 
     [Fact]
