@@ -66,7 +66,7 @@ public sealed class SettingsStore
 
     private void Parse(string json)
     {
-        using var document = JsonDocument.Parse(json);
+        using var document = JsonText.Parse(json);
         var leftOut = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var entry in document.RootElement.EnumerateObject())
         {

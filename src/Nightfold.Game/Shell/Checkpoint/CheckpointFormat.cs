@@ -24,11 +24,11 @@ public static class CheckpointFormat
     /// <exception cref="JsonException">The record could not be read back.</exception>
     public static string Write(SaveData save) => JsonSerializer.Serialize(Checked(save), Options);
 
-    /// <param name="note">Hears of each field that was missing, misspelt or unknown, and what was made of it.</param>
+    /// <param name="note">Hears of each field that was missing, misspelt, given twice or unknown, and what was made of it.</param>
     /// <exception cref="JsonException">The text is no checkpoint, or one that cannot be used. The message names the field.</exception>
     public static SaveData Read(string text, Action<string>? note = null)
     {
-        using var document = JsonDocument.Parse(text);
+        using var document = JsonText.Parse(text);
         try
         {
             return Checked(new CheckpointReader(note ?? (_ => { })).Save(document.RootElement));

@@ -18,8 +18,8 @@ internal sealed class CheckpointReader(Action<string> note)
             buildings = file.Optional(nameof(SaveData.buildings), ListOf(Building), [], "nothing built"),
             roofs = file.Optional(nameof(SaveData.roofs), ListOf(Roof), [], "no roofs"),
             miniInventory = file.Optional(nameof(SaveData.miniInventory), ListOf(Slot), [], "no pieces in hand"),
-            cartResources = file.Optional(nameof(SaveData.cartResources), ListOf(WholeNumber), [], "an empty cart"),
-            storageResources = file.Optional(nameof(SaveData.storageResources), ListOf(WholeNumber), [], "an empty storage"),
+            cartResources = file.Optional(nameof(SaveData.cartResources), ListOf(Count), [], "an empty cart"),
+            storageResources = file.Optional(nameof(SaveData.storageResources), ListOf(Count), [], "an empty storage"),
             player = file.Optional(nameof(SaveData.player), Player, null, "the hero where the level puts it"),
         });
         NoteDanglingIndices(save);
@@ -44,6 +44,15 @@ internal sealed class CheckpointReader(Action<string> note)
         }
     }
 
+    // Nothing can be held fewer than none times.
+    private int Count(JsonElement value, string path)
+    {
+        int count = WholeNumber(value, path);
+        if (count < 0)
+            note(FormattableString.Invariant($"{path} is {count}, fewer than none, and is taken as 0."));
+        return Math.Max(0, count);
+    }
+
     private BuildingSaveData Building(JsonElement value, string path) => Read(value, path, note, piece => new BuildingSaveData(
         piece.Required(nameof(BuildingSaveData.recipeID), Text),
         piece.Required(nameof(BuildingSaveData.position), Vector),
@@ -62,11 +71,11 @@ internal sealed class CheckpointReader(Action<string> note)
 
     private ResourceCostSaveData Cost(JsonElement value, string path) => Read(value, path, note, cost => new ResourceCostSaveData(
         cost.Required(nameof(ResourceCostSaveData.resourceID), WholeNumber),
-        cost.Required(nameof(ResourceCostSaveData.amount), WholeNumber)));
+        cost.Required(nameof(ResourceCostSaveData.amount), Count)));
 
     private MiniSlotSaveData? Slot(JsonElement value, string path) => Read(value, path, note, slot => new MiniSlotSaveData(
         slot.Optional(nameof(MiniSlotSaveData.recipeID), Text, "", "an empty slot"),
-        slot.Optional(nameof(MiniSlotSaveData.amount), WholeNumber, 0, "0")));
+        slot.Optional(nameof(MiniSlotSaveData.amount), Count, 0, "0")));
 
     private PlayerSaveData? Player(JsonElement value, string path) => Read(value, path, note, hero => new PlayerSaveData(
         hero.Required(nameof(PlayerSaveData.firstPerson), YesOrNo),

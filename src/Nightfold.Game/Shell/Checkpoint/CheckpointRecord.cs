@@ -45,11 +45,13 @@ internal sealed class CheckpointRecord
         return fallback;
     }
 
-    /// <summary>Reports the keys that no field asked for, such as a misspelt one.</summary>
+    /// <summary>Reports the keys that no field asked for, such as a misspelt one, and those given more than once.</summary>
     private void Finish()
     {
-        foreach (var entry in record.EnumerateObject().Where(entry => !taken.Contains(entry.Name)))
+        foreach (var entry in record.EnumerateObject().DistinctBy(entry => entry.Name).Where(entry => !taken.Contains(entry.Name)))
             note($"{At(entry.Name)} is not part of a checkpoint, and is passed over.");
+        foreach (var twice in record.EnumerateObject().CountBy(entry => entry.Name).Where(key => key.Value > 1 && taken.Contains(key.Key)))
+            note(FormattableString.Invariant($"{At(twice.Key)} is given {twice.Value} times, and the last is taken."));
     }
 
     public static int WholeNumber(JsonElement value, string path) =>

@@ -67,7 +67,7 @@ public sealed class CheckpointWorld
     /// <summary>Everything but the hero, whom a replay stands somewhere safe rather than where nightfall found it.</summary>
     internal void Restore(SaveData save)
     {
-        miniInventory?.LoadSaveItems([.. save.miniInventory.Select(slot => new InventoryEntry(slot?.recipeID, slot?.amount ?? 0))]);
+        miniInventory?.LoadSaveItems([.. save.miniInventory.Select(Known)]);
         Fill(cartInventory, save.cartResources, "cart");
         Fill(storageInventory, save.storageResources, "storage");
 
@@ -79,6 +79,17 @@ public sealed class CheckpointWorld
             var paid = (roof.paidCosts ?? []).Select(cost => new CraftResourceCost(cost.resourceID, cost.amount));
             roofBuildingSystem?.RestoreRoofPiece(roof.position, Quaternion.Normalize(roof.rotation), roof.localScale, [.. floors], [.. paid]);
         }
+    }
+
+    // A slot that held a piece which no longer exists would sit there full for the rest of the game.
+    private InventoryEntry Known(MiniSlotSaveData? slot, int index)
+    {
+        if (slot is null || string.IsNullOrEmpty(slot.recipeID) || craftingSystem?.GetRecipeByID(slot.recipeID) is not null)
+            return new InventoryEntry(slot?.recipeID, slot?.amount ?? 0);
+
+        string field = CheckpointRecord.Item(nameof(SaveData.miniInventory), index);
+        Log.Warning($"NightCheckpoint: {field}.recipeID {slot.recipeID} is no piece that can be built, and the slot is left empty.");
+        return InventoryEntry.Empty;
     }
 
     private static void NoteDurabilityBeyond(BuildingPiece piece, float saved, int index)
@@ -94,8 +105,12 @@ public sealed class CheckpointWorld
     // What the game saves always fits, but a hand-typed night may ask for anything.
     private static void Fill(ResourceStore? store, int[] saved, string name)
     {
-        if (store is not null && store.LoadSaveResourcesWithinCapacity(saved) is var asked && asked > store.maxCapacity)
+        if (store is null)
+            return;
+        if (store.LoadSaveResourcesWithinCapacity(saved) is var asked && asked > store.maxCapacity)
             Log.Warning($"NightCheckpoint: the {name} holds {asked} where {store.maxCapacity} fit; what does not fit is left out.");
+        if (saved.Length > store.resources.Length)
+            Log.Warning($"NightCheckpoint: the {name} holds {saved.Length} kinds where there are {store.resources.Length}; the rest are left out.");
     }
 
     private static BuildingSaveData Capture(BuildingPiece piece, List<BuildingPiece> saved) => new(

@@ -54,6 +54,7 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("[1, {\"a\": [true]}]")]
     [InlineData("1e999")]
     [InlineData("\"\\ud800\"")]
+    [InlineData("[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]")]
     public void AnOddValueLosesOnlyItsOwnKey(string odd)
     {
         File.WriteAllText(StoreFile, $$"""{"sub": 0, "quality": {{odd}}, "SaveLang": "German", "sens": 1.5, "sub": {{odd}}}""");
@@ -69,6 +70,19 @@ public sealed class SettingsStoreTests : IDisposable
         // The next save writes only what the store holds.
         store.Save();
         Assert.Equal("""{"SaveLang":"German","sens":1.5}""", JsonNode.Parse(File.ReadAllText(StoreFile))!.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("// chosen by hand\n{\"SaveLang\": \"German\", \"quality\": 3}")]
+    [InlineData("{\"SaveLang\": \"German\", /* was Eng */ \"quality\": 3,}")]
+    public void ACommentOrATrailingCommaCostsNothing(string text)
+    {
+        File.WriteAllText(StoreFile, text);
+        var store = Open();
+
+        Assert.Equal(("German", 3), (store.GetString("SaveLang"), store.GetInt("quality")));
+        Assert.Empty(log.Recent);
+        Assert.False(File.Exists(StoreFile + ".unreadable"));
     }
 
     [Fact]

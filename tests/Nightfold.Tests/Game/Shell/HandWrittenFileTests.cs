@@ -126,6 +126,32 @@ public sealed class HandWrittenFileTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsTypedTwiceFewerThanNoneOrUnknownIsMadeGoodAndSaid()
+    {
+        SaveANight();
+        var file = JsonNode.Parse(File.ReadAllText(PathOf(FileName)))!;
+        file["cartResources"] = new JsonArray(5, -4, 1, 3, 9);
+        file["miniInventory"]![0]!["recipeID"] = "catapult";
+        string typed = file.ToJsonString();
+        File.WriteAllText(PathOf(FileName), $"// as I left it\n{typed[..^1]}, \"checkpointHour\": 23,}}");
+
+        using var pilot = ContinueFromTheMenu();
+
+        Assert.Equal(7, BuildingPiece.activePieces.Count);
+        Assert.Equal(23, DayNightTime.Instance!.timeOfDay, 0.01f);
+        Assert.Equal([5, 0, 1, 3], pilot.Cart.resources);
+        Assert.True(Scene.Require<BuildingMiniInventory>().IsSlotEmpty(0));
+        Assert.Equal(
+            [
+                "NightCheckpoint: cartResources[1] is -4, fewer than none, and is taken as 0.",
+                "NightCheckpoint: checkpointHour is given 2 times, and the last is taken.",
+                "NightCheckpoint: miniInventory[0].recipeID catapult is no piece that can be built, and the slot is left empty.",
+                "NightCheckpoint: the cart holds 5 kinds where there are 4; the rest are left out.",
+            ],
+            Log.Recent.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text));
+    }
+
+    [Fact]
     public void ASavedNightFarTooLargeIsSetAsideUnread()
     {
         File.WriteAllText(PathOf(SettingsStore.FileName), """{"NightCheckpointSaveExists": 1}""");
