@@ -202,6 +202,10 @@ public sealed class NoviceForest(Pilot pilot, Diary diary, Notebook notebook)
     {
         // The roof's price in red is the surest word on what to fetch.
         var wanted = notebook.BranchesForRoof > seen.Owned(ResourceKind.Branches) ? seen.Bushes : seen.Wanted;
+
+        // "Trees and bushes": a bush close at hand is taken whenever the list is short of branches at all.
+        if (seen.Bushes.Count > 0 && Vectors.FlatDistance(Nearest(seen.Bushes), Here) < 8 && seen.Short(ResourceKind.Branches))
+            return Nearest(seen.Bushes);
         return wanted.Count > 0 && Vectors.FlatDistance(Nearest(wanted), Here) < 20 ? Nearest(wanted) : Nearest(seen.Trees);
     }
 

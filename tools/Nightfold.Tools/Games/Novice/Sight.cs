@@ -79,6 +79,10 @@ public sealed class Sight
         ? guide.tallies.Where(tally => tally.Kind == kind).Select(tally => Read(tally.Owned)).DefaultIfEmpty(0).Max()
         : 0;
 
+    /// <summary>Whether the shopping list on screen still wants more of it.</summary>
+    public bool Short(int kind) => Scene.Find<Guide>() is { } guide
+        && guide.tallies.Any(tally => tally.Kind == kind && Shortfall(tally.Owned, tally.Wanted) > 0);
+
     private static int Read(Label label) => int.TryParse(new string([.. label.Text.Where(char.IsDigit)]), out int number) ? number : 0;
 
     /// <summary>Reads the shopping list: branches are short by more of what is wanted than wood is.</summary>
