@@ -61,6 +61,18 @@ public sealed class TextTests : Sandbox
         Assert.Empty(ids.Where(id => id != "").Except(English.Keys));
     }
 
+    /// <summary>Letters read the same on every keyboard; these two are printed in the player's own language.</summary>
+    [Theory, InlineData(SceneIndex.IntroSceneIndex, "key_enter", "Eingabe"), InlineData(SceneIndex.GameplaySceneIndex, "key_space", "Leertaste")]
+    public void TheSpaceAndEnterCapsAreNamedInThePlayersLanguage(int scene, string id, string german)
+    {
+        Pilot.Load(scene);
+        LangController.instance!.ChangeLanguage(Language.German);
+        var caps = Scene.FindAll<LocalizedText>(includeInactive: true).Where(text => text.textID == id).Select(text => text.Get<Label>()!.Text);
+
+        Assert.NotEmpty(caps);
+        Assert.All(caps, text => Assert.Equal(german, text));
+    }
+
     private static Dictionary<string, string> Table(Language language) => Languages.Load(ResourcePath(language))!.Parse();
 
     private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../../src", thisFile);
