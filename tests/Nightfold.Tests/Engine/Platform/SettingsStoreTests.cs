@@ -75,7 +75,8 @@ public sealed class SettingsStoreTests : IDisposable
     [Theory]
     [InlineData("// chosen by hand\n{\"SaveLang\": \"German\", \"quality\": 3}")]
     [InlineData("{\"SaveLang\": \"German\", /* was Eng */ \"quality\": 3,}")]
-    public void ACommentOrATrailingCommaCostsNothing(string text)
+    [InlineData("\uFEFF{\"SaveLang\": \"German\", \"quality\": 3}")]
+    public void WhatAnEditorLeavesCostsNothing(string text)
     {
         File.WriteAllText(StoreFile, text);
         var store = Open();

@@ -40,6 +40,23 @@ public sealed class UnreadableNightTests : IDisposable
         Assert.Equal(0, Log.ErrorCount);
     }
 
+    [Fact]
+    public void TheDeathScreenOffersNoNightThatCannotBeRead()
+    {
+        using var pilot = new Pilot(storage: new DiskStorage(folder.FullName)).LoadBase(new Vector3(4, 0, -7));
+        AwaitNightfall(pilot);
+        const string damaged = """{ "version": 1, "buil""";
+        File.WriteAllText(PathOf(FileName), damaged);
+
+        Scene.Require<WolfScreamerManager>().deathCanvas!.SetActive(true);
+        pilot.Step();
+
+        Assert.True(Scene.FindByName("menu_new_game") is not null && Scene.FindByName("end_retry") is null);
+        Assert.Equal(LangController.instance!.GetText("notice_night_unreadable"), pilot.Notice);
+        Assert.Equal(damaged, File.ReadAllText(PathOf(FileName + ".unreadable")));
+        Assert.False(SaveFlags.HasSave);
+    }
+
     private Pilot OpenTheMenu() => new Pilot(storage: new DiskStorage(folder.FullName)).Load(MainMenuSceneIndex);
 
     private string PathOf(string name) => Path.Combine(folder.FullName, name);
