@@ -47,25 +47,29 @@ public sealed class WindowHammerTests : WolfScene
         UntilCaught(4);
     }
 
-    [Fact]
-    public void WhereTheHintLeadsFromTheMiddleOfTheRoomTheMalletIsOfferedAndTheBlowLandsWithoutACatch()
+    [Theory]
+    [InlineData(DifficultyLevel.Normal)]
+    [InlineData(DifficultyLevel.Hardcore)]
+    public void WhereTheHintLeadsFromTheMiddleOfTheRoomTheMalletIsOfferedAndTheBlowLandsWithoutACatch(DifficultyLevel level)
     {
+        Start(level: level).ReactionTime = 1;
         var window = UntilWolfIsInTheWindow();
         PutHero(new(0, 0.2f, 0));
         var guide = Scene.Require<Guide>();
         Pilot.Until(() => guide.Current == Advice.Strike, 1);
         var marker = guide.marker!;
+        Pilot.React();
 
-        // Up to the marker and no farther, as the screen asks, then the blow that its prompt offers.
-        using (var thumbs = new Thumbs(Pilot))
-            Pilot.Until(() => !marker.IsShown, 4, eachFrame: () => Pilot.HeadFor(thumbs, marker.target!.Position));
-        Pilot.LookAt(marker.target!.Position);
-        Assert.True(Hammer.pcAttackHintObject!.IsActive, "no prompt where the hint led");
-
-        // One who walks on up to the sill before striking is within the wolf's arms, and still in time.
+        // Up to the marker, as the screen asks, where the prompt shows; then on up to the sill, within the wolf's arms, for the
+        // second that it takes to answer the prompt.
         var sill = window.Center.WithY(0.2f) - window.Transform.Forward * Math.Sign(Vector3.Dot(window.Transform.Forward, window.Center)) * 0.8f;
-        Pilot.WalkTo(sill);
-        Pilot.LookAt(marker.target!.Position);
+        using (var thumbs = new Thumbs(Pilot))
+        {
+            Pilot.Until(() => !marker.IsShown, 4, eachFrame: () => Pilot.HeadFor(thumbs, marker.target!.Position));
+            Assert.True(Hammer.pcAttackHintObject!.IsActive, "no prompt where the hint led");
+            Pilot.TryUntil(() => Pilot.IsCaught, Pilot.ReactionTime, () => Pilot.HeadFor(thumbs, sill));
+        }
+
         Pilot.Act(MouseButton.Left, "Hit Wolf");
         UntilState(WolfState.Stunned, 3);
         Assert.False(Pilot.IsCaught);
