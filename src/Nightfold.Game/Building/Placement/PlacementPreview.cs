@@ -30,7 +30,7 @@ internal sealed class PlacementPreview(BuildingSystem settings, CraftingRecipe r
         var shown = found ?? Rules.Refused(hasHit ? hit.Point : camera.CentreRay.At(settings.invalidGhostDistance), camera.Transform);
         ghost.Show(shown.Position, shown.Rotation);
 
-        Refusal = found is { } place ? RoomFor(place) : openingBlocked ? PlacementRefusal.TorchInOpening : Rules.WhyNot(hasHit ? hit : null);
+        Refusal = found is { } place ? RoomFor(place) : openingBlocked ? PlacementRefusal.TorchInOpening : WhyNot(hasHit ? hit : null);
         if (Refusal == PlacementRefusal.None)
             Allowed = found;
         var refused = IsClose(camera) ? settings.blockedCloseGhostMaterial : settings.blockedGhostMaterial;
@@ -40,15 +40,23 @@ internal sealed class PlacementPreview(BuildingSystem settings, CraftingRecipe r
     // A wall in a free socket may reach past the zone's edge, but not through anything standing there.
     private PlacementRefusal RoomFor(Placement place)
     {
+        // The fence runs along the zone's edge: a piece aimed inside it that still reaches out of the zone stands too near it.
         if (place.Socket is null && !room.IsGhostInsideBuildZone())
-            return PlacementRefusal.OutsideFold;
+            return room.IsGhostCentreInsideBuildZone() ? PlacementRefusal.NearFence : PlacementRefusal.OutsideFold;
         return room.FirstInTheWay(place.Support, place.Socket) switch
         {
             null => PlacementRefusal.None,
-            var blocker when blocker.GetInParents<BaseFenceVisualizer>() is not null => PlacementRefusal.NearFence,
+            var blocker when IsFenceLine(blocker) => PlacementRefusal.NearFence,
             _ => PlacementRefusal.InTheWay,
         };
     }
+
+    // An aim that meets the fence, or the unseen wall along it, is meant for the ground beyond.
+    private PlacementRefusal WhyNot(RayHit? hit) =>
+        hit is { } met && !recipe.buildPlacementType.IsWall() && IsFenceLine(met.Collider) ? PlacementRefusal.OutsideFold : Rules.WhyNot(hit);
+
+    private bool IsFenceLine(Collider collider) =>
+        collider.GetInParents<BaseFenceVisualizer>() is not null || settings.buildZone?.Get<BaseFenceVisualizer>()?.IsFence(collider) == true;
 
     // A red ghost held against the face would turn the whole view red; fainter, it still says no and lets the place be seen.
     private bool IsClose(Camera camera)

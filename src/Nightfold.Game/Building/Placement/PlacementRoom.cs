@@ -9,18 +9,21 @@ internal sealed class PlacementRoom(BuildingSystem settings, BuildPlacementType 
 
     public bool IsGhostInsideBuildZone()
     {
-        if (settings.buildZone is not { } zone)
-            return false;
-
-        var (piece, allowed) = (new Bounds(ghostBox.Center, ghostBox.Size), new Bounds(zone.Center, zone.Size));
+        var piece = new Bounds(ghostBox.Center, ghostBox.Size);
         for (int corner = 0; corner < 8; corner++)
         {
-            if (!allowed.Contains(zone.Transform.ToLocalPoint(ghostBox.Transform.ToWorldPoint(piece.Corner(corner)))))
+            if (!IsInsideBuildZone(ghostBox.Transform.ToWorldPoint(piece.Corner(corner))))
                 return false;
         }
 
         return true;
     }
+
+    /// <summary>Whether the middle of the ghost is inside the building zone, though the ghost itself may reach out of it.</summary>
+    public bool IsGhostCentreInsideBuildZone() => IsInsideBuildZone(ghostBox.WorldCenter);
+
+    private bool IsInsideBuildZone(Vector3 point) =>
+        settings.buildZone is { } zone && new Bounds(zone.Center, zone.Size).Contains(zone.Transform.ToLocalPoint(point));
 
     /// <summary>Something solid that the ghost would stand in, other than what carries it; none when it is clear.</summary>
     public Collider? FirstInTheWay(Transform? supportRoot, BuildingWallSocket? socket)

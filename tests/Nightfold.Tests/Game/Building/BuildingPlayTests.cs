@@ -110,6 +110,23 @@ public sealed class BuildingPlayTests
         Assert.Equal(reason is null ? (before + 1, 0) : (before, 1), (BuildingPiece.activePieces.Count, Inventory.GetAmount(id)));
     }
 
+    [Theory]
+    [InlineData("barricade", 14.2f, "build_refused_fence")]
+    [InlineData("torch", 14.8f, "build_refused_fence")]
+    [InlineData("stakes", 15.5f, "build_refused_outside")]
+    [InlineData("floor", 17.5f, "build_refused_outside")]
+    public void BesideTheFenceTheNoteSaysWhetherThePieceIsTooNearItOrAimedBeyond(string id, float x, string reason)
+    {
+        // The fence runs along x = 15, with an unseen wall along it that an aim over the rails meets.
+        using var pilot = new Pilot().LoadBase(new(12.5f, 0, 3));
+        var recipe = CraftingRecipe.Find(Recipes.All, id)!;
+        pilot.Give(recipe);
+
+        pilot.Select(recipe);
+        pilot.LookAt(new(x, 0, 3));
+        Assert.Equal((false, reason), (Building.CanPlace, Scene.Require<RefusalNote>().Shown));
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void AFenceFitsAlongTheZonesEdgeOnlyOnceItIsTurned(bool touch)
     {
@@ -119,7 +136,7 @@ public sealed class BuildingPlayTests
 
         pilot.Select(Recipes.Fence);
         pilot.LookAt(spot);
-        Assert.Equal((false, "build_refused_outside"), (Building.CanPlace, Scene.Require<RefusalNote>().Shown));
+        Assert.Equal((false, "build_refused_fence"), (Building.CanPlace, Scene.Require<RefusalNote>().Shown));
 
         pilot.Rotate();
         Assert.Equal(90, pilot.Place(Recipes.Fence, spot).Transform.Euler.Y, 0.01);

@@ -37,6 +37,9 @@ public sealed class BaseFenceVisualizer : Component
     public BoxCollider? GetBuildingZoneCollider() => Get<BoxCollider>();
     public BoxCollider? GetUnloadZoneCollider() => unloadZoneCollider.OrNull();
 
+    /// <summary>Whether a collider belongs to a section or the gate of the fence that this lays out.</summary>
+    public bool IsFence(Collider collider) => spawnedFenceObjects.Exists(part => part.IsAlive() && collider.Transform.IsWithin(part.Transform));
+
     public float GetBuildingMultiplier(int level) =>
         level switch { 3 => buildingLevel3Multiplier, 2 => buildingLevel2Multiplier, _ => buildingLevel1Multiplier };
 
