@@ -98,12 +98,18 @@ public static class LaneScenery
             }
         }
 
-        // A hedge of it hides the walls.
+        // A hedge of it hides the walls. Each plant stands far enough out that none of its leaves or stone reaches over the wall,
+        // where the view of a lamb walking along it would be nose-deep in them.
         for (float z = Back + 1; z > Lane.End; z -= 1.3f)
         {
-            var place = Lane.At(z, (random.Chance(0.5f) ? 1 : -1) * random.Range(Lane.Reach + 0.7f, Lane.Reach + 2.2f));
+            int side = random.Chance(0.5f) ? 1 : -1;
+            var model = random.Pick(undergrowth);
+            float scale = random.Range(0.8f, 1.3f);
+            var bounds = model.Bounds;
+            float halfWidth = scale * MathF.Max(MathF.Max(-bounds.Min.X, bounds.Max.X), MathF.Max(-bounds.Min.Z, bounds.Max.Z));
+            var place = Lane.At(z, side * (Lane.Reach + halfWidth + random.Range(0.1f, 1)));
             if (Vector3.Distance(place, Lane.Shed) > 10 && Math.Abs(z - Lane.GateAt) > 1.5f)
-                yield return Stand(random.Pick(undergrowth), place.XZ(), random.Range(0.8f, 1.3f));
+                yield return Stand(model, place.XZ(), scale);
         }
 
         TerrainTree Stand(Model model, Vector2 place, float scale) =>

@@ -113,17 +113,8 @@ public sealed class IntroductionTests
     public void TheViewStaysOutOfTheHedgeAndThePropsAlongTheLane()
     {
         using var pilot = new Pilot(fps: 30).Load(IntroSceneIndex);
-        var camera = Camera.Main!;
-        float reach = ViewClearance.NearPlaneReach(camera, pilot.Simulation.Input.ScreenSize);
-        var terrain = Terrain.Active!;
-        var hedge = terrain.Trees.Select(tree =>
-        {
-            var pose = Matrix4x4.CreateScale(tree.Scale) * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(tree.Yaw));
-            pose.Translation = terrain.PointAt(tree.Position);
-            return (tree.Mesh, Pose: pose);
-        }).ToList();
-        var props = Scene.FindByName("Scenery")!.GetAllInChildren<MeshRenderer>();
         var body = Controller.instance!.Transform;
+        var nearest = SceneryNearest(pilot, out float reach);
 
         List<string> faults = [];
         foreach (int side in (int[])[1, -1])
@@ -141,8 +132,7 @@ public sealed class IntroductionTests
                 {
                     thumbs.Push(Vectors.Right * side + Vectors.Forward * 0.3f);
                     thumbs.Turn(Vectors.Right * side);
-                    var eye = camera.Transform.Position;
-                    closest = MathF.Min(closest, MathF.Min(ViewClearance.ToRenderers(props, eye), hedge.Min(plant => ViewClearance.ToMesh(plant.Mesh, plant.Pose, eye))));
+                    closest = MathF.Min(closest, nearest());
                 });
                 if (closest <= reach)
                     faults.Add($"{(side > 0 ? "left" : "right")} at {z} m: the view came within {closest:0.000} m of the scenery");
@@ -150,6 +140,67 @@ public sealed class IntroductionTests
         }
 
         Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// The same on keys and mouse: a slant along the side, the view swept to and fro and looking down, where the hedge's leaves
+    /// once reached over the wall and filled the screen.
+    /// </summary>
+    [Theory, InlineData(30), InlineData(144)]
+    public void TheViewStaysOutOfTheHedgeWhileTheMouseSweepsAlongIt(int fps)
+    {
+        using var pilot = new Pilot(fps: fps).Load(IntroSceneIndex);
+        var body = Controller.instance!.Transform;
+        var nearest = SceneryNearest(pilot, out float reach);
+
+        List<string> faults = [];
+        for (float z = Lane.Start - 1; z > Lane.End + 3; z -= 1)
+        {
+            foreach (int side in (int[])[1, -1])
+            {
+                if (Math.Abs(z - Lane.GateAt) < 1.5f)
+                    continue;
+                body.Position = Lane.At(z, side * 2.5f);
+                pilot.Step(2);
+                float closest = float.MaxValue;
+                int frame = 0;
+                var aside = side > 0 ? Key.D : Key.A;
+                pilot.Hold(Key.W);
+                pilot.Hold(aside);
+                pilot.TryUntil(() => false, 2.5f, () =>
+                {
+                    frame++;
+                    pilot.MoveMouse(new Vector2(MathF.Sin(frame * 6f / fps) * 600 / fps, frame < fps ? 300f / fps : 0));
+                    closest = MathF.Min(closest, nearest());
+                });
+                pilot.Release(Key.W);
+                pilot.Release(aside);
+                if (closest <= reach)
+                    faults.Add($"{(side > 0 ? "left" : "right")} from {z} m: the view came within {closest:0.000} m of the scenery");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Metres from the eye to the nearest face of the hedge or the props along the lane.</summary>
+    private static Func<float> SceneryNearest(Pilot pilot, out float reach)
+    {
+        var camera = Camera.Main!;
+        reach = ViewClearance.NearPlaneReach(camera, pilot.Simulation.Input.ScreenSize);
+        var terrain = Terrain.Active!;
+        var hedge = terrain.Trees.Select(tree =>
+        {
+            var pose = Matrix4x4.CreateScale(tree.Scale) * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(tree.Yaw));
+            pose.Translation = terrain.PointAt(tree.Position);
+            return (tree.Mesh, Pose: pose);
+        }).ToList();
+        var props = Scene.FindByName("Scenery")!.GetAllInChildren<MeshRenderer>();
+        return () =>
+        {
+            var eye = camera.Transform.Position;
+            return MathF.Min(ViewClearance.ToRenderers(props, eye), hedge.Min(plant => ViewClearance.ToMesh(plant.Mesh, plant.Pose, eye)));
+        };
     }
 
     [Theory, InlineData(false), InlineData(true)]
