@@ -34,7 +34,10 @@ public static class BalanceTable
         GameReport[] PlayRow(PlayerKind player, DifficultyLevel level)
         {
             GameReport[] row = [.. GameRunner.PlayAll((usual with { Player = player, Difficulty = level }).Series(Seeds), atOnce)];
-            string spare = FormattableString.Invariant($"{DayToSpare(row):0%} ({row.Min(game => game.DayToSpare ?? 0):0%})");
+            // Only a player who plans its day knows when it has all it wanted.
+            string spare = row.All(game => game.DayToSpare is null)
+                ? "-"
+                : FormattableString.Invariant($"{DayToSpare(row):0%} ({row.Min(game => game.DayToSpare ?? 0):0%})");
             var loads = row.Where(game => game.FirstLoad is not null).Select(game => game.FirstLoad!.Value).Order().ToList();
             string median = loads.Count == 0 ? "-" : FormattableString.Invariant($"{loads[loads.Count / 2]:0} s");
             output.WriteLine($"{player,-8} {level,-9} {Survived(row),8}  {Caught(row),6}  {Faults(row),6}  {spare,13}  {loads.Count,10}  {median,8}  "
