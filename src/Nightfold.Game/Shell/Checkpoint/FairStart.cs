@@ -10,13 +10,16 @@ public sealed class FairStart
     /// <summary>The way in: it knows the base's spawn, the mark where the cart is unloaded and the cart that waits there.</summary>
     public StorageUnloadCutscene? wayIn;
 
+    /// <summary>Well above where a door hangs broken and the wolf walks through a wall, a tenth of full strength.</summary>
+    private const float LeastStrength = 0.2f;
+
     private readonly HouseFloorGrid grid = new();
 
     internal void Resolve() => wayIn = wayIn.OrNull() ?? Scene.Find<StorageUnloadCutscene>(includeInactive: true);
 
     internal void Apply(ControllerChanger? bodies, ResourceInventoryUI? cart)
     {
-        ShutDoors();
+        ShutHouse();
         BringCartHome(bodies, cart);
         if (bodies is null || HeroSpot() is not var (position, rotation))
             return;
@@ -25,13 +28,17 @@ public sealed class FairStart
         BaseWorldState.Instance?.ApplyState(insideBase: true);
     }
 
-    /// <summary>A door that the wolf has knocked out stays as it is.</summary>
-    private static void ShutDoors()
+    /// <summary>
+    /// A wall that an earlier night left open, a door knocked out or a breach, stands again at a fifth of its strength: the house
+    /// is shut, and the mending is still the player's to do.
+    /// </summary>
+    private static void ShutHouse()
     {
-        foreach (var door in BuildingPiece.activePieces.Select(piece => piece.Door).OfType<DoorInteraction>())
+        foreach (var wall in BuildingPiece.activePieces.Where(piece => piece.IsWall()).ToList())
         {
-            if (!door.IsBroken)
-                door.SetOpenInstant(false);
+            if (wall.Durability01 < LeastStrength)
+                wall.SetDurabilityPercent(LeastStrength);
+            wall.Door?.SetOpenInstant(false);
         }
     }
 

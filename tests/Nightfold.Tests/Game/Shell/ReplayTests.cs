@@ -11,9 +11,11 @@ public sealed class ReplayTests
 
     private readonly MemoryStorage disk = new();
 
-    [Theory, InlineData(true, "end_retry"), InlineData(false, "menu_continue")]
-    public void ANightLostAtItsFallIsReplayedFromTheHouseWithTheDoorShutAndTheCartHome(bool inForest, string button)
+    [Theory, InlineData("in the forest", "end_retry"), InlineData("by the open door", "menu_continue")]
+    [InlineData("by a door knocked out", "end_retry")]
+    public void ANightLostAtItsFallIsReplayedFromTheHouseWithTheDoorShutAndTheCartHome(string where, string button)
     {
+        bool inForest = where == "in the forest";
         var pilot = new Pilot(seed: 3, fps: Fps, storage: disk).Load(GameplaySceneIndex);
         var house = new House(Builder.Plan, Builder.Centre, roofed: true);
         pilot.Stock(wood: 130);
@@ -24,7 +26,10 @@ public sealed class ReplayTests
         }
         else
         {
-            house.DoorWall.Door!.SetOpenInstant(true);
+            if (where == "by the open door")
+                house.DoorWall.Door!.SetOpenInstant(true);
+            else
+                house.DoorWall.SetDurabilityPercent(0.05f);
             pilot.StartInBase(Builder.Centre.WithY(HouseSizes.FloorThickness), yaw: 180);
         }
 
@@ -47,6 +52,9 @@ public sealed class ReplayTests
             Assert.True(pilot.IsFirstPerson && BaseWorldState.Instance!.IsInsideBase);
             Assert.Contains(floors, floor => floor.BoundsCollider!.Bounds.Contains(pilot.Body.Position - Vectors.Up * 0.05f));
             Assert.All(BuildingPiece.activePieces.Select(piece => piece.Door).OfType<DoorInteraction>(), door => Assert.True(door.IsClosed));
+            // Hung again, but weak: the mending is left to the player.
+            float strength = BuildingPiece.activePieces.Single(piece => piece.Door is not null).Durability01;
+            Assert.Equal(where == "by a door knocked out" ? 0.2f : 1, strength, 0.01f);
             var leftovers = Scene.Require<StorageUnloadCutscene>().baseCartCargoProxy!;
             Assert.True(pilot.Forester.IsCartTaken() && leftovers.baseCartObject!.IsActive && leftovers.baseCartPoint!.Children.Count > 0);
             Assert.Equal([9, 0, 1, 4], pilot.Cart.resources);
