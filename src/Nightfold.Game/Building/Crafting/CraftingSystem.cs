@@ -47,8 +47,8 @@ public sealed class CraftingSystem : Component
             return false;
 
         bool crafted = HasMiniInventorySpace(recipe, 1)
-            && Check(Storage!.SpendAll(recipe.costs), "CraftingSystem: the storage did not pay for the item.", "the storage refused to pay for an item")
-            && Check(miniInventory!.AddItem(recipe, 1), "CraftingSystem: the crafted item found no room in the building inventory.", "the building inventory refused a crafted item");
+            && Check(Storage!.SpendAll(recipe.costs), "CraftingSystem:     .", "the storage refused to pay for an item")
+            && Check(miniInventory!.AddItem(recipe, 1), "CraftingSystem:      -.", "the building inventory refused a crafted item");
         delayedSort?.Stop();
         delayedSort = sortDelay > 0 ? Run(SortLater()) : null;
         RefreshAll();
@@ -59,7 +59,7 @@ public sealed class CraftingSystem : Component
 
     /// <summary>All or nothing.</summary>
     public bool TrySpendCosts(ReadOnlySpan<CraftResourceCost> costs) =>
-        CanAffordCosts(costs) && Check(Storage!.SpendAll(costs), "CraftingSystem: the storage did not pay.", "the storage refused to pay") && Refreshed();
+        CanAffordCosts(costs) && Check(Storage!.SpendAll(costs), "CraftingSystem:   .", "the storage refused to pay") && Refreshed();
 
     public CraftResourceCost[] CalculateRepairCosts(CraftingRecipe? recipe, float damage01)
     {
@@ -70,7 +70,7 @@ public sealed class CraftingSystem : Component
 
     /// <summary>All or nothing: false when the storage has no room for the whole refund.</summary>
     public bool TryRefundCostsToStorage(ReadOnlySpan<CraftResourceCost> costs) =>
-        TryRefund(costs, "CraftingSystem: only part of the resources came back.") && Refreshed();
+        TryRefund(costs, "CraftingSystem: неожиданный частичный возврат ресурсов.") && Refreshed();
 
     /// <summary>Gives back what fits; the rest is lost.</summary>
     public void RefundCosts(ReadOnlySpan<CraftResourceCost> costs, bool ignoreCapacity)
@@ -89,9 +89,9 @@ public sealed class CraftingSystem : Component
     /// <summary>Takes one item out of the building inventory and gives its price back.</summary>
     public bool TryRefundCraftedItem(CraftingRecipe? recipe) =>
         !IsCraftingLocked && recipe is not null && miniInventory is not null && miniInventory.HasItem(recipe.id, 1)
-        && TryRefund(recipe.costs, "CraftingSystem: only part of the item's price came back, though the room was checked.")
+        && TryRefund(recipe.costs, "CraftingSystem: возврат предмета оказался частичным, хотя вместимость была проверена.")
         && Check(miniInventory.RemoveItem(recipe, 1),
-            "CraftingSystem: the resources came back, but the item could not be taken out of the building inventory.")
+            "CraftingSystem: ресурсы возвращены, но предмет не удалось удалить из mini inventory.")
         && Refreshed();
 
     public void SetCraftingLocked(bool locked)
@@ -151,7 +151,7 @@ public sealed class CraftingSystem : Component
     {
         if (cardsParent is null || cardPrefab is null)
         {
-            Log.Error("CraftingSystem: the cards' parent or template is not set.", "the cards' parent or template is not set");
+            Log.Error("CraftingSystem: Cards Parent  Card Prefab  .", "the cards' parent or template is not set");
             return;
         }
 

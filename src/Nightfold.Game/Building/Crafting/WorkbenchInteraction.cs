@@ -33,7 +33,7 @@ public sealed class WorkbenchInteraction : Component
         interactionManager?.ClearTarget(this);
         if (workbenchPanel is null)
         {
-            Log.Warning("WorkbenchInteraction: no workbench panel is set.", "there is no panel to open");
+            Log.Warning("WorkbenchInteraction: Workbench Panel не назначен.", "there is no panel to open");
             return;
         }
 
@@ -41,7 +41,7 @@ public sealed class WorkbenchInteraction : Component
         SetOpen(true);
         craftingSystem ??= workbenchPanel.GetInChildren<CraftingSystem>(includeInactive: true);
         if (craftingSystem is null)
-            Log.Warning("WorkbenchInteraction: no crafting system was found.", "there is no crafting system");
+            Log.Warning("WorkbenchInteraction: CraftingSystem не найден.", "there is no crafting system");
         craftingSystem?.RefreshAfterOpen();
         uiAudioSource.PlayOnce(openWorkbenchSound);
     }

@@ -43,7 +43,7 @@ public sealed class DoorInteraction : Component
     private Transform Pivot => doorPivot ?? Transform;
     private DoorPrompt Prompt => field ??= new(this);
     private DamagedModel Model =>
-        field ??= new(intactMesh, damagedTemplateRoot, destructionStages, "DoorInteraction: no damaged template root is set.");
+        field ??= new(intactMesh, damagedTemplateRoot, destructionStages, "DoorInteraction: Damaged Template Root не назначен.");
 
     public bool IsTorchBlockedCollider(Collider? col) => torchBlockedArea is not null && col == torchBlockedArea;
 

@@ -51,7 +51,7 @@ internal sealed class DoorPrompt(DoorInteraction door)
         var tagged = Scene.FindWithTag(Tags.DoorHint);
         var hint = tagged?.Get<Widget>();
         if (tagged is not null && hint is null)
-            Log.Warning("DoorInteraction: the object tagged doorHint has no label.", "the door hint has nothing to show");
+            Log.Warning("DoorInteraction: объект с тегом doorHint найден, но на нём нет компонента Label.", "the door hint has nothing to show");
         return hint;
     }
 

@@ -79,7 +79,7 @@ public sealed class BuildingSystem : Component
         var ghost = new PieceGhost(template, "_GHOST");
         if (ghost.Box is null)
         {
-            Log.Error($"BuildingSystem: the root of the piece needs a box collider. Recipe: {recipe.debugName}", ghost.Object.Name);
+            Log.Error($"BuildingSystem: на корне buildPrefab нужен BoxCollider. Recipe: {recipe.debugName}", ghost.Object.Name);
             ghost.Object.Destroy();
             return;
         }

@@ -55,7 +55,7 @@ public sealed class BunBall(KolobokAI bun)
     internal IEnumerator<Wait> Appear()
     {
         if (Ball is null)
-            Log.Warning("BunBall: set a child model as the visual root for it to appear.");
+            Log.Warning("KolobokAI: для появления назначь дочерний объект модели в Visual Root.");
         else
             yield return Wait.For(Resize(Vector3.Zero, visibleVisualRootScale, appearanceDuration));
     }
@@ -64,7 +64,7 @@ public sealed class BunBall(KolobokAI bun)
     {
         if (Ball is not { } ball)
         {
-            Log.Warning("BunBall: set a child model as the visual root.");
+            Log.Warning("KolobokAI: назначь дочерний объект модели в Visual Root.");
             yield break;
         }
 
@@ -83,7 +83,7 @@ public sealed class BunBall(KolobokAI bun)
         if (Ball is { } ball)
             yield return Wait.For(Resize(ball.LocalScale, Vector3.Zero, disappearanceDuration));
         else
-            Log.Warning("BunBall: set a child model as the visual root for it to vanish.");
+            Log.Warning("KolobokAI: для исчезновения назначь дочерний объект модели в Visual Root.");
         bun.Object.Destroy();
     }
 

@@ -80,8 +80,8 @@ public sealed class RabbitAI : Component
         (body.IsKinematic, body.UseGravity) = (true, false);
         if (Object.GetAllInChildren<Collider>().TrueForAll(collider => collider.IsTrigger))
         {
-            Log.Warning("RabbitAI: the rabbit has no solid collider. Give it a capsule that is not a trigger, "
-                + "or it will fall through the ground.");
+            Log.Warning("RabbitAI: на зайце нет обычного Collider. Добавь CapsuleCollider с выключенным Is Trigger, "
+                + "иначе заяц будет проваливаться сквозь Terrain.");
         }
     }
 

@@ -46,7 +46,7 @@ public sealed class DayNightDifficultyManager : Component
     protected override void OnCreate()
     {
         if (Instance is not null)
-            Log.Warning("DayNightDifficultyManager: there is more than one in the scene.", ToString());
+            Log.Warning("DayNightDifficultyManager: в сцене больше одного экземпляра.", ToString());
 
         Singleton<DayNightDifficultyManager>.Instance = this;
         ApplyDifficulty(DifficultySetting.Read());

@@ -42,7 +42,7 @@ public sealed class DifficultyManager : Component
     protected override void OnCreate()
     {
         if (Instance is not null)
-            Log.Warning("DifficultyManager: there is more than one in the scene.", $"More than one in the scene: {this}");
+            Log.Warning("DifficultyManager: РІ СЃС†РµРЅРµ Р±РѕР»СЊС€Рµ РѕРґРЅРѕРіРѕ СЌРєР·РµРјРїР»СЏСЂР°.", $"More than one in the scene: {this}");
 
         Singleton<DifficultyManager>.Instance = this;
         LoadDifficultyFromSettings();

@@ -10,6 +10,6 @@ public sealed class HammerAnimationEvents : Component
         if (hammerController.IsAlive())
             hammerController.HammerHit();
         else
-            Log.Warning("HammerAnimationEvents: no hammer controller is set.");
+            Log.Warning("[HammerAnimationEvents] HammerController не назначен!");
     }
 }

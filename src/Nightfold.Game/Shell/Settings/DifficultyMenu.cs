@@ -48,7 +48,7 @@ public sealed class DifficultyMenu : Component
         else if (LangController.instance is { } languages)
             descriptionText.Text = languages.GetText(id);
         else
-            Log.Warning("No localization service was found.", $"{this} found no localization service");
+            Log.Warning("LangController.instance не найден.", $"{this} found no localization service");
     }
 
     // Loaded at every opening, not only the first: another panel may have changed the level meanwhile.

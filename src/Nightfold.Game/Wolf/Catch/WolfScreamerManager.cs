@@ -38,8 +38,8 @@ public sealed class WolfScreamerManager : Component
 
         EndSequence();
         figure = SpawnRandomScreamer(FindActiveGameplayCamera());
-        SwitchOff(wolfRoot, "WolfScreamerManager: no wolf root is set.");
-        SwitchOff(playerRoot, "WolfScreamerManager: no player root is set.");
+        SwitchOff(wolfRoot, "WolfScreamerManager: Wolf Root не назначен.");
+        SwitchOff(playerRoot, "WolfScreamerManager: Player Root не назначен.");
         sequence = Run(ScreamerSequence());
         if (debugLogs)
             Log.Info("[WolfScreamerManager] Screamer started.");
@@ -74,7 +74,7 @@ public sealed class WolfScreamerManager : Component
     {
         if (GetRandomScreamerPrefab() is not { } prefab)
         {
-            Log.Warning("WolfScreamerManager: the list of screamers is empty or holds none that is set.");
+            Log.Warning("WolfScreamerManager: Screamer Prefabs пуст или не содержит назначенных prefab.");
             return null;
         }
 

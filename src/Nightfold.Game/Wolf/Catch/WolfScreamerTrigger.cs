@@ -39,7 +39,7 @@ public sealed class WolfScreamerTrigger : Component
 
         if (!screamerManager.IsAlive())
         {
-            Log.Warning("WolfScreamerTrigger: no screamer manager is set.");
+            Log.Warning("WolfScreamerTrigger: Screamer Manager не назначен.");
             return;
         }
 

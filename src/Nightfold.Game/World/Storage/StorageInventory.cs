@@ -52,7 +52,7 @@ public sealed class StorageInventory() : ResourceStore(capacity: 300)
 
         if ((cartInventory = cartInventory.OrNull() ?? ResourceInventoryUI.Instance) is not { } cart)
         {
-            Log.Warning("StorageInventory: the cart's resource panel was not found.");
+            Log.Warning("StorageInventory: ResourceInventoryUI тележки не найден.");
             return;
         }
 

@@ -19,7 +19,7 @@ public sealed class StorageUpgrade : Component
     public int GetStorageLevel() => currentLevel;
 
     public bool UpgradeStorage() =>
-        currentLevel < levels.Length && TryLevel(currentLevel + 1, $"Raise the fold to level {currentLevel + 1} first.");
+        currentLevel < levels.Length && TryLevel(currentLevel + 1, $"Сначала улучшите базу до уровня {currentLevel + 1}.");
 
     public bool SetStorageLevel(int level)
     {
@@ -27,7 +27,7 @@ public sealed class StorageUpgrade : Component
             return false;
 
         level = Math.Clamp(level, 1, levels.Length);
-        return TryLevel(level, $"The fold is too low a level for storage level {level}.");
+        return TryLevel(level, $"База слишком низкого уровня для склада {level}.");
     }
 
     protected override void ApplyLimits()
@@ -52,7 +52,7 @@ public sealed class StorageUpgrade : Component
     {
         if (!inventory.IsAlive())
         {
-            Log.Error("StorageUpgrade: no storage inventory is set.");
+            Log.Error("StorageUpgrade: StorageInventory не назначен.");
             return false;
         }
 
@@ -62,7 +62,7 @@ public sealed class StorageUpgrade : Component
         newLevel = Math.Clamp(newLevel, 1, levels.Length);
         if (levels[newLevel - 1] is not { } chosen)
         {
-            Log.Error($"StorageUpgrade: level {newLevel} is not set up.");
+            Log.Error($"StorageUpgrade: Level {newLevel} не настроен.");
             return false;
         }
 

@@ -112,7 +112,7 @@ public sealed class CartAndStorageTests : Sandbox
         var upgrade = storage.Object.Add(new StorageUpgrade { inventory = storage, baseVisualizer = layout, levels = levels });
         Pilot.Step();
         Assert.False(upgrade.UpgradeStorage() || upgrade.SetStorageLevel(7));
-        Assert.Equal(["Raise the fold to level 2 first.", "The fold is too low a level for storage level 3."], Log.Recent.Select(entry => entry.Text));
+        Assert.Equal(["Сначала улучшите базу до уровня 2.", "База слишком низкого уровня для склада 3."], Log.Recent.Select(entry => entry.Text));
 
         layout.UpgradeBaseLevel();
         Assert.True(upgrade.UpgradeStorage());
@@ -132,7 +132,7 @@ public sealed class CartAndStorageTests : Sandbox
         Pilot.Step();
 
         Assert.False(upgrade.UpgradeStorage());
-        Assert.Equal("StorageUpgrade: level 2 is not set up.", Assert.Single(Log.Recent).Text);
+        Assert.Equal("StorageUpgrade: Level 2 не настроен.", Assert.Single(Log.Recent).Text);
         Assert.Equal((1, true, "WW"), (upgrade.GetStorageLevel(), first.model!.IsActive, Names(first.visual!.Transform)));
     }
 

@@ -87,7 +87,7 @@ public sealed class ForestGeneratorTests : Sandbox
         Pilot.Until(() => !forest.IsGenerating);
 
         Assert.InRange(Assert.Single(Survey(forest)).Position.Length(), 30, 31);
-        Assert.Contains(Log.Recent, entry => entry.Text == "Tree: placed 1 of 5. There were not enough free places.");
+        Assert.Contains(Log.Recent, entry => entry.Text == "Tree: создано 1 из 5. Не удалось найти достаточно свободных позиций.");
     }
 
     private static List<(string Name, Vector3 Position, Quaternion Rotation, Vector3 Scale)> Survey(ProceduralForestGenerator forest) =>

@@ -100,8 +100,8 @@ public sealed class BaseFenceVisualizer : Component
         invisibleBoundary ??= GetInChildren<BaseInvisibleBoundary>(includeInactive: true);
         if (unloadZoneCollider?.Transform.IsWithin(Transform) == true)
         {
-            Log.Warning("The unload zone is a child of the building zone. "
-                + "Better make them siblings under one parent scaled 1, 1, 1.");
+            Log.Warning("UnloadZone является дочерним объектом BuildingZone. "
+                + "Лучше сделать их соседними объектами под общим родителем со Scale 1,1,1.");
         }
     }
 

@@ -24,13 +24,13 @@ public sealed class BaseInvisibleBoundary : Component
         spawnedColliders.DestroyAll();
         if (!baseVisualizer.IsAlive())
         {
-            Log.Warning("BaseInvisibleBoundary: no fence visualizer is set.");
+            Log.Warning("BaseInvisibleBoundary: BaseFenceVisualizer не назначен.");
             return;
         }
 
         if (baseVisualizer.GetBuildingZoneCollider() is not { } building || baseVisualizer.GetUnloadZoneCollider() is not { } yard)
         {
-            Log.Warning("BaseInvisibleBoundary: the building or unload collider was not found.");
+            Log.Warning("BaseInvisibleBoundary: Building / Unload collider не найден.");
             return;
         }
 

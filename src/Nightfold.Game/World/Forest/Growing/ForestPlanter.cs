@@ -33,9 +33,9 @@ internal sealed class ForestPlanter(ProceduralForestGenerator forest, Transform 
 
         if (placed < category.Count && forest.showDebugLogs)
         {
-            Log.Warning($"{category.Prefix}: placed {placed} of {category.Count}. " + (category.Rarity is null
-                ? "There were not enough free places."
-                : "Raise the chance, the number of tries or the radius."));
+            Log.Warning($"{category.Prefix}: создано {placed} из {category.Count}. " + (category.Rarity is null
+                ? "Не удалось найти достаточно свободных позиций."
+                : "Можно увеличить шанс, число попыток или радиус генерации."));
         }
     }
 

@@ -134,7 +134,7 @@ public sealed class ProceduralForestGenerator : Component
             yield return Wait.For(planter.Plant(category));
 
         if (showDebugLogs)
-            Log.Info(FormattableString.Invariant($"The forest has grown from seed {CurrentSeed}: {GeneratedObjectCount} objects."));
+            Log.Info(FormattableString.Invariant($"Генерация леса завершена. Seed: {CurrentSeed}. Создано объектов: {GeneratedObjectCount}."));
     }
 
     private IEnumerator<Wait> ClearGeneratedRoutine()
@@ -142,7 +142,7 @@ public sealed class ProceduralForestGenerator : Component
         yield return Wait.For(Clear(EnsureGeneratedParent()));
         GeneratedObjectCount = 0;
         if (showDebugLogs)
-            Log.Info("The grown forest has been cleared.");
+            Log.Info("Созданное окружение очищено.");
     }
 
     private IEnumerator<Wait> Clear(Transform parent)
