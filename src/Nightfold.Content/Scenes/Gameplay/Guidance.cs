@@ -7,7 +7,7 @@ public static class Guidance
 
     public static void Add(Level level)
     {
-        var guide = new Guide(NewAdviser(level), Hints(level.Hud, out var forHouse, out var forRepairs))
+        var guide = new Guide(NewAdviser(level), Hints(level.Hud, level.ForestHero.Controller, out var forHouse, out var forRepairs))
         {
             chime = level.Gameplay.Add(new AudioSource { Clip = InterfaceSounds.Hint }),
             tallies = [Tally(forHouse, ResourceKind.Wood), Tally(forHouse, ResourceKind.Branches), Tally(forRepairs, ResourceKind.Wood)],
@@ -43,7 +43,7 @@ public static class Guidance
         repairBudget = Recipes.NightOfRepairs,
     };
 
-    private static Dictionary<Advice, Hint> Hints(IUiElement hud, out StackLayout forHouse, out StackLayout forRepairs)
+    private static Dictionary<Advice, Hint> Hints(IUiElement hud, ThirdPersonController hero, out StackLayout forHouse, out StackLayout forRepairs)
     {
         var hints = new Dictionary<Advice, Hint>();
         Line(Advice.FindTrees, "hint_find_trees", Icons.Cart).Using("E", Symbols.Hand);
@@ -54,7 +54,9 @@ public static class Guidance
         forRepairs = Line(Advice.FillCartForRepairs, "hint_fill_cart_repairs", Icons.Cart);
         Line(Advice.GoHome, "hint_go_home", Icons.Cart);
         Line(Advice.HurryHome, "hint_hurry_home", Icons.Cart);
-        Line(Advice.SwatRabbits, "hint_rabbits", Symbols.Hammer).Using(Symbols.MouseLeft, Symbols.Hammer);
+        var rabbits = Line(Advice.SwatRabbits, "hint_rabbits", Symbols.Hammer).Using(Symbols.MouseLeft, Symbols.Hammer);
+        // A lamb with the cart already down is not told to set it down.
+        rabbits.Object.Add(new TextWhile(rabbits.Object.GetInChildren<LocalizedText>(true)!, () => !hero.IsCartTaken(), "hint_rabbits_on_foot"));
         Line(Advice.StopThief, "hint_thief", Icons.Cart).Using(Symbols.MouseLeft, Symbols.Hammer);
 
         Line(Advice.CraftFloors, "hint_craft_floors", Icons.Workbench);

@@ -68,13 +68,17 @@ public sealed class GuideTests
         var guide = Scene.Require<Guide>();
         var rabbit = RabbitTemplate.Rabbit.Spawn(pilot.Body.ToWorldPoint(new Vector3(0, 0, -45)), Quaternion.Identity).Require<RabbitAI>();
         float Away() => Vectors.FlatDistance(rabbit.Transform.Position, pilot.Body.Position);
+        var warning = Scene.FindAll<LocalizedText>(includeInactive: true).Single(text => text.textID == "hint_rabbits");
         float? warnedAt = null;
+        string? said = null;
         pilot.Until(() => Audio.IsPlaying(CreatureSounds.RabbitShove), 20, eachFrame: () =>
         {
-            if (guide.Current == Advice.SwatRabbits)
-                warnedAt ??= Away();
+            if (guide.Current == Advice.SwatRabbits && warning.Object.IsActive)
+                (warnedAt, said) = (warnedAt ?? Away(), said ?? warning.Object.Require<Label>().Text);
         });
         Assert.InRange(warnedAt ?? 0, 0.1f, 6);
+        // The cart is down already, so the lamb is not told to set it down.
+        Assert.Equal("Rabbits! Go and reason with them", said);
 
         // It keeps shoving, yet the task comes back within moments and stays.
         pilot.Until(() => guide.Current == Advice.Fell, 4);

@@ -27,7 +27,7 @@ public sealed class NoviceForest(Pilot pilot, Diary diary, Notebook notebook)
             case "hint_thief":
                 ChaseThief(seen);
                 break;
-            case "hint_rabbits":
+            case "hint_rabbits" or "hint_rabbits_on_foot":
                 SetCartDown();
                 SwatRabbits(seen);
                 break;
