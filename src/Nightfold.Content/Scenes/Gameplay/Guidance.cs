@@ -71,15 +71,15 @@ public static class Guidance
 
         Line(Advice.Shelter, "hint_shelter", Icons.DoorWall).Using("E", Symbols.Hand);
         Line(Advice.HoldOut, "hint_hold_out", Symbols.Moon, Glance);
-        Line(Advice.Repair, "hint_repair", Symbols.Hammer).Using(Symbols.MouseLeft, Symbols.Hammer);
+        Line(Advice.Repair, "hint_repair", Symbols.Hammer, upClose: true).Using(Symbols.MouseLeft, Symbols.Hammer);
         Line(Advice.Strike, "hint_strike", Icons.WindowWall).Using(Symbols.MouseLeft, Symbols.Hammer);
         Line(Advice.Run, "hint_run", Symbols.Moon, Glance);
         return hints;
 
-        StackLayout Line(Advice advice, string textID, Icon icon, float seconds = float.PositiveInfinity)
+        StackLayout Line(Advice advice, string textID, Icon icon, float seconds = float.PositiveInfinity, bool upClose = false)
         {
             var line = hud.Hint(textID, icon);
-            hints[advice] = new(line.Object, icon, seconds);
+            hints[advice] = new(line.Object, icon, seconds, upClose);
             return line;
         }
     }
@@ -100,7 +100,6 @@ public static class Guidance
             worldOffset = Vectors.Up * 2,
             waypointBounds = track,
             edgePadding = new(70, 12),
-            hideBelowDistance = 2.6f,
             keepInsideTrack = true,
         };
         var badge = hud.Marker("Marker", guide.marker);

@@ -2,7 +2,11 @@ namespace Nightfold.Game;
 
 /// <summary>One line of advice on the screen.</summary>
 /// <param name="Seconds">How long it shows in all, although it may still hold: what is only worth knowing must not nag.</param>
-public sealed record Hint(SceneObject Line, Icon Icon, float Seconds = float.PositiveInfinity);
+/// <param name="MarksUpClose">
+/// Whether its marker stays when the hero is next to the place: the wall to mend may stand within arm's length, and in a small
+/// house every wall does.
+/// </param>
+public sealed record Hint(SceneObject Line, Icon Icon, float Seconds = float.PositiveInfinity, bool MarksUpClose = false);
 
 /// <summary>Shows the hint for what the <see cref="Adviser"/> says, and marks the place where it is to be done.</summary>
 public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hints) : Component
@@ -13,6 +17,8 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
     public Image? markerIcon;
     /// <summary>In first person, the canvas units round the crosshair within which the marker fades, so as not to hide what is aimed at.</summary>
     public float fadeNearCrosshair = 160;
+    /// <summary>Metres within which the marker gives way to what it marks, unless the hint says otherwise.</summary>
+    public float hideMarkerWithin = 2.6f;
 
     /// <summary>Rings the first time that each hint shows.</summary>
     public AudioSource? chime;
@@ -47,6 +53,7 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
         var hint = hints.GetValueOrDefault(Current);
         bool shown = (secondsShown[(int)Current] += SecondsBetweenLooks) < hint?.Seconds;
         hint?.Line.SetActive(shown);
+        marker?.hideBelowDistance = hint is { MarksUpClose: true } ? 0 : hideMarkerWithin;
         Mark(shown && !Scene.Require<WorkbenchInteraction>().IsOpen ? place : null);
         foreach (var (kind, owned, wanted) in tallies)
         {

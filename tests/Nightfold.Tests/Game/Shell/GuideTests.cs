@@ -122,6 +122,12 @@ public sealed class GuideTests
         house.DoorWall.SetDurabilityPercent(0.5f);
         house.WindowWall.SetDurabilityPercent(0.4f);
         Expect(pilot, Advice.Repair, house.WindowWall.Transform);
+
+        // In a hut every wall is within arm's length, and the marker must still say which one.
+        pilot.LookAt(house.DoorWall.Center);
+        pilot.Wait(0.5f);
+        Assert.True(Vector3.Distance(pilot.Body.Position, house.WindowWall.Center) < 2.6f);
+        Assert.True(Scene.Require<Guide>().marker!.IsShown);
     }
 
     [Fact]
