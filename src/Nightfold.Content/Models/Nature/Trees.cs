@@ -53,13 +53,17 @@ public static class Trees
             FarTrunk(Palette.BirchBark, 0.3f, 6.5f) + Reddened(Foliage.FarCanopy(farClumps, leaves)));
     });
 
-    /// <summary>What falls off the stump. Its origin is the middle of the cut, at <see cref="Stumps.Height"/>.</summary>
+    /// <summary>
+    /// What falls off the stump. Its origin is the middle of the cut, at <see cref="Stumps.Height"/>. It gives way to the camera as
+    /// the standing tree did, so that it never comes down over the lamb or onto the view.
+    /// </summary>
     public static Model Severed(Model tree) => new(() =>
     {
         var timber = tree.Shape.Where(face => face.Centre.Y > FootHeight).Lift(-FootHeight);
         var radius = timber.Faces.Select(face => face.A).First(corner => corner.Y == 0).Length();
         return new Part($"Severed{tree.Name}", timber + Timber.CutEnd(Sides, radius).Scale(1, -1, 1))
         {
+            Material = Material.Foliage,
             Far = tree.Root.Far?.Lift(-FootHeight),
         };
     });

@@ -119,7 +119,12 @@ public sealed class ForestHero
             rotationSmooth = 80,
             Framing = { distance = 4.6f, height = 2.3f },
             // Trees are not in its way: they turn see-through.
-            Clearance = { groundLayers = LayerMask.Of(Layers.Ground), obstacleLayers = LayerMask.Of(Layers.Default) | Layers.Wooden },
+            Clearance =
+            {
+                groundLayers = LayerMask.Of(Layers.Ground),
+                obstacleLayers = LayerMask.Of(Layers.Default) | Layers.Wooden,
+                sightLayers = LayerMask.Of(Layers.Default, Layers.Cart) | Layers.Wooden,
+            },
             Shaker = { shakeAudioSource = rig.Add<AudioSource>(), shakeSounds = HeroSounds.Shakes, shakeSoundVolume = 0.35f },
 
             // The pull-back goes above the treetops; any lower and it would end inside a crown.

@@ -93,7 +93,7 @@ internal sealed class RendererGrid
             if (renderer.Material.Shading == Shading.BlobShadow)
                 tint = tint with { A = tint.A * renderer.GetFloat(Material.BlobPower) };
             if (renderer.Material.GivesWay)
-                tint = tint with { A = tint.A * list.SightLine.OpacityOf(pose.Translation, bounds.Max.Y) };
+                tint = tint with { A = tint.A * list.SightLine.OpacityOf(pose, renderer.Mesh!.Bounds.Max.Y, bounds.Max.Y) };
 
             if (pieceBounds.Length == 0)
             {

@@ -8,6 +8,26 @@ internal readonly record struct SightLine(Vector3 Eye, Vector3 Subject)
     private const float WidthAtEye = 1.9f, WidthAtSubject = 1;
     /// <summary>Metres before the subject at which the corridor ends, so that what it stands beside stays solid.</summary>
     private const float Margin = 1.2f;
+    /// <summary>Points along a leaning thing's length at which it is tried, the foot aside. A falling tree sweeps the whole corridor.</summary>
+    private const int LeaningSamples = 6;
+    /// <summary>The cosine of the lean beyond which a thing is tried along its length, and not at its foot alone.</summary>
+    private const float Upright = 0.97f;
+
+    /// <summary>
+    /// How solid a thing should be that rises <paramref name="height"/> along its own up axis from the origin of its pose, as a
+    /// tree does; a falling one leans over the line of sight along its whole length, however far from it its foot stands.
+    /// </summary>
+    public float OpacityOf(in Matrix4x4 pose, float height, float top)
+    {
+        Vector3 foot = pose.Translation, up = new(pose.M21, pose.M22, pose.M23);
+        float opacity = OpacityOf(foot, top);
+        if (up.Y >= up.Length() * Upright)
+            return opacity;
+
+        for (int i = 1; i <= LeaningSamples && opacity > Faintest; i++)
+            opacity = MathF.Min(opacity, OpacityOf(foot + up * (height * i / LeaningSamples), top));
+        return opacity;
+    }
 
     /// <summary>How solid an upright thing should be. One that the line of sight passes over is left alone.</summary>
     public float OpacityOf(Vector3 foot, float top)

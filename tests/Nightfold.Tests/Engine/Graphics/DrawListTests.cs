@@ -63,6 +63,19 @@ public sealed class DrawListTests : Sandbox
         Assert.Equal(fades, Assert.Single(Copies(Near)).Tint.A < 1);
     }
 
+    /// <summary>A tree falling off its stump, seen from behind the hero at (0, 0, 6): its foot stands well aside of the sight.</summary>
+    [Theory]
+    [InlineData(60, true)] // Across the sight, toward the eye.
+    [InlineData(15, false)] // Still upright enough to stand clear.
+    [InlineData(-60, false)] // Away from the sight.
+    public void ATreeFallingAcrossTheSightGivesWayAlongItsLength(float lean, bool fades)
+    {
+        camera.Subject = new SceneObject("Hero") { Transform = { Position = new(0, 0, 6) } }.Transform;
+        var severed = Trees.Severed(Trees.Oak);
+        severed.ShowOn(new SceneObject("Falling Tree") { Transform = { Position = new(4, 0, 4), Rotation = Rotations.Euler(0, 0, lean) } });
+        Assert.Equal(fades, Assert.Single(Copies(severed.Mesh)).Tint.A < 1);
+    }
+
     [Theory]
     [InlineData(5, true)]
     [InlineData(0.5f, false)] // The eye looks over it.

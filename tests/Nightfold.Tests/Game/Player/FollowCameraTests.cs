@@ -57,6 +57,56 @@ public sealed class FollowCameraTests
         Assert.True(Eye.Position.Y > 3.5f);
     }
 
+    /// <summary>
+    /// The lamb stands just outside the fence, or just past a cart that the bun has laid on its side, and the mouse swings the
+    /// camera twice round it: the rails and the cart's bed come between the eye and the lamb on every turn.
+    /// </summary>
+    [Theory]
+    [InlineData("fence")]
+    [InlineData("tipped cart")]
+    public void ItNeverLosesSightOfTheLambForMoreThanAMoment(string between)
+    {
+        using var pilot = between == "fence" ? Standing(new(-HomeBase.BuildingArea.Extents.X - 0.9f, 0, 2), yaw: 90) : BesideTippedCart();
+        var (blocked, longest) = (0f, 0f);
+        pilot.Stepped += () =>
+        {
+            var lamb = pilot.Body.Position + Vectors.Up * 0.7f;
+            var sight = Eye.Position - lamb;
+            blocked = Physics.Raycast(new Ray(lamb, sight), sight.Length(), Hidden, Triggers.Ignore, out _) ? blocked + Time.Delta : 0;
+            longest = MathF.Max(longest, blocked);
+        };
+
+        pilot.TryUntil(() => false, seconds: 6, () => pilot.MoveMouse(new Vector2(12, 0)));
+        Assert.True(longest <= 0.2f, $"the {between} hid the lamb for {longest:0.00} s");
+    }
+
+    [Fact]
+    public void PushingTheCartRoundKeepsItsDistance()
+    {
+        using var pilot = Standing(new(21, 0, -8), yaw: 0);
+        pilot.TakeCart();
+        float nearest = float.MaxValue;
+        pilot.Stepped += () => nearest = MathF.Min(nearest, Vectors.FlatDistance(Eye.Position, pilot.Body.Position));
+
+        pilot.Hold(Key.W);
+        pilot.TryUntil(() => false, seconds: 3, () => pilot.MoveMouse(new Vector2(8, 0)));
+        Assert.True(nearest > ArcadeCamera.Instance!.Framing.distance * 0.9f, $"it came in to {nearest:0.00} m");
+    }
+
+    private static LayerMask Hidden => LayerMask.Of(Layers.Default, Layers.Cart) | Layers.Wooden;
+
+    private static Pilot BesideTippedCart()
+    {
+        var pilot = new Pilot().BeginDay();
+        pilot.LeaveCart();
+        var cart = pilot.Forester.cartObject!.Transform;
+        cart.Rotation *= Rotations.Euler(new KolobokAI().sabotage.cartTipEuler);
+        var beyond = cart.Position + cart.Right.Flat().Normalized() * 1.4f;
+        ControllerChanger.instance!.RestoreSavedControllerState(firstPerson: false, beyond, Rotations.Look(-cart.Right.Flat()));
+        pilot.Wait(0.5f);
+        return pilot;
+    }
+
     private static Pilot Standing(Vector3 place, float yaw)
     {
         var pilot = new Pilot().BeginDay();
