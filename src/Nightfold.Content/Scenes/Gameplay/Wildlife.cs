@@ -27,16 +27,17 @@ public static class Wildlife
             spawnedRabbitsParent = root.Transform,
             ground = { spawnGroundMask = Layers.Walkable },
 
-            // One rabbit to learn on, well after the first tree is down; then small waves with time to fell a tree or two
-            // between them, and never more on the lamb than a few swings see off.
+            // One rabbit to learn on, well after the first tree is down; then one or two at a time, with time to fell a tree or
+            // two between them. They gather while the lamb has its hooves full with the cart, so never more than a lamb pushing
+            // a load can shrug off: with five on it a trip home took three times as long, and a newcomer was pinned to the fence.
             firstWaveDelay = 45,
             firstWaveCountMin = 1,
             firstWaveCountMax = 1,
-            waveIntervalMin = 40,
-            waveIntervalMax = 55,
-            rabbitsPerWaveMin = 2,
-            rabbitsPerWaveMax = 3,
-            maximumAliveRabbits = 5,
+            waveIntervalMin = 45,
+            waveIntervalMax = 60,
+            rabbitsPerWaveMin = 1,
+            rabbitsPerWaveMax = 2,
+            maximumAliveRabbits = 3,
             returnToForestWaveDelay = 15,
         });
 

@@ -20,13 +20,14 @@ public static class RabbitTemplate
             hammerHitSound = CreatureSounds.RabbitHit,
             hitParticles = root.AddWallop(0.4f, RabbitModel.Cream),
 
-            // It squares up within reach of the mallet, and leaves time for a swing between two kicks.
+            // It squares up within reach of the mallet, and leaves time for a swing between two kicks, and a lamb with the cart
+            // time to find its line again.
             chase =
             {
                 relentlessPushDistance = 1,
                 highSpeedPushDistanceBonus = 0.25f,
                 relentlessStoppingDistance = 0.95f,
-                relentlessPushCooldown = 1.6f,
+                relentlessPushCooldown = 2.2f,
                 movementPredictionTime = 0.3f,
                 playerPushStrength = 3.4f,
             },

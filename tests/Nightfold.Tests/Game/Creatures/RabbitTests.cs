@@ -131,7 +131,7 @@ public sealed class RabbitTests : IDisposable
     {
         pilot.RabbitWaves.SetSpawningEnabled(true);
         pilot.RabbitWaves.SpawnWaveNow();
-        pilot.Until(() => Rabbits >= 2);
+        pilot.Until(() => Rabbits >= pilot.RabbitWaves.rabbitsPerWaveMin);
         return pilot.RabbitWaves;
     }
 }

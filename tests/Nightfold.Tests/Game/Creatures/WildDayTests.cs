@@ -37,4 +37,29 @@ public sealed class WildDayTests
             }
         }
     }
+
+    [Fact]
+    public void As_many_rabbits_as_the_forest_keeps_alive_slow_a_load_on_its_way_home_but_neither_stop_it_nor_take_it()
+    {
+        float peaceful = TripHome(harried: false, out _);
+        float harried = TripHome(harried: true, out bool dropped);
+        Assert.False(dropped);
+        Assert.InRange(harried / peaceful, 1, 1.5f);
+
+        static float TripHome(bool harried, out bool dropped)
+        {
+            using var pilot = new Pilot(3, fps: 30).BeginDay();
+            var hero = pilot.Forester;
+            pilot.TravelTo(Level.ForestSpawn + new Vector3(8, 0, -40), within: 1);
+            for (int i = 0; i < (harried ? pilot.RabbitWaves.maximumAliveRabbits : 0); i++)
+                RabbitTemplate.Rabbit.Spawn(pilot.Body.Position + Vectors.FromYaw(i * 70) * 6, Quaternion.Identity);
+
+            bool letGo = false;
+            pilot.Stepped += () => letGo |= !hero.IsCartTaken() && !Scene.Require<StorageUnloadCutscene>().IsPlaying;
+            float start = Time.Now;
+            pilot.PushCartToEntrance();
+            dropped = letGo;
+            return Time.Now - start;
+        }
+    }
 }
