@@ -43,6 +43,15 @@ public static class CreatureMoments
         pilot.Wait(0.5f);
     }
 
+    [Moment("mob-steals", Guided = true)]
+    public static void MobSteals(Pilot pilot)
+    {
+        var mob = ParkCart(pilot).SendMob(MobAttackType.StealResource, pilot.Body.ToWorldPoint(new Vector3(-7, 0, 1)));
+        float left = pilot.Cart.GetUsedCapacity();
+        pilot.Until(() => pilot.Cart.GetUsedCapacity() < left);
+        pilot.Wait(1.4f);
+    }
+
     [Moment("mob-stun")]
     public static void MobStun(Pilot pilot)
     {

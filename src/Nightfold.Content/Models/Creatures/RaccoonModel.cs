@@ -11,6 +11,9 @@ public static class RaccoonModel
         Kerchief = Color.Hex(0x7B4BA8);
     private static readonly Vector3 Skull = new(0, 0.79f, 0.05f);
 
+    /// <summary>Just over the mouth of the sack on its back, where it carries off what it has snatched.</summary>
+    public static readonly Vector3 SackTop = new(-0.2f, 0.8f, -0.18f);
+
     public static readonly Model Raccoon = new(() => new Part("Raccoon", null,
         new Part("Hips", Vectors.Up * 0.26f, null, Leg("LegR", 1), Leg("LegL", -1), Tail(),
             new Part("Body", Vectors.Up * 0.26f, Trunk(), Head(), Arm("ArmR", 1), Arm("ArmL", -1), Sack()))));

@@ -67,6 +67,8 @@ public static class Wildlife
             heroHitEffect = body.AddWallop(0.9f, Palette.Wool),
             cartAudioSource = cart.AddChild("Rattle").AddVoice(),
             stealSound = CreatureSounds.MobSteals,
+            swagHold = RaccoonModel.SackTop,
+            lossColor = Theme.Missing,
             joltSounds = CartSounds.Jolts,
             cartHitEffect = cart.AddEffect(Vectors.Up * 0.5f, Effects.WoodChips(8), Effects.Dust(0.8f)),
         });

@@ -19,7 +19,18 @@ public sealed class MobMischief : Component
     public AudioClip?[] heroCries = [], joltSounds = [];
     public ParticleSystem? heroHitEffect, cartHitEffect;
 
+    /// <summary>Where a snatched piece is carried, in the thief's own space, so that its getaway shows what it took.</summary>
+    public Vector3 swagHold = Vectors.Up;
+    /// <summary>Seconds of the piece's hop from the cart to the thief, and metres that it rises on the way.</summary>
+    public float swagFlightSeconds = 0.45f, swagHeight = 0.7f;
+    /// <summary>Seconds at the most that the thief carries it before it is put away.</summary>
+    public float swagKeepSeconds = 10;
+    /// <summary>The cart's count of what was taken turns this colour and swells for a moment.</summary>
+    public Color lossColor = Color.Red;
+    public float lossSeconds = 2.5f, lossSwell = 0.5f;
+
     private Routine? stun, jolt;
+    private readonly Dictionary<Label, (Color Usual, Routine Flash)> losses = [];
 
     public void StunHero()
     {
@@ -51,21 +62,73 @@ public sealed class MobMischief : Component
             jolt = Run(Rock(cart, cart.ToLocalDirection(Vector3.Cross(Vectors.Up, BlowOn(cart)))));
     }
 
+    /// <summary>A piece hops out of the cart into the thief's sack, and its count on the cart's panel flashes.</summary>
     public void StealPiece()
     {
         int id = Rng.Weighted([.. load.resources.Select(count => (float)count)]);
-        if (load.SpendResource(id, 1))
-            cartAudioSource.PlayOnce(stealSound);
+        if (!load.SpendResource(id, 1))
+            return;
+
+        cartAudioSource.PlayOnce(stealSound);
+        FlashLoss(load.resourceTexts.ElementAtOrDefault(id));
+        if (context.Cart is { } cart && NearestAttacker(cart.Position) is { } thief
+            && load.cargo.lootVisuals.ElementAtOrDefault(id)?.prefab is { } look)
+        {
+            var piece = look.Spawn(cart.Position + Vectors.Up * 0.6f, cart.Rotation, prepare: ResourceProps.DisablePhysics);
+            piece.Destroy(swagFlightSeconds + swagKeepSeconds + 1);
+            Run(Carry(piece.Transform, thief));
+        }
     }
 
     protected override void OnUpdate() => context.SetCartHasResources(load.GetUsedCapacity() > 0);
 
     /// <summary>The way that a blow goes: from the nearest attacker.</summary>
-    private static Vector3 BlowOn(Transform target)
+    private static Vector3 BlowOn(Transform target) => NearestAttacker(target.Position)?.Transform is { } attacker
+        ? Roaming.Heading(attacker.Position, target.Position, attacker.Forward)
+        : -target.Forward;
+
+    private static MobAI? NearestAttacker(Vector3 place) =>
+        MobAttackCoordinator.ActiveAttackers.MinBy(mob => Vector3.DistanceSquared(mob.Transform.Position, place));
+
+    private IEnumerator<Wait> Carry(Transform piece, MobAI thief)
     {
-        var attacker = MobAttackCoordinator.ActiveAttackers.Select(mob => mob.Transform)
-            .MinBy(mob => Vector3.DistanceSquared(mob.Position, target.Position));
-        return attacker is null ? -target.Forward : Roaming.Heading(attacker.Position, target.Position, attacker.Forward);
+        Vector3 from = piece.Position;
+        yield return Wait.For(Tween.Over(swagFlightSeconds, t =>
+        {
+            if (thief.IsAlive() && piece.IsAlive())
+                piece.Position = Vectors.Arc(from, thief.Transform.ToWorldPoint(swagHold), swagHeight, t);
+        }));
+        if (!thief.IsAlive() || !piece.IsAlive())
+            yield break;
+
+        piece.SetParent(thief.Transform);
+        piece.LocalPosition = swagHold;
+
+        // Into the den with it, or dropped with the thief.
+        for (float end = Time.Now + swagKeepSeconds; Time.Now < end && thief.IsAlive() && !thief.IsDead;)
+        {
+            if (thief.CurrentState is MobAI.MobState.Idle or MobAI.MobState.Patrol)
+                break;
+            yield return Wait.Frame;
+        }
+
+        if (piece.IsAlive())
+            piece.Object.Destroy();
+    }
+
+    private void FlashLoss(Label? count)
+    {
+        if (!count.IsAlive())
+            return;
+
+        var usual = losses.TryGetValue(count, out var shown) ? shown.Usual : count.Color;
+        shown.Flash?.Stop();
+        var rect = count.Get<UiRect>();
+        losses[count] = (usual, Run(Tween.Over(lossSeconds, t =>
+        {
+            count.Color = Color.Lerp(lossColor, usual, t * t);
+            rect?.Scale = 1 + lossSwell * (1 - t);
+        })));
     }
 
     private void ShowBlowToHero()

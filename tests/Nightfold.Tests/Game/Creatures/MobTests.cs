@@ -66,6 +66,38 @@ public sealed class MobTests : IDisposable
     }
 
     [Fact]
+    public void A_thief_makes_off_with_the_piece_in_sight_and_the_cart_panel_shows_what_it_lost()
+    {
+        pilot.Cart.LoadSaveResources([5, 0, 0, 2]);
+        var (wood, branches) = (pilot.Cart.resourceTexts[ResourceKind.Wood]!, pilot.Cart.resourceTexts[ResourceKind.Branches]!);
+        var usual = wood.Color;
+        var mob = pilot.SendMob(MobAttackType.StealResource, Ambush);
+        int carried = mob.Transform.Children.Count;
+        pilot.Until(() => pilot.Cart.GetUsedCapacity() == 6);
+        var lost = pilot.Cart.GetResourceAmount(ResourceKind.Wood) == 4 ? wood : branches;
+        Assert.Equal(usual, (lost == wood ? branches : wood).Color);
+
+        // The count of what went flares and swells, then settles.
+        pilot.Wait(0.2f);
+        Assert.NotEqual(usual, lost.Color);
+        Assert.True(lost.Object.Require<UiRect>().Scale > 1.2f);
+
+        // The piece hops out of the cart and is carried off on the thief's back, in plain view of the hero.
+        pilot.Wait(0.5f);
+        var swag = Assert.Single(mob.Transform.Children.Skip(carried));
+        Near.Equal(mob.Transform.ToWorldPoint(RaccoonModel.SackTop), swag.Position, 0.01f);
+        Assert.Contains(swag.Object.GetInChildren<MeshRenderer>()!, Scene.FindAll<MeshRenderer>());
+        pilot.Wait(Scene.Require<MobMischief>().lossSeconds);
+        Assert.Equal((usual, 1f), (lost.Color, lost.Object.Require<UiRect>().Scale));
+        Assert.Same(mob.Transform, swag.Parent);
+
+        // Home, it is put away.
+        pilot.Until(() => mob.CurrentState is MobState.Idle or MobState.Patrol, 20);
+        pilot.Step(2);
+        Assert.Equal(carried, mob.Transform.Children.Count);
+    }
+
+    [Fact]
     public void Three_attack_at_once_and_no_two_start_together()
     {
         List<float> starts = [];
