@@ -68,6 +68,10 @@ public sealed class CraftingSystem : Component
         return [.. costs];
     }
 
+    /// <summary>Whether the storage pays for mending all of the piece's damage, the only repair that is begun.</summary>
+    public bool CanAffordRepair(BuildingPiece piece) =>
+        GetRecipeByID(piece.recipeID) is { } recipe && CanAffordCosts(CalculateRepairCosts(recipe, piece.Damage01));
+
     /// <summary>All or nothing: false when the storage has no room for the whole refund.</summary>
     public bool TryRefundCostsToStorage(ReadOnlySpan<CraftResourceCost> costs) =>
         TryRefund(costs, "CraftingSystem: неожиданный частичный возврат ресурсов.") && Refreshed();

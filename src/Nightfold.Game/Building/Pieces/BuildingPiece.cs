@@ -62,6 +62,9 @@ public sealed class BuildingPiece : Component
     /// <summary>The wall has paid out its one salvage.</summary>
     public bool NightEmergencySalvageClaimed { get; private set; }
 
+    /// <summary>When it last took a blow, heard and seen as it shook: never, until then.</summary>
+    public float LastHitAt { get; private set; } = float.NegativeInfinity;
+
     public bool UsesDurability => !IsFloor();
     public bool CanBeRepaired => IsWall();
     public float Durability01 => IsFloor() ? 1 : maxDurability > 0 ? Maths.Clamp01(currentDurability / maxDurability) : 0;
@@ -131,6 +134,7 @@ public sealed class BuildingPiece : Component
         if (!isHit)
             return;
 
+        LastHitAt = Time.Now;
         LoseTorchesAtNight();
         damageAudioSource.PlayRandom(partsBroke ? destructionStageSound : damageHitSound);
         Shudder(shakeDuration);

@@ -7,6 +7,11 @@ public sealed class Adviser
     private const float LastTrip = 90, LastCall = 55, Bedtime = 20;
     private const float SecondsPerWall = 7;
     private const float WorthRepairing = 0.6f;
+    /// <summary>
+    /// A wall that the wolf is still hitting is worth mending sooner, since the blows that land while it is mended go for nothing;
+    /// and it counts as under attack for some seconds after a blow, the time that the wolf takes to swing again.
+    /// </summary>
+    private const float WorthRepairingUnderAttack = 0.8f, StillUnderAttack = 4;
 
     /// <summary>Metres at which a parked cart is easily lost among the trees.</summary>
     private const float CartOutOfSight = 18;
@@ -138,10 +143,21 @@ public sealed class Adviser
         if (house.Floor is null)
             return (Advice.Run, null);
 
-        bool stocked = Storage.HasResource(ResourceKind.Wood, 1);
-        var failing = stocked && house.WeakestWall is { Durability01: < WorthRepairing } wall ? wall.Transform : null;
-        return SeekShelter() ?? (failing is null ? Advice.HoldOut : Advice.Repair, failing);
+        var failing = WallToMend();
+        return SeekShelter() ?? (failing is null ? Advice.HoldOut : Advice.Repair, failing?.Transform);
     }
+
+    /// <summary>The wall that the wolf is at, before the weakest: that one may be at the other end of the house from the blows.</summary>
+    private BuildingPiece? WallToMend()
+    {
+        if (house.StruckWall is { Durability01: < WorthRepairingUnderAttack } struck && Time.Now - struck.LastHitAt < StillUnderAttack
+            && CanPayToMend(struck))
+            return struck;
+        return house.WeakestWall is { Durability01: < WorthRepairing } weakest && CanPayToMend(weakest) ? weakest : null;
+    }
+
+    /// <summary>A repair is only begun when the whole of it can be paid for, so a hint to mend what cannot be paid would lead nowhere.</summary>
+    private static bool CanPayToMend(BuildingPiece wall) => Scene.Require<CraftingSystem>().CanAffordRepair(wall);
 
     private (Advice, Transform?)? SeekShelter()
     {

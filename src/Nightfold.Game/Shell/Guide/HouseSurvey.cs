@@ -14,6 +14,8 @@ internal sealed class HouseSurvey
     public BuildingPiece? Floor { get; private set; }
     public BuildingPiece? FloorWithOpenSide { get; private set; }
     public BuildingPiece? WeakestWall { get; private set; }
+    /// <summary>The wall that took the latest blow.</summary>
+    public BuildingPiece? StruckWall { get; private set; }
     public BuildingPiece? OpenDoor { get; private set; }
 
     /// <summary>Floors still to lay. Whoever starts on the walls has a plan of their own, and lacks none.</summary>
@@ -28,7 +30,7 @@ internal sealed class HouseSurvey
     public void Take()
     {
         BuildingPiece? roofed = null, walled = null, any = null;
-        (FloorWithOpenSide, WeakestWall, OpenDoor) = (null, null, null);
+        (FloorWithOpenSide, WeakestWall, StruckWall, OpenDoor) = (null, null, null, null);
         foreach (var piece in BuildingPiece.activePieces)
         {
             if (piece.IsFloor())
@@ -39,6 +41,8 @@ internal sealed class HouseSurvey
             walled ??= piece.SupportPiece;
             if (piece.Durability01 < (WeakestWall?.Durability01 ?? 1))
                 WeakestWall = piece;
+            if (piece.LastHitAt > (StruckWall?.LastHitAt ?? float.NegativeInfinity))
+                StruckWall = piece;
             if (piece.Door is { IsOpen: true })
                 OpenDoor = piece;
         }

@@ -131,6 +131,29 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void AtNightTheMarkerGoesToTheWallThatTheWolfIsAtAndOnlyToARepairThatCanBePaidFor()
+    {
+        using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));
+        var house = pilot.MoveInto(HousePlan.Hut);
+        pilot.BringOnTheNight();
+        // The blows here are the test's own.
+        pilot.Wolf.Object.SetActive(false);
+        pilot.Stock(wood: 20);
+        house.WindowWall.SetDurabilityPercent(0.5f);
+        Expect(pilot, Advice.Repair, house.WindowWall.Transform);
+
+        // A wall that is being hit wins over the weakest, which can wait, and only while the blows go on.
+        house.DoorWall.TakeDamage(25);
+        Expect(pilot, Advice.Repair, house.DoorWall.Transform);
+        pilot.Wait(4.5f);
+        Expect(pilot, Advice.Repair, house.WindowWall.Transform);
+
+        // A repair is only begun when all of it can be paid, so there is nothing to send the player to.
+        pilot.Stock(wood: 1);
+        Expect(pilot, Advice.HoldOut);
+    }
+
+    [Fact]
     public void TheRoofIsOnlyAskedForOnceTheStorageCanPayForAllOfIt()
     {
         using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));
@@ -160,7 +183,7 @@ public sealed class GuideTests
     private static void Expect(Pilot pilot, Advice advice, Transform? place = null)
     {
         var guide = Scene.Require<Guide>();
-        pilot.TryUntil(() => guide.Current == advice, seconds: 5);
+        pilot.TryUntil(() => guide.Current == advice && (place is null || guide.marker!.target == place), seconds: 5);
         Assert.Equal(advice, guide.Current);
         if (place is not null)
             Assert.Same(place, guide.marker!.target);

@@ -32,12 +32,7 @@ public sealed class NightWatch(Pilot pilot, Diary diary, Vector3 post)
         return true;
     }
 
-    private static BuildingPiece? WorstWall() =>
-        BuildingPiece.activePieces.Where(piece => piece.IsWall() && piece.Durability01 <= WorthMending && CanPayFor(piece)).MinBy(wall => wall.Durability01);
-
-    private static bool CanPayFor(BuildingPiece wall)
-    {
-        var crafting = Scene.Require<CraftingSystem>();
-        return crafting.CanAffordCosts(crafting.CalculateRepairCosts(crafting.GetRecipeByID(wall.recipeID), wall.Damage01));
-    }
+    private static BuildingPiece? WorstWall() => BuildingPiece.activePieces
+        .Where(piece => piece.IsWall() && piece.Durability01 <= WorthMending && Scene.Require<CraftingSystem>().CanAffordRepair(piece))
+        .MinBy(wall => wall.Durability01);
 }

@@ -162,9 +162,12 @@ public sealed class NoviceBase(Pilot pilot, Diary diary, Notebook notebook)
         var floor = BuildingPiece.activePieces.Where(piece => piece.IsFloor()).MinBy(piece => Vectors.FlatDistance(piece.Center, wall.Center))!;
         pilot.WalkTo(Vector3.Lerp(floor.Center, wall.Center.WithY(floor.Center.Y), 0.45f));
 
-        // The wolf in the window is worth dropping everything for.
-        pilot.Unless(() => Scene.FindByName("hint_strike") is { IsActive: true }, () => pilot.Repair(wall, seconds: 3));
+        // The wolf in the window is worth dropping everything for, and so is the marker going over to a wall that he is at.
+        pilot.Unless(() => Scene.FindByName("hint_strike") is { IsActive: true } || MarksElsewhere(wall), () => pilot.Repair(wall, seconds: 3));
     }
+
+    private static bool MarksElsewhere(BuildingPiece wall) =>
+        Sight.MarkerNow() is { } marker && Vectors.FlatDistance(marker, wall.Transform.Position) > 0.5f;
 
     private static Vector3 Middle()
     {

@@ -67,6 +67,9 @@ public sealed class Sight
         };
     }
 
+    /// <summary>Where the guide's marker stands now: a glance at it alone, between two looks at the whole screen.</summary>
+    public static Vector3? MarkerNow() => MarkerPlace(Scene.Find<Guide>()?.marker);
+
     /// <summary>Whether a trunk still stands there: it is right before the eyes, so no look round is needed.</summary>
     public static bool StandsAt(Vector3 tree) =>
         Scene.FindAll<TreeHealth>().Exists(standing => !standing.IsDestroyed && Vectors.FlatDistance(standing.Transform.Position, tree) < 0.2f);
