@@ -9,6 +9,9 @@ internal struct Cooldown
 
     public void Start(float seconds) => dueAt = Time.Now + seconds;
 
+    /// <summary>Makes it due no sooner than that, leaving a later time as it is.</summary>
+    public void Postpone(float seconds) => dueAt = Math.Max(dueAt, Time.Now + seconds);
+
     public void Clear() => dueAt = 0;
 
     /// <summary>True when it is due; it then starts over.</summary>

@@ -13,7 +13,13 @@ public sealed class Level
         Clock = Heavens.Add(hour: 12);
         var rules = new SceneObject("Rules");
         Platform = rules.Add(new IsPC { isPC = !App.UsesTouch });
-        rules.Add(new DifficultyManager());
+        // On the two gentler levels the wolf takes its time over a wall, and each blow takes less, so that the wood a newcomer
+        // has left over after the roof sees the night out and the answer to a blow comes before the next.
+        rules.Add(new DifficultyManager
+        {
+            easy = { buildingDamageMultiplier = 0.35f, attackIntervalMultiplier = 1.6f, blowDamageMultiplier = 0.4f },
+            normal = { buildingDamageMultiplier = 0.4f, attackIntervalMultiplier = 1.4f, blowDamageMultiplier = 0.5f },
+        });
         rules.Add(new DayNightDifficultyManager { dayNightTime = Clock });
 
         Gameplay = new SceneObject("Gameplay");

@@ -15,7 +15,11 @@ internal sealed class Claws(WolfAI wolf) : WolfFaculty(wolf)
             piece.SetDurability(remaining);
     }
 
-    public void DelayStrike(float seconds) => strike.Start(seconds);
+    /// <summary>
+    /// A moment to square up before the first blow. Coming back to a wall just hit is no quicker than staying at it: the time
+    /// between blows still holds, or a wall would go in bursts faster than anyone could answer.
+    /// </summary>
+    public void DelayStrike(float seconds) => strike.Postpone(seconds);
 
     /// <summary>Faces a piece, and lands an ordinary blow on it when one is due.</summary>
     public bool TryStrike(BuildingPiece piece)

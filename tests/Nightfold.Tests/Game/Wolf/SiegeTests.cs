@@ -42,6 +42,31 @@ public sealed class SiegeTests : WolfScene
     }
 
     [Fact]
+    public void AWallThatTheWolfComesStraightBackToTakesItsBlowsNoFasterThanAtOneVisit()
+    {
+        var lastHit = new Dictionary<BuildingPiece, float>();
+        float closest = float.PositiveInfinity;
+        // A house of two by two, which the wolf does not punish by hurrying.
+        foreach (var wall in Pilot.MoveInto(HousePlan.Cottage).Walls)
+        {
+            wall.Hit += () =>
+            {
+                closest = Math.Min(closest, Time.Now - lastHit.GetValueOrDefault(wall, float.NegativeInfinity));
+                lastHit[wall] = Time.Now;
+            };
+        }
+        (Wolf.settings.allowBlowAttack, Wolf.settings.maxRelocationsBeforeAttack, Wolf.settings.buildingDamagePerHit) = (false, 0, 1);
+        Wolf.settings.windowClimbChance = 0;
+
+        Pilot.BringOnTheNight(Corner);
+        Pilot.Wait(40);
+
+        float interval = Wolf.settings.attackInterval * DifficultyManager.Instance!.CurrentProfile.attackIntervalMultiplier;
+        Assert.True(lastHit.Count > 0);
+        Assert.InRange(closest, interval - 0.05f, float.PositiveInfinity);
+    }
+
+    [Fact]
     public void ABlowShakesHalfTheWallsButBringsNoneDownAndMendsNone()
     {
         var house = Pilot.MoveInto(new("""
