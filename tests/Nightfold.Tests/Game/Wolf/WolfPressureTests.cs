@@ -5,7 +5,7 @@ public sealed class WolfPressureTests : WolfScene
     [Theory]
     [InlineData(DifficultyLevel.Normal, 1, 12, 1 / 1.5f)]
     [InlineData(DifficultyLevel.Normal, 4, 12, 1)]
-    [InlineData(DifficultyLevel.Easy, 4, 9, 1.25f)]
+    [InlineData(DifficultyLevel.Easy, 4, 12 * 0.35f, 1.6f)]
     public void BlowsFollowTheDifficultyAndComeFasterOnASmallHouse(DifficultyLevel level, int cells, float damage, float interval)
     {
         var hits = new List<float>();

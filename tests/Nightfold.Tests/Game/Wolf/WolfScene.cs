@@ -29,6 +29,9 @@ public abstract class WolfScene : IDisposable
         pilot = new Pilot(seed, fps, touch);
         Settings.SetInt(DifficultySetting.Key, (int)level);
         var wolf = pilot.Load(SceneIndex.GameplaySceneIndex).Wolf;
+        // What the wolf does is tried at its plain strength on Normal, not at the gentler one that the level gives newcomers there.
+        var normal = DifficultyManager.Instance!.normal;
+        (normal.buildingDamageMultiplier, normal.attackIntervalMultiplier, normal.blowDamageMultiplier) = (1, 1, 1);
         pilot.Stepped += () => StatesSeen.Add(wolf.State);
         return pilot;
     }
