@@ -35,15 +35,16 @@ internal static class CameraMoments
         pilot.Wait(1);
     }
 
-    /// <summary>Logs at the lamb's feet and the cart a few steps back, low on the screen: the guide marks the cart.</summary>
+    /// <summary>Logs at the lamb's feet and the cart a few steps off to the left, low on the screen: the guide marks the cart.</summary>
     [Moment("marker-near-cart", Guided = true)]
     public static void MarkerOverANearCart(Pilot pilot)
     {
         pilot.BeginDay();
         pilot.Fell(pilot.NearestSourceOf(ResourceKind.Wood));
         var cart = pilot.Forester.cartObject!.Transform.Position;
-        pilot.TravelTo(cart + (pilot.Body.Position - cart).Flat().Normalized() * 3.5f, within: 0.3f);
-        pilot.TurnViewTo(cart);
+        var away = (pilot.Body.Position - cart).Flat().Normalized();
+        pilot.TravelTo(cart + away * 3.2f, within: 0.3f);
+        pilot.TurnViewTo(pilot.Body.Position + Rotations.Yaw(-50).Rotate(-away) * 5);
         pilot.Wait(1);
     }
 }

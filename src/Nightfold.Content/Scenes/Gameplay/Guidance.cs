@@ -92,15 +92,13 @@ public static class Guidance
 
     private static void AddMarker(IUiElement hud, Guide guide)
     {
-        // Its track ends above the building bar and the notes over it, the name of the piece in hand among them.
-        var track = hud.Box("Marker Track").Stretch();
-        (track.Position, track.Size) = (new Vector2(0, -95), new Vector2(0, -330));
+        // Over what it marks, its pin touches the point; the guide sets its height. It moves out from under the panels wherever it
+        // is: above the building bar and the notes over it, the name of the piece in hand among them, when it rides the bottom edge.
         guide.marker = new UIWaypoint
         {
-            worldOffset = Vectors.Up * 2,
-            waypointBounds = track,
+            screenOffset = new(0, -WaypointKit.PinTip),
             edgePadding = new(70, 12),
-            keepInsideTrack = true,
+            keepClearOf = hud.Panels(),
         };
         var badge = hud.Marker("Marker", guide.marker);
         badge.Frame(26);

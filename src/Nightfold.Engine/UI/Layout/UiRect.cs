@@ -40,6 +40,9 @@ public sealed class UiRect : Component, IUiElement
         }
     }
 
+    /// <summary>Whether anything of this shows: it is switched on, has room and is not faded away with its group.</summary>
+    public bool IsShown => IsRunning && !Area.IsEmpty && Style.Alpha > 0;
+
     /// <summary>Where this shows on the screen, in pixels.</summary>
     public Rect ScreenArea => Area.Transform(Style.Transform * Matrix3x2.CreateScale(Canvas?.PixelsPerUnit ?? 1));
 

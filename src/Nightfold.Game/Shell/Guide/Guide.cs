@@ -17,6 +17,11 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
     public Image? markerIcon;
     /// <summary>In first person, the canvas units round the crosshair within which the marker fades, so as not to hide what is aimed at.</summary>
     public float fadeNearCrosshair = 160;
+    /// <summary>
+    /// Metres above what it marks at which the marker stands: in the forest low, on a cart or a heap of logs that may stand close
+    /// to the camera; in the fold high on a wall or a window, above the crosshair.
+    /// </summary>
+    public float forestMarkHeight = 0.8f, baseMarkHeight = 2;
     /// <summary>Metres within which the marker gives way to what it marks, unless the hint says otherwise.</summary>
     public float hideMarkerWithin = 2.6f;
 
@@ -76,7 +81,9 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
 
     private void Mark(Transform? place)
     {
-        marker?.fadeNearCentre = ControllerChanger.instance is { IsFirstPerson: true } ? fadeNearCrosshair : 0;
+        bool onFoot = ControllerChanger.instance is { IsFirstPerson: true };
+        marker?.fadeNearCentre = onFoot ? fadeNearCrosshair : 0;
+        marker?.worldOffset = Vectors.Up * (onFoot ? baseMarkHeight : forestMarkHeight);
         marker?.SetDistanceOrigin(ControllerChanger.instance?.ActiveBody);
         if (marker?.target != place)
             marker?.SetTarget(place);

@@ -13,6 +13,8 @@ public sealed class UIWaypoint : Component
     /// <summary>What the distance counts to, when the target is only a turn on the way there; the target when unset.</summary>
     public Transform? distanceTo;
     public Vector3 worldOffset = new(0, 1.5f, 0);
+    /// <summary>Canvas units from the marked point to the marker while that is on screen: up by the pin, for the pin to touch it.</summary>
+    public Vector2 screenOffset;
     public Camera? targetCamera;
     public Canvas? canvas;
     public UiRect? waypointRect;
@@ -35,8 +37,10 @@ public sealed class UIWaypoint : Component
     public UIWaypoint? giveWayTo;
     /// <summary>Canvas units between the two markers' centres; enough to keep a badge clear of the other's pin.</summary>
     public float giveWayDistance = 76;
-    /// <summary>Keeps the marker inside the arrow's track while its target is on screen too, clear of the panels along the edges.</summary>
-    public bool keepInsideTrack;
+    /// <summary>Panels on the screen that the marker moves out from under, wherever its target is, while they show.</summary>
+    public UiRect[] keepClearOf = [];
+    /// <summary>Canvas units between the marker and a panel that it keeps clear of.</summary>
+    public float panelMargin = 6;
     /// <summary>
     /// Canvas units from the middle of the screen within which the marker fades away, since the crosshair already shows what the
     /// player faces, and the marker would only hide it. 0 to keep it.
@@ -100,18 +104,18 @@ public sealed class UIWaypoint : Component
         var (centre, reach) = EdgeTrack();
         Vector2 place, over = (new Vector2(viewport.X, viewport.Y) - new Vector2(0.5f)) * canvas.Rect.Area.Size;
         if (onScreen)
-            place = GiveWay(over, aside: -Vector2.UnitY);
+            place = GiveWay(over + screenOffset, aside: -Vector2.UnitY);
         else
         {
             var direction = ScreenEdge.DirectionTo(viewport, camera.Transform.ToLocalPoint(point));
             place = GiveWay(PointFromEdge(direction, instant, centre, reach), aside: new(-direction.Y, direction.X));
         }
-        if (!onScreen || keepInsideTrack)
+        if (!onScreen)
             place = Vector2.Clamp(place, centre - reach, centre + reach);
 
         // Over a target at the rim it still shows whole, distance and all.
         Vector2 rim = Vector2.Max(canvas.Rect.Area.Size - waypointRect.Area.Size * waypointRect.Scale, Vector2.Zero) / 2;
-        place = Vector2.Clamp(place, -rim, rim);
+        place = Vector2.Clamp(ClearOfPanels(Vector2.Clamp(place, -rim, rim), rim), -rim, rim);
         waypointRect.Position = Vector2.Lerp(waypointRect.Position, place, Share(positionSmoothSpeed, instant));
 
         waypointIcon?.SetActive(onScreen);
@@ -137,6 +141,46 @@ public sealed class UIWaypoint : Component
         float angle = MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg + arrowRotationOffset;
         directionArrow?.Rotation = Maths.LerpAngle(directionArrow.Rotation, angle, Share(arrowSmoothSpeed, instant));
         return centre + ScreenEdge.Along(direction, reach);
+    }
+
+    /// <summary>
+    /// Moves the marker the shortest way out from under each panel that it overlaps, as far as the rim allows, and again while
+    /// that puts it under another: out of the building bar, say, and then out of the notes above it.
+    /// </summary>
+    private Vector2 ClearOfPanels(Vector2 place, Vector2 rim)
+    {
+        const int Passes = 4;
+        Vector2 half = waypointRect!.Area.Size * waypointRect.Scale / 2 + new Vector2(panelMargin), middle = canvas!.Rect.Area.Centre;
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            bool moved = false;
+            foreach (var panel in keepClearOf)
+            {
+                if (!panel.IsAlive() || !panel.IsShown)
+                    continue;
+
+                Rect area = panel.Area;
+                Vector2 low = area.Min - middle - half, high = area.Max - middle + half;
+                if (place.X <= low.X || place.X >= high.X || place.Y <= low.Y || place.Y >= high.Y)
+                    continue;
+
+                // Of the four ways out, the nearest that stays on the screen.
+                Span<Vector2> ways = [new(low.X, place.Y), new(high.X, place.Y), new(place.X, low.Y), new(place.X, high.Y)];
+                Vector2 under = place;
+                float nearest = float.PositiveInfinity;
+                foreach (var way in ways)
+                {
+                    float distance = Vector2.DistanceSquared(way, under);
+                    if (distance < nearest && Vector2.Clamp(way, -rim, rim) == way)
+                        (place, nearest, moved) = (way, distance, true);
+                }
+            }
+
+            if (!moved)
+                break;
+        }
+
+        return place;
     }
 
     // Both markers hang from parents that cover the screen, so their positions compare as they are.

@@ -51,7 +51,7 @@ internal static class OptionalReferences
         "otcrPlayer: otcr podbor",
         "subTrigger: anim",
         "TorchLightSource: originalLight",
-        "UIWaypoint: distanceText distanceTo giveWayTo",
+        "UIWaypoint: distanceText distanceTo giveWayTo keepClearOf",
         "UnloadStage: thirdPersonBehavioursToDisable",
     ];
 

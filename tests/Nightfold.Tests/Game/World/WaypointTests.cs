@@ -77,12 +77,21 @@ public sealed class WaypointTests : Sandbox
     }
 
     [Fact]
-    public void A_marker_can_keep_off_the_screens_rim_and_fade_over_the_crosshair()
+    public void A_marker_sits_on_its_target_but_moves_out_from_under_a_panel_and_fades_over_the_crosshair()
     {
-        (waypoint.keepInsideTrack, waypoint.fadeNearCentre) = (true, 160);
-        var cases = new[] { (new Vector3(0, 9.8f, 10), new Vector2(0, -270), 1f), (new(0, 0, 10), default, 0), (new(5, 0, 10), new(180, 0), 1) };
-        foreach (var (at, place, alpha) in cases)
+        var panel = screen.Box("Panel").Sized(300, 100).At(Anchor.Top, 0, 20);
+        (waypoint.keepClearOf, waypoint.fadeNearCentre) = ([panel], 160);
+        // Under the panel, it goes out the nearest way that stays on the screen: down, since up is off it.
+        var cases = new[]
         {
+            (new Vector3(0, 7.5f, 10), new Vector2(0, 120 - 360 + 20 + 6), 1f, true),
+            (new(0, 7.5f, 10), new(0, -270), 1, false),
+            (new(0, 0, 10), default, 0, true),
+            (new(5, 0, 10), new(180, 0), 1, true),
+        };
+        foreach (var (at, place, alpha, panelShown) in cases)
+        {
+            panel.Object.SetActive(panelShown);
             target.Position = at;
             waypoint.SetTarget(target);
             Assert.Equal((place, alpha), (waypoint.waypointRect!.Position, waypoint.canvasGroup!.Alpha));
