@@ -71,6 +71,7 @@ public static class Guidance
 
         Line(Advice.Shelter, "hint_shelter", Icons.DoorWall).Using("E", Symbols.Hand);
         Line(Advice.HoldOut, "hint_hold_out", Symbols.Moon, Glance);
+        Line(Advice.NoRoof, "hint_no_roof", Icons.Roof);
         Line(Advice.Repair, "hint_repair", Symbols.Hammer, upClose: true).Using(Symbols.MouseLeft, Symbols.Hammer);
         Line(Advice.Strike, "hint_strike", Icons.WindowWall).Using(Symbols.MouseLeft, Symbols.Hammer);
         Line(Advice.Run, "hint_run", Symbols.Moon, Glance);

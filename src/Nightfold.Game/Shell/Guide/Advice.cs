@@ -12,5 +12,5 @@ public enum Advice
     CraftFloors, CraftWalls, LeaveWorkbench, PlaceFloors, PlaceWalls, RaiseRoof, FetchMore, StockUp, Fortify,
 
     // From dusk to dawn.
-    Shelter, HoldOut, Repair, Strike, Run,
+    Shelter, HoldOut, NoRoof, Repair, Strike, Run,
 }

@@ -111,9 +111,9 @@ public sealed class Adviser
         if (house.UnroofedCells > 0 && CanPayForRoof())
             return (Advice.RaiseRoof, house.Floor?.Transform);
         if (TimeLeft < Bedtime)
-            return SeekShelter() ?? (Advice.None, null);
-        if (house.UnroofedCells > 0 && TimeLeft > LastCall)
-            return (Advice.FetchMore, exitCart);
+            return SeekShelter() ?? (house.UnroofedCells > 0 ? Advice.NoRoof : Advice.None, null);
+        if (house.UnroofedCells > 0)
+            return TimeLeft > LastCall ? (Advice.FetchMore, exitCart) : (Advice.NoRoof, null);
 
         return TimeLeft > LastTrip && !HasEnough ? (Advice.StockUp, exitCart) : (Advice.Fortify, workbench);
     }
@@ -143,8 +143,10 @@ public sealed class Adviser
         if (house.Floor is null)
             return (Advice.Run, null);
 
+        // Holding out is no safe bet under an open sky.
         var failing = WallToMend();
-        return SeekShelter() ?? (failing is null ? Advice.HoldOut : Advice.Repair, failing?.Transform);
+        var waiting = house.UnroofedCells > 0 ? Advice.NoRoof : Advice.HoldOut;
+        return SeekShelter() ?? (failing is null ? waiting : Advice.Repair, failing?.Transform);
     }
 
     /// <summary>The wall that the wolf is at, before the weakest: that one may be at the other end of the house from the blows.</summary>

@@ -154,6 +154,23 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void AHouseWithNoRoofIsNeverSaidToBeSafe()
+    {
+        using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));
+        pilot.MoveInto(HousePlan.Cottage, roofed: false);
+        pilot.Stock(wood: 60, branches: 10);
+        Expect(pilot, Advice.FetchMore);
+
+        // Too late for another trip, and for the last moments before dark, the danger still shows.
+        foreach (float hour in new[] { 21.2f, 21.9f, 23 })
+        {
+            pilot.SetHour(hour);
+            Expect(pilot, Advice.NoRoof);
+            Assert.True(Scene.FindByName("hint_no_roof")!.IsActive);
+        }
+    }
+
+    [Fact]
     public void TheRoofIsOnlyAskedForOnceTheStorageCanPayForAllOfIt()
     {
         using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));

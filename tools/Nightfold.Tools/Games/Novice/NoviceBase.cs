@@ -49,7 +49,7 @@ public sealed class NoviceBase(Pilot pilot, Diary diary, Notebook notebook)
                 GoOut();
                 pilot.LeaveBase();
                 break;
-            case "hint_shelter" or "hint_fortify":
+            case "hint_shelter" or "hint_fortify" or "hint_no_roof":
                 GoIn();
                 ReadRoofPrice();
                 break;

@@ -15,7 +15,7 @@ public sealed class Sight
         "hint_find_trees", "hint_fell", "hint_take_cart", "hint_gather", "hint_fill_cart", "hint_fill_cart_repairs", "hint_go_home",
         "hint_hurry_home", "hint_rabbits", "hint_rabbits_on_foot", "hint_thief", "hint_craft_floors", "hint_craft_walls", "hint_leave_workbench",
         "hint_place_floor", "hint_place_walls", "hint_raise_roof", "hint_fetch_more", "hint_stock_up", "hint_fortify", "hint_shelter",
-        "hint_hold_out", "hint_repair", "hint_strike", "hint_run",
+        "hint_hold_out", "hint_no_roof", "hint_repair", "hint_strike", "hint_run",
     ];
 
     private Sight()
