@@ -63,7 +63,7 @@ public static class CreatureMoments
     /// <summary>Leaves a full cart at the edge of the forest, and steps aside to where it can be seen.</summary>
     private static Pilot ParkCart(Pilot pilot, float stepBack = 0)
     {
-        pilot.BeginDay().Cart.LoadSaveResources([48, 18, 6, 12]);
+        pilot.BeginDay().Cart.LoadSaveResources([40, 18, 6, 12]);
         pilot.TravelTo(ForestEdge);
         pilot.LeaveCart();
         pilot.TravelTo(ForestEdge + new Vector3(1.6f, 0, stepBack + 0.6f), within: 0.3f);

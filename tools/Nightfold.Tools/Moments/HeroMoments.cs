@@ -38,6 +38,16 @@ internal static class HeroMoments
         pilot.Wait(1);
     }
 
+    /// <summary>What the house still takes, and the night's repairs apart from it.</summary>
+    [Moment("hero-shopping-list", Guided = true)]
+    public static void ShoppingList(Pilot pilot)
+    {
+        pilot.BeginDay().Cart.LoadSaveResources([30, 0, 0, 8]);
+        pilot.TravelTo(new Vector3(5, 0, -21));
+        pilot.Until(() => Scene.Require<Guide>().Current == Advice.FillCart, 3);
+        pilot.Wait(1);
+    }
+
     [Moment("victory")]
     public static void Victory(Pilot pilot)
     {

@@ -7,10 +7,10 @@ public static class Guidance
 
     public static void Add(Level level)
     {
-        var guide = new Guide(NewAdviser(level), Hints(level.Hud, level.ForestHero.Controller, out var forHouse, out var forRepairs))
+        var guide = new Guide(NewAdviser(level), Hints(level.Hud, level.ForestHero.Controller, out var lists))
         {
             chime = level.Gameplay.Add(new AudioSource { Clip = InterfaceSounds.Hint }),
-            tallies = [Tally(forHouse, ResourceKind.Wood), Tally(forHouse, ResourceKind.Branches), Tally(forRepairs, ResourceKind.Wood)],
+            tallies = ShoppingLists(lists),
         };
         AddMarker(level.Hud, guide);
         // The way home sits right over the way in; the guide's marker is the one that steps aside.
@@ -38,20 +38,25 @@ public static class Guidance
         floorLayers = LayerMask.Of(Layers.Floor),
         floor = Recipes.Floor,
         walls = [Recipes.Wall, Recipes.Window, Recipes.Door],
-        wallBudget = Recipes.Wall.costs,
+        wallsBudget = [.. HousePlan.Cottage.Walls.SelectMany(wall => wall.Recipe.costs).GroupBy(cost => cost.resourceID)
+            .Select(kind => new CraftResourceCost(kind.Key, kind.Sum(cost => cost.amount)))],
         roofBudget = [.. Recipes.RoofPerCell.Select(cost => new CraftResourceCost(cost.resourceID, cost.amountPerCell))],
         repairBudget = Recipes.NightOfRepairs,
     };
 
-    private static Dictionary<Advice, Hint> Hints(IUiElement hud, ThirdPersonController hero, out StackLayout forHouse, out StackLayout forRepairs)
+    /// <param name="lists">The hint lines that end in a shopping list: the house, the roof's branches, and the night's repairs.</param>
+    private static Dictionary<Advice, Hint> Hints(IUiElement hud, ThirdPersonController hero,
+        out (StackLayout House, StackLayout Branches, StackLayout Repairs) lists)
     {
         var hints = new Dictionary<Advice, Hint>();
         Line(Advice.FindTrees, "hint_find_trees", Icons.Cart).Using("E", Symbols.Hand);
         Line(Advice.Fell, "hint_fell", Icons.Wood).Using(Symbols.MouseLeft, Symbols.Hammer);
         Line(Advice.TakeCart, "hint_take_cart", Icons.Cart).Using("E", Symbols.Hand);
         Line(Advice.Gather, "hint_gather", Icons.Wood);
-        forHouse = Line(Advice.FillCart, "hint_fill_cart", Icons.Cart);
-        forRepairs = Line(Advice.FillCartForRepairs, "hint_fill_cart_repairs", Icons.Cart);
+        lists = (Line(Advice.FillCart, "hint_fill_cart", Icons.Cart),
+            Line(Advice.FillCartWithBranches, "hint_fill_cart_branches", Icons.Branches),
+            Line(Advice.FillCartForRepairs, "hint_fill_cart_repairs", Icons.Cart));
+        Line(Advice.GoHomeToBuild, "hint_go_home_to_build", Icons.Floor);
         Line(Advice.GoHome, "hint_go_home", Icons.Cart);
         Line(Advice.HurryHome, "hint_hurry_home", Icons.Cart);
         var rabbits = Line(Advice.SwatRabbits, "hint_rabbits", Symbols.Hammer).Using(Symbols.MouseLeft, Symbols.Hammer);
@@ -67,7 +72,9 @@ public static class Guidance
         Line(Advice.RaiseRoof, "hint_raise_roof", Icons.Roof).Using("F", Symbols.Home);
         Line(Advice.FetchMore, "hint_fetch_more", Icons.Cart).Using("E", Symbols.Hand);
         Line(Advice.StockUp, "hint_stock_up", Icons.Cart).Using("E", Symbols.Hand);
-        Line(Advice.Fortify, "hint_fortify", Icons.Workbench, Glance);
+        Line(Advice.Fortify, "hint_fortify", Icons.Workbench);
+        Line(Advice.TooLate, "hint_too_late", Icons.Wood);
+        Line(Advice.AwaitNight, "hint_await_night", Symbols.Moon);
 
         Line(Advice.Shelter, "hint_shelter", Icons.DoorWall).Using("E", Symbols.Hand);
         Line(Advice.HoldOut, "hint_hold_out", Symbols.Moon, Glance);
@@ -85,10 +92,24 @@ public static class Guidance
         }
     }
 
-    private static (int, Label, Label) Tally(StackLayout list, int kind)
+    // The house's price, and apart from it what the night takes: the wood for repairs would read as part of the house's price.
+    private static Tally[] ShoppingLists((StackLayout House, StackLayout Branches, StackLayout Repairs) lists)
+    {
+        var figures = lists.House.Column(0, Alignment.Start);
+        var (house, repairs) = (figures.Row(), figures.Row());
+        var (houseWood, houseBranches) = (Tally(house, ResourceKind.Wood), Tally(house, ResourceKind.Branches));
+        repairs.Label("hint_list_repairs").Small().OneLine();
+        return
+        [
+            houseWood, houseBranches, Tally(repairs, ResourceKind.Wood, forRepairs: true),
+            Tally(lists.Branches, ResourceKind.Branches), Tally(lists.Repairs, ResourceKind.Wood, forRepairs: true),
+        ];
+    }
+
+    private static Tally Tally(IUiElement list, int kind, bool forRepairs = false)
     {
         var (root, _, owned) = list.IconCount(Icons.Resources[kind], 30);
-        return (kind, owned.Tinted(Theme.Amber), root.Require<UiRect>().Number().Font(16).Tinted(Theme.Muted));
+        return new(kind, owned.Tinted(Theme.Amber), root.Require<UiRect>().Number().Font(16).Tinted(Theme.Muted), forRepairs);
     }
 
     private static void AddMarker(IUiElement hud, Guide guide)

@@ -6,10 +6,11 @@ public enum Advice
     None,
 
     // In the forest.
-    FindTrees, Fell, TakeCart, Gather, FillCart, FillCartForRepairs, GoHome, HurryHome, SwatRabbits, StopThief,
+    FindTrees, Fell, TakeCart, Gather, FillCart, FillCartWithBranches, FillCartForRepairs, GoHomeToBuild, GoHome, HurryHome,
+    SwatRabbits, StopThief,
 
     // In the base by day.
-    CraftFloors, CraftWalls, LeaveWorkbench, PlaceFloors, PlaceWalls, RaiseRoof, FetchMore, StockUp, Fortify,
+    CraftFloors, CraftWalls, LeaveWorkbench, PlaceFloors, PlaceWalls, RaiseRoof, FetchMore, StockUp, Fortify, TooLate, AwaitNight,
 
     // From dusk to dawn.
     Shelter, HoldOut, NoRoof, Repair, Strike, Run,

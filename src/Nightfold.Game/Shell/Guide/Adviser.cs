@@ -19,14 +19,17 @@ public sealed class Adviser
     public required Transform workbench, exitCart, buildingSite;
     public required LayerMask floorLayers;
     public required CraftingRecipe floor;
+    /// <summary>Every kind of wall, the plainest first.</summary>
     public required CraftingRecipe[] walls;
 
-    /// <summary>What to budget for each wall, for each cell of roof, and for the night's repairs.</summary>
-    public required CraftResourceCost[] wallBudget, roofBudget, repairBudget;
+    /// <summary>What to budget for all the walls of the planned house, for each cell of roof, and for the night's repairs.</summary>
+    public required CraftResourceCost[] wallsBudget, roofBudget, repairBudget;
 
     private readonly HouseSurvey house = new();
     private readonly RabbitAlarm rabbits = new();
-    private readonly int[] wanted = new int[ResourceKind.Count];
+    /// <summary>What the rest of the house takes without its roof, with it, and what the night's repairs take.</summary>
+    private readonly int[] forShell = new int[ResourceKind.Count], forHouse = new int[ResourceKind.Count],
+        forRepairs = new int[ResourceKind.Count];
     private bool hasGathered;
     private int floorsHeld, wallsHeld;
 
@@ -37,14 +40,26 @@ public sealed class Adviser
 
     private int FloorsLacking => Math.Max(0, house.UnlaidCells - floorsHeld);
     private int WallsLacking => Math.Max(0, house.OpenSides - wallsHeld);
-    private bool HasEnough =>
-        Owned(ResourceKind.Wood) >= Wanted(ResourceKind.Wood) && Owned(ResourceKind.Branches) >= Wanted(ResourceKind.Branches);
+    private bool HasEnough => Covers(Wanted);
+    private bool HasEnoughForHouse => Covers(ForHouse);
 
     /// <summary>How much of a resource the rest of the house and its repairs take.</summary>
-    public int Wanted(int kind) => wanted[kind];
+    public int Wanted(int kind) => forHouse[kind] + forRepairs[kind];
+
+    /// <summary>How much of a resource the rest of the house takes: floors, walls and roof.</summary>
+    public int ForHouse(int kind) => forHouse[kind];
+
+    /// <summary>How much of a resource the night's repairs take.</summary>
+    public int ForRepairs(int kind) => forRepairs[kind];
 
     /// <summary>What is left in the cart cannot be spent until the next unloading, so it only counts in the forest.</summary>
     public int Owned(int kind) => Storage.GetResourceAmount(kind) + (IsInBase ? 0 : Cart.GetResourceAmount(kind));
+
+    /// <summary>What is owned beyond the price of the rest of the house: all that the repairs can count on.</summary>
+    public int Spare(int kind) => Math.Max(0, Owned(kind) - ForHouse(kind));
+
+    private bool Covers(Func<int, int> price) =>
+        Owned(ResourceKind.Wood) >= price(ResourceKind.Wood) && Owned(ResourceKind.Branches) >= price(ResourceKind.Branches);
 
     public (Advice Advice, Transform? Place) Advise()
     {
@@ -60,16 +75,19 @@ public sealed class Adviser
         foreach (var wall in walls)
             wallsHeld += slots.GetAmount(wall.id);
 
-        Array.Clear(wanted);
-        Budget(floor.costs, FloorsLacking);
-        Budget(wallBudget, WallsLacking);
-        Budget(roofBudget, house.UnroofedCells);
-        Budget(repairBudget, 1);
+        Array.Clear(forHouse);
+        Array.Clear(forRepairs);
+        Budget(forHouse, floor.costs, FloorsLacking);
+        Budget(forHouse, wallsBudget, WallsLacking, outOf: HouseSurvey.PlannedSides);
+        forHouse.CopyTo(forShell);
+        Budget(forHouse, roofBudget, house.UnroofedCells);
+        Budget(forRepairs, repairBudget, 1);
 
-        void Budget(CraftResourceCost[] costs, int times)
+        // Walls differ in price, a door's being the dearest, so a share of them is rounded up: the list never asks for too little.
+        static void Budget(int[] wanted, CraftResourceCost[] costs, int times, int outOf = 1)
         {
             foreach (var cost in costs)
-                wanted[cost.resourceID] += cost.amount * times;
+                wanted[cost.resourceID] += (cost.amount * times + outOf - 1) / outOf;
         }
     }
 
@@ -87,17 +105,33 @@ public sealed class Adviser
             return (Advice.HurryHome, parkedCart);
         if (Cart.GetFreeCapacity() <= 1 || (loaded && HasEnough))
             return (Advice.GoHome, parkedCart);
+        if (loaded && IsFirstLoadReady)
+            return (Advice.GoHomeToBuild, parkedCart);
         if (rabbits.Sounds(hero.Transform.Position, hero.cartObject?.Transform.Position))
             return (Advice.SwatRabbits, null);
         if (parkedCart is not null && Vector3.Distance(parkedCart.Position, hero.Transform.Position) > CartOutOfSight)
             return (Advice.TakeCart, parkedCart);
         if (hasGathered)
-            return (HasEnough ? Advice.None : house.IsFinished ? Advice.FillCartForRepairs : Advice.FillCart, null);
+            return (WhatToFill(), null);
         if (drop is not null)
             return parkedCart is null ? (Advice.Gather, drop.Transform) : (Advice.TakeCart, parkedCart);
 
         return (parkedCart is null ? Advice.FindTrees : Advice.Fell, null);
     }
+
+    /// <summary>
+    /// Nothing is built yet, and the load pays for the floors and the walls: the first trip ends there, with a house to put up at
+    /// once, and the roof's price on show over it. Any sooner, and the trips that it saves would have to be made against the clock.
+    /// </summary>
+    private bool IsFirstLoadReady => house.Floor is null && floorsHeld + wallsHeld == 0 && Covers(kind => forShell[kind]);
+
+    // The house before its repairs, and the roof's branches by name once the wood for it is in hand: a newcomer who fells
+    // only trees would otherwise learn at the roof that bushes were wanted too.
+    private Advice WhatToFill() =>
+        HasEnough ? Advice.None
+        : HasEnoughForHouse ? Advice.FillCartForRepairs
+        : Owned(ResourceKind.Wood) >= ForHouse(ResourceKind.Wood) ? Advice.FillCartWithBranches
+        : Advice.FillCart;
 
     // The roof on offer when there is one, so that the advice and the roof's button agree; else a roof over every open cell.
     private bool CanPayForRoof() => Scene.Find<RoofBuildingSystem>() is { IsOffering: true } roofs
@@ -111,22 +145,22 @@ public sealed class Adviser
         if (house.UnroofedCells > 0 && CanPayForRoof())
             return (Advice.RaiseRoof, house.Floor?.Transform);
         if (TimeLeft < Bedtime)
-            return SeekShelter() ?? (house.UnroofedCells > 0 ? Advice.NoRoof : Advice.None, null);
+            return LateInTheDay();
         if (house.UnroofedCells > 0)
-            return TimeLeft > LastCall ? (Advice.FetchMore, exitCart) : (Advice.NoRoof, null);
+            return TimeLeft > LastCall ? (Advice.FetchMore, exitCart) : LateInTheDay();
 
         return TimeLeft > LastTrip && !HasEnough ? (Advice.StockUp, exitCart) : (Advice.Fortify, workbench);
     }
 
     private (Advice, Transform?) WhileBuilding()
     {
-        bool canCraft = FloorsLacking + WallsLacking > 0 && Storage.TimesAffordable(FloorsLacking > 0 ? floor.costs : wallBudget) > 0;
+        bool canCraft = FloorsLacking + WallsLacking > 0 && Storage.TimesAffordable(FloorsLacking > 0 ? floor.costs : walls[0].costs) > 0;
         bool canPlace = house.UnlaidCells > 0 ? floorsHeld > 0 : wallsHeld > 0;
         bool crafting = Scene.Require<WorkbenchInteraction>().IsOpen;
         if (canCraft && (!canPlace || crafting))
             return (FloorsLacking > 0 ? Advice.CraftFloors : Advice.CraftWalls, workbench);
         if (!canPlace)
-            return TimeLeft > LastCall ? (Advice.FetchMore, exitCart) : (Advice.None, null);
+            return TimeLeft > LastCall ? (Advice.FetchMore, exitCart) : LateInTheDay();
         if (crafting)
             return (Advice.LeaveWorkbench, null);
 
@@ -134,6 +168,11 @@ public sealed class Adviser
             ? (Advice.PlaceFloors, house.Floor?.Transform ?? buildingSite)
             : (Advice.PlaceWalls, house.FloorWithOpenSide?.Transform);
     }
+
+    // Nothing more can be fetched or built in time: indoors at the last, and until then what the time left is for. Never a
+    // silence, in which a newcomer would wander off or go for one more load.
+    private (Advice, Transform?) LateInTheDay() => (TimeLeft < Bedtime ? SeekShelter() : null)
+        ?? (house.IsFinished ? Advice.AwaitNight : house.OpenSides > 0 ? Advice.TooLate : Advice.NoRoof, null);
 
     private (Advice, Transform?) AtNight()
     {

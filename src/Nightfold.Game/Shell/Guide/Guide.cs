@@ -8,6 +8,10 @@ namespace Nightfold.Game;
 /// </param>
 public sealed record Hint(SceneObject Line, Icon Icon, float Seconds = float.PositiveInfinity, bool MarksUpClose = false);
 
+/// <summary>One figure of the shopping list, "12 / 60": what the rest of the house takes, or what the night's repairs do.</summary>
+/// <param name="ForRepairs">Then it counts only what is owned beyond the house's price, so that the two are never the same wood.</param>
+public readonly record struct Tally(int Kind, Label Owned, Label Wanted, bool ForRepairs = false);
+
 /// <summary>Shows the hint for what the <see cref="Adviser"/> says, and marks the place where it is to be done.</summary>
 public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hints) : Component
 {
@@ -28,8 +32,7 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
     /// <summary>Rings the first time that each hint shows.</summary>
     public AudioSource? chime;
 
-    /// <summary>The figures of the shopping list: "12" and "/ 60".</summary>
-    public (int Kind, Label Owned, Label Wanted)[] tallies = [];
+    public Tally[] tallies = [];
 
     private readonly float[] secondsShown = new float[Enum.GetValues<Advice>().Length];
     private float nextLook;
@@ -60,10 +63,10 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
         hint?.Line.SetActive(shown);
         marker?.hideBelowDistance = hint is { MarksUpClose: true } ? 0 : hideMarkerWithin;
         Mark(shown && !Scene.Require<WorkbenchInteraction>().IsOpen ? place : null);
-        foreach (var (kind, owned, wanted) in tallies)
+        foreach (var (kind, owned, wanted, forRepairs) in tallies)
         {
-            owned.SetNumber(adviser.Owned(kind));
-            wanted.SetNumber(adviser.Wanted(kind), prefix: "/ ");
+            owned.SetNumber(forRepairs ? adviser.Spare(kind) : adviser.Owned(kind));
+            wanted.SetNumber(forRepairs ? adviser.ForRepairs(kind) : adviser.ForHouse(kind), prefix: "/ ");
         }
     }
 

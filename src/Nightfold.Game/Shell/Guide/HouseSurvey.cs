@@ -6,7 +6,7 @@ internal sealed class HouseSurvey
     private const float EdgeTolerance = 0.45f;
 
     /// <summary>Two cells by two: anything smaller makes the wolf bolder.</summary>
-    private const int PlannedCells = 4, PlannedSides = 8;
+    public const int PlannedCells = 4, PlannedSides = 8;
 
     private readonly HouseFloorGrid grid = new();
 

@@ -14,23 +14,30 @@ public sealed class GuideTests
         pilot.Gather();
         Expect(pilot, Advice.FillCart);
 
-        var wanted = new int[ResourceKind.Count];
-        foreach (var (kind, _, label) in Scene.Require<Guide>().tallies)
-            wanted[kind] = int.Parse(label.Text[2..]);
-        pilot.Cart.LoadSaveResources([0, pilot.Cart.maxCapacity, 0, 0]);
-        Expect(pilot, Advice.GoHome);
+        // The list on show names the branches from the start, and keeps the night's repairs apart from the price of the house.
+        var house = ShownTallies().Where(tally => !tally.ForRepairs).ToDictionary(tally => tally.Kind, tally => tally.Wanted);
+        Assert.Equal([ResourceKind.Wood, ResourceKind.Branches], house.Keys.Order());
+        Assert.Equal([(ResourceKind.Wood, 0, Recipes.NightOfRepairs.TotalOf(ResourceKind.Wood))],
+            ShownTallies().Where(tally => tally.ForRepairs).Select(tally => (tally.Kind, tally.Owned, tally.Wanted)));
+
+        // The first trip ends as soon as the load pays for the floors and the walls: a whole house to put up but for its roof.
+        int shell = 4 * Recipes.Floor.costs.TotalOf(ResourceKind.Wood) + HousePlan.Cottage.Walls.Sum(wall => wall.Recipe.costs.TotalOf(ResourceKind.Wood));
+        pilot.Cart.LoadSaveResources([shell - 1, 0, 0, 0]);
+        pilot.Wait(1);
+        Assert.Equal(Advice.FillCart, Scene.Require<Guide>().Current);
+        pilot.Cart.LoadSaveResources([shell, 0, 0, 0]);
+        Expect(pilot, Advice.GoHomeToBuild);
         Assert.False(DayNightTime.Instance!.runTime);
 
         pilot.BringCartHome();
-        Expect(pilot, Advice.FetchMore, Scene.Require<ForestExitTrigger>().Transform);
-        Assert.True(DayNightTime.Instance.runTime && Scene.Require<DaylightMeter>().countdown!.IsRunning);
-
-        // What the hint asked for must pay for the house, and fit in the storage.
-        Assert.True(wanted.Sum() <= pilot.Storage.maxCapacity);
-        pilot.Storage.LoadSaveResources(wanted);
         Expect(pilot, Advice.CraftFloors);
+        Assert.True(DayNightTime.Instance.runTime && Scene.Require<DaylightMeter>().countdown!.IsRunning);
         var bench = Scene.Require<WorkbenchInteraction>().Object.Require<BoxCollider>().WorldCenter;
         Assert.InRange(Vectors.FlatDistance(Scene.Require<Guide>().marker!.target!.Position, bench), 0, 0.1f);
+
+        // What the list asked for pays for the whole house, roof and all, to the last log and branch.
+        Assert.True(house.Values.Sum() <= pilot.Storage.maxCapacity);
+        pilot.Storage.LoadSaveResources([house[ResourceKind.Wood], 0, 0, house[ResourceKind.Branches]]);
         pilot.Craft([.. Enumerable.Repeat(Recipes.Floor, 4), .. Enumerable.Repeat(Recipes.Wall, 6), Recipes.Door, Recipes.Window]);
         Expect(pilot, Advice.PlaceFloors);
         Scene.Require<WorkbenchInteraction>().OpenWorkbench();
@@ -39,13 +46,31 @@ public sealed class GuideTests
         var floor = pilot.BuildHouse(HousePlan.Cottage, new(0, 0, 7)).Values.First();
         Expect(pilot, Advice.RaiseRoof);
         pilot.BuildRoof(floor);
-        pilot.Cart.LoadSaveResources([pilot.Cart.maxCapacity, 0, 0, 0]);
+        Assert.Equal(0, pilot.Storage.GetUsedCapacity());
+
+        pilot.Cart.LoadSaveResources(new int[ResourceKind.Count]);
         pilot.Stock(wood: Recipes.NightOfRepairs.TotalOf(ResourceKind.Wood) / 2);
         Expect(pilot, Advice.StockUp, Scene.Require<ForestExitTrigger>().Transform);
-        pilot.Cart.LoadSaveResources(new int[ResourceKind.Count]);
         pilot.PassThrough(Scene.Require<DoorInteraction>());
         pilot.LeaveBase();
         Expect(pilot, Advice.FillCartForRepairs);
+        Assert.Equal([(ResourceKind.Wood, true, 55, 110)], ShownTallies());
+    }
+
+    [Fact]
+    public void TheRoofsBranchesAreAskedForOnceTheWoodForTheHouseIsInHand()
+    {
+        using var pilot = new Pilot(fps: 30).BeginDay();
+        pilot.Give(Recipes.Floor, 4);
+        int walls = 6 * Recipes.Wall.costs.TotalOf(ResourceKind.Wood) + Recipes.Door.costs.TotalOf(ResourceKind.Wood)
+            + Recipes.Window.costs.TotalOf(ResourceKind.Wood);
+        int roofWood = 4 * Recipes.RoofPerCell.Single(cost => cost.resourceID == ResourceKind.Wood).amountPerCell;
+        pilot.Cart.LoadSaveResources([walls + roofWood - 1, 0, 0, 4]);
+        Expect(pilot, Advice.FillCart);
+
+        pilot.Cart.LoadSaveResources([walls + roofWood, 0, 0, 4]);
+        Expect(pilot, Advice.FillCartWithBranches);
+        Assert.Equal([(ResourceKind.Branches, false, 4, 32)], ShownTallies());
     }
 
     [Fact]
@@ -182,6 +207,38 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void TheLastOfTheDayIsNeverSilent()
+    {
+        using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));
+        var (house, east) = (new House(HousePlan.Cottage), new GridCell(1, 0));
+        house.Wall(1, 0, east).Object.Destroy();
+        var clock = DayNightTime.Instance!;
+        void Before(float seconds) => pilot.SetHour(clock.gameplayNightStartHour - seconds / clock.secondsPerHour);
+
+        // A wall short, and nothing left to make it of: what the time left is for, for as long as it lasts.
+        Before(70);
+        Expect(pilot, Advice.FetchMore);
+        Before(40);
+        Expect(pilot, Advice.TooLate);
+        pilot.Wait(15);
+        Assert.True(Scene.FindByName("hint_too_late")!.IsActive);
+        Before(10);
+        Expect(pilot, Advice.Shelter, house.Floor(0, 0).Transform);
+        pilot.StartInBase(house.Floor(0, 0).Center.WithY(HouseSizes.FloorThickness));
+        Expect(pilot, Advice.TooLate);
+
+        // Done: defences while there is time for them, then the wait for the dark.
+        pilot.Give(Recipes.Wall);
+        pilot.PlaceWall(Recipes.Wall, house.Floor(1, 0), east);
+        House.Roof(house.Floor(0, 0));
+        Expect(pilot, Advice.AwaitNight);
+        Before(80);
+        Expect(pilot, Advice.Fortify);
+        pilot.Wait(15);
+        Assert.True(Scene.FindByName("hint_fortify")!.IsActive);
+    }
+
+    [Fact]
     public void DangersOvertakeTheDaysWork()
     {
         using var pilot = new Pilot(fps: 30);
@@ -196,6 +253,11 @@ public sealed class GuideTests
         WolfMoments.InWindow(pilot);
         Expect(pilot, Advice.Strike, pilot.Wolf.ClimbingWindow!.hammerHitbox!.Transform);
     }
+
+    /// <summary>The figures of the shopping list on the screen, as they read.</summary>
+    private static List<(int Kind, bool ForRepairs, int Owned, int Wanted)> ShownTallies() => [.. Scene.Require<Guide>().tallies
+        .Where(tally => tally.Owned.Object.IsActive)
+        .Select(tally => (tally.Kind, tally.ForRepairs, int.Parse(tally.Owned.Text), int.Parse(tally.Wanted.Text[2..])))];
 
     private static void Expect(Pilot pilot, Advice advice, Transform? place = null)
     {

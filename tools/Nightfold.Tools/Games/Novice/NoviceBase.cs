@@ -49,7 +49,7 @@ public sealed class NoviceBase(Pilot pilot, Diary diary, Notebook notebook)
                 GoOut();
                 pilot.LeaveBase();
                 break;
-            case "hint_shelter" or "hint_fortify" or "hint_no_roof":
+            case "hint_shelter" or "hint_fortify" or "hint_no_roof" or "hint_too_late" or "hint_await_night":
                 GoIn();
                 ReadRoofPrice();
                 break;
@@ -73,7 +73,10 @@ public sealed class NoviceBase(Pilot pilot, Diary diary, Notebook notebook)
         }
     }
 
-    /// <summary>Opens the bench and clicks the cards in turn, once each and the last again and again, until the hint moves on.</summary>
+    /// <summary>
+    /// Opens the bench and clicks the cards in turn, once each and the last again and again, until the hint moves on. A card that
+    /// cannot be paid for is passed over.
+    /// </summary>
     private void Craft(WorkbenchInteraction workbench, string hint, params CraftingRecipe[] cards)
     {
         if (!workbench.IsOpen)
@@ -86,8 +89,19 @@ public sealed class NoviceBase(Pilot pilot, Diary diary, Notebook notebook)
         {
             for (int clicks = 0; clicks < (i == cards.Length - 1 ? 10 : 1) && Sight.Now().Hint == hint; clicks++)
             {
-                pilot.ClickCard(card);
-                pilot.Wait(0.5f);
+                try
+                {
+                    pilot.ClickCard(card);
+                }
+                catch (StumbleException)
+                {
+                    // The card showed what is missing in red: the next one, then.
+                    break;
+                }
+                finally
+                {
+                    pilot.Wait(0.5f);
+                }
             }
         }
     }

@@ -31,7 +31,7 @@ public sealed class NoviceForest(Pilot pilot, Diary diary, Notebook notebook)
                 SetCartDown();
                 SwatRabbits(seen);
                 break;
-            case "hint_go_home" or "hint_hurry_home":
+            case "hint_go_home" or "hint_go_home_to_build" or "hint_hurry_home":
                 GoHome(seen);
                 break;
             case "hint_take_cart":

@@ -12,10 +12,11 @@ public sealed class Sight
     /// <summary>The hints that the guide can show, by their text.</summary>
     private static readonly string[] Hints =
     [
-        "hint_find_trees", "hint_fell", "hint_take_cart", "hint_gather", "hint_fill_cart", "hint_fill_cart_repairs", "hint_go_home",
-        "hint_hurry_home", "hint_rabbits", "hint_rabbits_on_foot", "hint_thief", "hint_craft_floors", "hint_craft_walls", "hint_leave_workbench",
-        "hint_place_floor", "hint_place_walls", "hint_raise_roof", "hint_fetch_more", "hint_stock_up", "hint_fortify", "hint_shelter",
-        "hint_hold_out", "hint_no_roof", "hint_repair", "hint_strike", "hint_run",
+        "hint_find_trees", "hint_fell", "hint_take_cart", "hint_gather", "hint_fill_cart", "hint_fill_cart_branches", "hint_fill_cart_repairs",
+        "hint_go_home_to_build", "hint_go_home", "hint_hurry_home", "hint_rabbits", "hint_rabbits_on_foot", "hint_thief", "hint_craft_floors",
+        "hint_craft_walls", "hint_leave_workbench", "hint_place_floor", "hint_place_walls", "hint_raise_roof", "hint_fetch_more", "hint_stock_up",
+        "hint_fortify", "hint_too_late", "hint_await_night", "hint_shelter", "hint_hold_out", "hint_no_roof", "hint_repair", "hint_strike",
+        "hint_run",
     ];
 
     private Sight()
@@ -78,22 +79,21 @@ public sealed class Sight
         .Where(source => !source.IsDestroyed && source.Object.Name.StartsWith(looks, StringComparison.Ordinal)).Select(source => source.Transform.Position);
 
     /// <summary>What the shopping list on screen says is at hand, in store and in the cart.</summary>
-    public int Owned(int kind) => Scene.Find<Guide>() is { } guide
-        ? guide.tallies.Where(tally => tally.Kind == kind).Select(tally => Read(tally.Owned)).DefaultIfEmpty(0).Max()
-        : 0;
+    public int Owned(int kind) => ShoppingList().Where(tally => tally.Kind == kind).Select(tally => Read(tally.Owned)).DefaultIfEmpty(0).Max();
 
     /// <summary>Whether the shopping list on screen still wants more of it.</summary>
-    public bool Short(int kind) => Scene.Find<Guide>() is { } guide
-        && guide.tallies.Any(tally => tally.Kind == kind && Shortfall(tally.Owned, tally.Wanted) > 0);
+    public bool Short(int kind) => ShoppingList().Any(tally => tally.Kind == kind && Shortfall(tally.Owned, tally.Wanted) > 0);
+
+    /// <summary>The figures of the hint line on show; those of the lines not on show cannot be read.</summary>
+    private static IEnumerable<Tally> ShoppingList() =>
+        Scene.Find<Guide>() is { } guide ? guide.tallies.Where(tally => tally.Owned.Object.IsActive) : [];
 
     private static int Read(Label label) => int.TryParse(new string([.. label.Text.Where(char.IsDigit)]), out int number) ? number : 0;
 
     /// <summary>Reads the shopping list: branches are short by more of what is wanted than wood is.</summary>
     private static bool LacksBranches()
     {
-        if (Scene.Find<Guide>() is not { tallies: { Length: > 0 } tallies })
-            return false;
-
+        var tallies = ShoppingList().ToList();
         float Short(int kind) => tallies.Where(tally => tally.Kind == kind).Select(tally => Shortfall(tally.Owned, tally.Wanted)).DefaultIfEmpty(0).Max();
         return Short(ResourceKind.Branches) > Short(ResourceKind.Wood);
     }
