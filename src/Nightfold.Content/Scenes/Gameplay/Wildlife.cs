@@ -29,7 +29,8 @@ public static class Wildlife
 
             // One rabbit to learn on, well after the first tree is down; then one or two at a time, with time to fell a tree or
             // two between them. They gather while the lamb has its hooves full with the cart, so never more than a lamb pushing
-            // a load can shrug off: with five on it a trip home took three times as long, and a newcomer was pinned to the fence.
+            // a load can shrug off: with five on it a trip home took three times as long, and with three a newcomer steering
+            // by the mouse was still pinned to trunks and the fence.
             firstWaveDelay = 45,
             firstWaveCountMin = 1,
             firstWaveCountMax = 1,
@@ -37,7 +38,7 @@ public static class Wildlife
             waveIntervalMax = 60,
             rabbitsPerWaveMin = 1,
             rabbitsPerWaveMax = 2,
-            maximumAliveRabbits = 3,
+            maximumAliveRabbits = 2,
             returnToForestWaveDelay = 15,
         });
 
