@@ -26,6 +26,8 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
     /// to the camera; in the fold high on a wall or a window, above the crosshair.
     /// </summary>
     public float forestMarkHeight = 0.8f, baseMarkHeight = 2;
+    /// <summary>Metres above the top of a low thing, a cart or a log, at which the marker stands over it, so as not to float.</summary>
+    public float markHeadroom = 0.1f;
     /// <summary>Metres within which the marker gives way to what it marks, unless the hint says otherwise.</summary>
     public float hideMarkerWithin = 2.6f;
 
@@ -35,6 +37,7 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
     public Tally[] tallies = [];
 
     private readonly float[] secondsShown = new float[Enum.GetValues<Advice>().Length];
+    private readonly List<MeshRenderer> looks = [];
     private float nextLook;
 
     public Advice Current { get; private set; }
@@ -86,9 +89,31 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
     {
         bool onFoot = ControllerChanger.instance is { IsFirstPerson: true };
         marker?.fadeNearCentre = onFoot ? fadeNearCrosshair : 0;
-        marker?.worldOffset = Vectors.Up * (onFoot ? baseMarkHeight : forestMarkHeight);
+        marker?.worldOffset = Vectors.Up * HeightOver(place, onFoot ? baseMarkHeight : forestMarkHeight);
         marker?.SetDistanceOrigin(ControllerChanger.instance?.ActiveBody);
         if (marker?.target != place)
             marker?.SetTarget(place);
+    }
+
+    /// <summary>
+    /// Metres above the place for the marker: as set, or just over the top of what is shown there when that is lower. A bare
+    /// mark, such as the one over the middle of the workbench, stands for the thing that it hangs from.
+    /// </summary>
+    private float HeightOver(Transform? place, float height)
+    {
+        if (!place.IsAlive())
+            return height;
+
+        looks.Clear();
+        if (place.Object.GetAllInChildren(into: looks).Count == 0)
+            place.Parent?.Object.GetAllInChildren(into: looks);
+        float top = float.NegativeInfinity;
+        foreach (var look in looks)
+        {
+            if (look.Enabled && look.Mesh is { } mesh)
+                top = MathF.Max(top, mesh.Bounds.Transformed(look.Transform.Matrix).Max.Y);
+        }
+
+        return float.IsFinite(top) ? MathF.Min(height, top - place.Position.Y + markHeadroom) : height;
     }
 }

@@ -46,6 +46,24 @@ public sealed class MarkerPlacementTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>Home with too little for the house: the guide marks the cart at the gate, seen from a few steps off in first person.</summary>
+    [Fact]
+    public void InTheFoldItsPinTouchesTheCartAtTheGate()
+    {
+        using var pilot = new Pilot().BeginDay();
+        pilot.BringCartHome();
+        var marker = Scene.Require<Guide>().marker!;
+        var exit = Scene.Require<ForestExitTrigger>();
+        Vector3 cart = exit.interactionCollider!.Bounds.Center.WithY(exit.Transform.Position.Y);
+        pilot.TravelTo(cart + new Vector3(-2.5f, 0, 3), within: 0.3f);
+        pilot.LookAt(cart + new Vector3(1.2f, 0.4f, 0));
+        pilot.Wait(1);
+
+        Vector2 top = Screen(exit.Transform.Position + Vectors.Up * CartModel.Body.Max.Y), pin = marker.waypointRect!.Area.Centre + new Vector2(0, WaypointKit.PinTip);
+        Assert.Same(exit.Transform, marker.target);
+        Assert.True(marker.IsShown && Vector2.Distance(pin, top) <= Slack, $"the pin ends at {pin}, the cart's top is at {top}");
+    }
+
     private static Vector2 Screen(Vector3 point)
     {
         var viewport = Camera.Main!.WorldToViewport(point);
