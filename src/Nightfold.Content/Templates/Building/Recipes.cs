@@ -4,9 +4,10 @@ namespace Nightfold.Content;
 
 /// <summary>
 /// What can be made, and for how much. A roofed house of two cells by two comes to about two cartloads of wood and branches,
-/// which grow by the gate, and a third load keeps it standing through the night; stone and metal go into the defences.
-/// Walls are the cheap part, and of wood alone: the wolf calls for some thirty repairs, and each takes at least one of every
-/// kind in the price. No wall may take more than nine logs, or salvaging and mending it would make a profit.
+/// which grow by the gate, and what those two loads leave over keeps it standing through a night on Normal; stone and metal go
+/// into the defences. Walls are the cheap part, and of wood alone: the wolf calls for some fifteen repairs on Normal, and each
+/// takes at least one of every kind in the price. No wall may take more than nine logs, or salvaging and mending it would make
+/// a profit.
 /// </summary>
 public static class Recipes
 {
@@ -32,8 +33,8 @@ public static class Recipes
 
     public static RoofCostPerCell[] RoofPerCell => [new(Wood, 8), new(Branches, 8)];
 
-    /// <summary>About what a night on Normal takes out of that house.</summary>
-    public static CraftResourceCost[] NightOfRepairs => [new(Wood, 110)];
+    /// <summary>About what a night on Normal takes out of that house, with a few repairs to spare.</summary>
+    public static CraftResourceCost[] NightOfRepairs => [new(Wood, 40)];
 
     public static LocalizationBinding[] Names =>
     [

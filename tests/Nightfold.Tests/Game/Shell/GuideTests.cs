@@ -49,12 +49,13 @@ public sealed class GuideTests
         Assert.Equal(0, pilot.Storage.GetUsedCapacity());
 
         pilot.Cart.LoadSaveResources(new int[ResourceKind.Count]);
-        pilot.Stock(wood: Recipes.NightOfRepairs.TotalOf(ResourceKind.Wood) / 2);
+        int repairs = Recipes.NightOfRepairs.TotalOf(ResourceKind.Wood);
+        pilot.Stock(wood: repairs / 2);
         Expect(pilot, Advice.StockUp, Scene.Require<ForestExitTrigger>().Transform);
         pilot.PassThrough(Scene.Require<DoorInteraction>());
         pilot.LeaveBase();
         Expect(pilot, Advice.FillCartForRepairs);
-        Assert.Equal([(ResourceKind.Wood, true, 55, 110)], ShownTallies());
+        Assert.Equal([(ResourceKind.Wood, true, repairs / 2, repairs)], ShownTallies());
     }
 
     [Fact]

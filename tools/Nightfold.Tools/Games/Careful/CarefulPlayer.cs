@@ -14,7 +14,8 @@ public sealed class CarefulPlayer(Pilot pilot, Diary diary, bool defends) : IPla
     /// <summary>Pieces. A smaller shortfall is not worth the walk.</summary>
     private const int WorthAnOuting = 24;
 
-    private static readonly Supplies ForRepairs = Supplies.Of(kind => Recipes.NightOfRepairs.TotalOf(kind));
+    /// <summary>Enough for a night on the harder levels, whichever is played, since it takes no chances.</summary>
+    private static readonly Supplies ForRepairs = new(Wood: 110, Branches: 0);
 
     private readonly Woodcutter woodcutter = new(pilot, diary);
     private readonly Builder builder = new(pilot);
