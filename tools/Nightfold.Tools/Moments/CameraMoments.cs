@@ -24,6 +24,17 @@ internal static class CameraMoments
         pilot.Wait(1);
     }
 
+    /// <summary>The lamb backs up against the rails by the gate, with the camera over the yard.</summary>
+    [Moment("camera-fence-back")]
+    public static void LambWithItsBackToTheFence(Pilot pilot)
+    {
+        pilot.BeginDay().LeaveCart();
+        ControllerChanger.instance!.RestoreSavedControllerState(firstPerson: false, HomeBase.Gate + new Vector3(-13, 0, -3), Rotations.Yaw(180));
+        pilot.Wait(0.5f);
+        pilot.Press(Key.S, seconds: 1.5f);
+        pilot.Wait(1);
+    }
+
     [Moment("camera-tipped-cart")]
     public static void LambBeyondATippedCart(Pilot pilot)
     {

@@ -11,8 +11,12 @@ public sealed class CameraClearance
     /// <summary>Metres across. What is thinner flits past, and is not worth a jolt.</summary>
     private const float PostWidth = 0.5f;
     private const float GroundSearch = 30;
-    /// <summary>Heights above its place that are tried for a sight of the hero.</summary>
+    /// <summary>Heights above its place, and then places on the way in, that are tried for a sight of the hero.</summary>
     private const int SightSteps = 8;
+    /// <summary>The share of the way out that the camera comes in to at the most, for a sight of a hero pressed against a fence.</summary>
+    private const float NearestForSight = 0.15f;
+    /// <summary>Metres below the point to be seen that must be in sight too.</summary>
+    private const float SightMargin = 0.2f;
 
     public LayerMask groundLayers, obstacleLayers;
     /// <summary>What the camera rises over when it stands between the eye and the hero: the rails of a fence, a cart on its side.</summary>
@@ -31,10 +35,10 @@ public sealed class CameraClearance
     private readonly RayHit[] hits = new RayHit[8];
     /// <summary>The share of the way out from the pivot at which the camera stands.</summary>
     private float reach = 1;
-    /// <summary>Metres that the camera stands above its place, to look over what would hide the hero.</summary>
-    private float lift;
+    /// <summary>Metres that the camera stands above its place, and the share of the way out that it comes in to, for a sight of the hero.</summary>
+    private float lift, sightReach = 1;
 
-    internal void Reset() => (reach, lift) = (1, 0);
+    internal void Reset() => (reach, lift, sightReach) = (1, 0, 1);
 
     internal Vector3 Clear(Vector3 wanted, Vector3 target)
     {
@@ -42,30 +46,58 @@ public sealed class CameraClearance
         if (Physics.Raycast(sounding, GroundSearch + groundClearance, groundLayers, Triggers.Ignore, out var ground))
             wanted.Y = ground.Point.Y + groundClearance;
 
-        float needed = SightLift(target + Vectors.Up * sightHeight, wanted);
-        lift = float.Lerp(lift, needed, Smoothing.Factor(needed > lift ? sightRate : returnRate, Time.Delta));
+        var pivot = target + Vectors.Up * pivotHeight;
+        var (rise, share) = SightOf(target + Vectors.Up * sightHeight, pivot, wanted);
+        lift = float.Lerp(lift, rise, Smoothing.Factor(rise > lift ? sightRate : returnRate, Time.Delta));
+        sightReach = float.Lerp(sightReach, share, Smoothing.Factor(share < sightReach ? sightRate : returnRate, Time.Delta));
         wanted.Y += lift;
 
-        var pivot = target + Vectors.Up * pivotHeight;
-        reach = MathF.Min(FreeShare(pivot, wanted - pivot), float.Lerp(reach, 1, Smoothing.Factor(returnRate, Time.Delta)));
+        float free = MathF.Min(FreeShare(pivot, wanted - pivot), sightReach);
+        reach = MathF.Min(free, float.Lerp(reach, 1, Smoothing.Factor(returnRate, Time.Delta)));
         return Vector3.Lerp(pivot, wanted, reach);
     }
 
-    /// <summary>Metres that the camera must rise to see the hero's middle; none when nothing between is low enough to look over.</summary>
-    private float SightLift(Vector3 seen, Vector3 wanted)
+    /// <summary>
+    /// How far the camera must rise, and then come in, to see the hero's middle: up over a fence or a cart, and in over the hero's
+    /// head when it stands right against one. Neither, when nothing is in the way or nothing helps.
+    /// </summary>
+    private (float Rise, float Share) SightOf(Vector3 seen, Vector3 pivot, Vector3 wanted)
     {
         if (sightLayers == default)
-            return 0;
+            return (0, 1);
 
         for (int step = 0; step <= SightSteps; step++)
         {
             float rise = maxSightLift * step / SightSteps;
-            var sight = wanted + Vectors.Up * rise - seen;
-            if (!Physics.Raycast(new Ray(seen, sight), sight.Length(), sightLayers, Triggers.Ignore, out _))
-                return rise;
+            if (Sees(seen, pivot, wanted + Vectors.Up * rise, 1))
+                return (rise, 1);
         }
 
-        return 0;
+        for (int step = 1; step <= SightSteps; step++)
+        {
+            float share = float.Lerp(1, NearestForSight, (float)step / SightSteps);
+            if (Sees(seen, pivot, wanted + Vectors.Up * maxSightLift, share))
+                return (maxSightLift, share);
+        }
+
+        return (0, 1);
+    }
+
+    /// <summary>
+    /// Whether the point is in sight from that share of the way out, or from as far as the camera can go toward it, with a little
+    /// to spare below it: a sight that only grazes the top of a rail is lost again at the next step.
+    /// </summary>
+    private bool Sees(Vector3 seen, Vector3 pivot, Vector3 place, float share)
+    {
+        var eye = Vector3.Lerp(pivot, place, MathF.Min(share, FreeShare(pivot, place - pivot)));
+        foreach (var point in (ReadOnlySpan<Vector3>)[seen, seen - Vectors.Up * SightMargin])
+        {
+            var sight = eye - point;
+            if (Physics.Raycast(new Ray(point, sight), sight.Length(), sightLayers, Triggers.Ignore, out _))
+                return false;
+        }
+
+        return true;
     }
 
     private float FreeShare(Vector3 pivot, Vector3 boom)

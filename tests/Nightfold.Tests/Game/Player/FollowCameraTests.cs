@@ -19,12 +19,14 @@ public sealed class FollowCameraTests
     }
 
     [Fact]
-    public void ItStaysInsideAHouseWithTheHeroButLooksOverTheFence()
+    public void ItStaysInsideAHouseWithTheHeroAndLooksOverTheFenceAtIt()
     {
+        // The lamb stands with its back to the rails, and the view is turned low: the camera comes over the rails to see it.
         using var pilot = Standing(HomeBase.Gate + new Vector3(8, 0, -0.5f), yaw: 180);
         pilot.MoveMouse(new Vector2(0, -500));
         pilot.Wait(1);
-        Assert.Equal(ArcadeCamera.Instance!.Framing.distance, Vectors.FlatDistance(Eye.Position, pilot.Body.Position), 0.1f);
+        var lamb = pilot.Body.Position + Vectors.Up * 0.7f;
+        Assert.False(Physics.Raycast(new Ray(lamb, Eye.Position - lamb), Vector3.Distance(Eye.Position, lamb), Hidden, Triggers.Ignore, out _));
 
         _ = new House(new HousePlan("+-+\n|#|\n+-+"), Vector3.Zero, roofed: true);
         ControllerChanger.instance!.RestoreSavedControllerState(firstPerson: false, Vectors.Up * 0.2f, Quaternion.Identity);
@@ -59,14 +61,21 @@ public sealed class FollowCameraTests
 
     /// <summary>
     /// The lamb stands just outside the fence, or just past a cart that the bun has laid on its side, and the mouse swings the
-    /// camera twice round it: the rails and the cart's bed come between the eye and the lamb on every turn.
+    /// camera twice round it: the rails and the cart's bed come between the eye and the lamb on every turn. Or the lamb backs up
+    /// against the rails with the camera over the yard, where no height is enough to look over them from the camera's distance.
     /// </summary>
     [Theory]
     [InlineData("fence")]
     [InlineData("tipped cart")]
+    [InlineData("fence at its back")]
     public void ItNeverLosesSightOfTheLambForMoreThanAMoment(string between)
     {
-        using var pilot = between == "fence" ? Standing(new(-HomeBase.BuildingArea.Extents.X - 0.9f, 0, 2), yaw: 90) : BesideTippedCart();
+        using var pilot = between switch
+        {
+            "fence" => Standing(new(-HomeBase.BuildingArea.Extents.X - 0.9f, 0, 2), yaw: 90),
+            "tipped cart" => BesideTippedCart(),
+            _ => Standing(HomeBase.Gate + new Vector3(-13, 0, -3), yaw: 180),
+        };
         var (blocked, longest) = (0f, 0f);
         pilot.Stepped += () =>
         {
@@ -76,7 +85,13 @@ public sealed class FollowCameraTests
             longest = MathF.Max(longest, blocked);
         };
 
-        pilot.TryUntil(() => false, seconds: 6, () => pilot.MoveMouse(new Vector2(12, 0)));
+        if (between == "fence at its back")
+        {
+            pilot.Press(Key.S, seconds: 1.5f);
+            pilot.Wait(1.5f);
+        }
+        else
+            pilot.TryUntil(() => false, seconds: 6, () => pilot.MoveMouse(new Vector2(12, 0)));
         Assert.True(longest <= 0.2f, $"the {between} hid the lamb for {longest:0.00} s");
     }
 
