@@ -69,7 +69,6 @@ public static class Wildlife
             cartAudioSource = cart.AddChild("Rattle").AddVoice(),
             stealSound = CreatureSounds.MobSteals,
             swagHold = RaccoonModel.SackTop,
-            lossColor = Theme.Missing,
             joltSounds = CartSounds.Jolts,
             cartHitEffect = cart.AddEffect(Vectors.Up * 0.5f, Effects.WoodChips(8), Effects.Dust(0.8f)),
         });

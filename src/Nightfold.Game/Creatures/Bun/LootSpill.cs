@@ -35,6 +35,9 @@ public sealed class LootSpill
         int[] removed = inventory.RemoveRandomResourcePercent(minimumLootLoss, maximumLootLoss);
         for (int id = 0; id < removed.Length; id++)
         {
+            if (removed[id] > 0)
+                inventory.ShowLoss(id);
+
             var look = inventory.cargo.lootVisuals.ElementAtOrDefault(id);
             if (removed[id] <= 0 || (droppedLootPrefabOverrides.ElementAtOrDefault(id) ?? look?.prefab) is not { } prefab)
                 continue;

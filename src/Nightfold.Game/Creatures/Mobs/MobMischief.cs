@@ -25,12 +25,8 @@ public sealed class MobMischief : Component
     public float swagFlightSeconds = 0.45f, swagHeight = 0.7f;
     /// <summary>Seconds at the most that the thief carries it before it is put away.</summary>
     public float swagKeepSeconds = 10;
-    /// <summary>The cart's count of what was taken turns this colour and swells for a moment.</summary>
-    public Color lossColor = Color.Red;
-    public float lossSeconds = 2.5f, lossSwell = 0.5f;
 
     private Routine? stun, jolt;
-    private readonly Dictionary<Label, (Color Usual, Routine Flash)> losses = [];
 
     public void StunHero()
     {
@@ -70,7 +66,7 @@ public sealed class MobMischief : Component
             return;
 
         cartAudioSource.PlayOnce(stealSound);
-        FlashLoss(load.resourceTexts.ElementAtOrDefault(id));
+        load.ShowLoss(id);
         if (context.Cart is { } cart && NearestAttacker(cart.Position) is { } thief
             && load.cargo.lootVisuals.ElementAtOrDefault(id)?.prefab is { } look)
         {
@@ -114,21 +110,6 @@ public sealed class MobMischief : Component
 
         if (piece.IsAlive())
             piece.Object.Destroy();
-    }
-
-    private void FlashLoss(Label? count)
-    {
-        if (!count.IsAlive())
-            return;
-
-        var usual = losses.TryGetValue(count, out var shown) ? shown.Usual : count.Color;
-        shown.Flash?.Stop();
-        var rect = count.Get<UiRect>();
-        losses[count] = (usual, Run(Tween.Over(lossSeconds, t =>
-        {
-            count.Color = Color.Lerp(lossColor, usual, t * t);
-            rect?.Scale = 1 + lossSwell * (1 - t);
-        })));
     }
 
     private void ShowBlowToHero()

@@ -11,6 +11,11 @@ public sealed class ResourceInventoryUI : ResourceStore
     public AudioSource? cartLoadAudioSource;
     public float emptyCartPitch = 1;
     public float fullCartPitch = 0.6f;
+    /// <summary>The count of a kind that was lost to a creature turns this colour and swells for a moment.</summary>
+    public Color lossColor = Color.Red;
+    public float lossSeconds = 2.5f, lossSwell = 0.5f;
+
+    private readonly Dictionary<Label, (Color Usual, Routine Flash)> losses = [];
 
     public ResourceInventoryUI() : base(capacity: 96) => cargo = new CartCargo(this);
 
@@ -60,6 +65,22 @@ public sealed class ResourceInventoryUI : ResourceStore
 
         UpdateAll();
         return removed;
+    }
+
+    /// <summary>Points out on the panel that pieces of this kind were just taken.</summary>
+    public void ShowLoss(int id)
+    {
+        if (resourceTexts.ElementAtOrDefault(id) is not { } count || !count.IsAlive())
+            return;
+
+        var usual = losses.TryGetValue(count, out var shown) ? shown.Usual : count.Color;
+        shown.Flash?.Stop();
+        var rect = count.Get<UiRect>();
+        losses[count] = (usual, Run(Tween.Over(lossSeconds, t =>
+        {
+            count.Color = Color.Lerp(lossColor, usual, t * t);
+            rect?.Scale = 1 + lossSwell * (1 - t);
+        })));
     }
 
     public void HideCargoVisuals() => cargo.Clear();

@@ -87,7 +87,7 @@ public sealed class MobTests : IDisposable
         var swag = Assert.Single(mob.Transform.Children.Skip(carried));
         Near.Equal(mob.Transform.ToWorldPoint(RaccoonModel.SackTop), swag.Position, 0.01f);
         Assert.Contains(swag.Object.GetInChildren<MeshRenderer>()!, Scene.FindAll<MeshRenderer>());
-        pilot.Wait(Scene.Require<MobMischief>().lossSeconds);
+        pilot.Wait(pilot.Cart.lossSeconds);
         Assert.Equal((usual, 1f), (lost.Color, lost.Object.Require<UiRect>().Scale));
         Assert.Same(mob.Transform, swag.Parent);
 

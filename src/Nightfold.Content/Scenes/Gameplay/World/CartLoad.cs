@@ -14,6 +14,7 @@ public static class CartLoad
             playerController = level.ForestHero.Controller,
             cartLoadAudioSource = level.ForestHero.Controller.Foley.cartCreakAudioSource,
             aud = cart.Add(new AudioSource { Clip = CartSounds.Pickup }),
+            lossColor = Theme.Missing,
             cargo =
             {
                 lootParent = AddBed(cart, "Cargo"),
