@@ -13,7 +13,7 @@ public sealed class ResourceInventoryUI : ResourceStore
     public float fullCartPitch = 0.6f;
     /// <summary>The count of a kind that was lost to a creature turns this colour and swells for a moment.</summary>
     public Color lossColor = Color.Red;
-    public float lossSeconds = 2.5f, lossSwell = 0.5f;
+    public float lossSeconds = 2.5f, lossSwell = 0.35f;
 
     private readonly Dictionary<Label, (Color Usual, Routine Flash)> losses = [];
 

@@ -32,7 +32,7 @@ public sealed class BunTests : IDisposable
         pilot.Until(() => !pilot.Forester.IsCartSabotageLocked());
         Assert.InRange(80 - pilot.Cart.GetUsedCapacity(), 16, 40);
         // What went flares on the cart's panel, so that a lamb busy elsewhere still sees that the bun got at the load.
-        Assert.Contains(pilot.Cart.resourceTexts, count => count!.Object.Require<UiRect>().Scale > 1.3f);
+        Assert.Contains(pilot.Cart.resourceTexts, count => count!.Object.Require<UiRect>().Scale > 1.2f);
         Assert.Equal(82, Vectors.Angle(Cart.Up, Vectors.Up), 3f);
         Assert.Equal(0, Cart.Object.Require<BoxCollider>().Bounds.Min.Y, 0.05f);
 
