@@ -171,7 +171,7 @@ public sealed class Adviser
 
     // Nothing more can be fetched or built in time: indoors at the last, and until then what the time left is for. Never a
     // silence, in which a newcomer would wander off or go for one more load.
-    private (Advice, Transform?) LateInTheDay() => (TimeLeft < Bedtime ? SeekShelter() : null)
+    private (Advice, Transform?) LateInTheDay() => (TimeLeft < Bedtime && house.Floor is not null ? SeekShelter() : null)
         ?? (house.IsFinished ? Advice.AwaitNight : house.OpenSides > 0 ? Advice.TooLate : Advice.NoRoof, null);
 
     private (Advice, Transform?) AtNight()

@@ -211,10 +211,14 @@ public sealed class GuideTests
     public void TheLastOfTheDayIsNeverSilent()
     {
         using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));
-        var (house, east) = (new House(HousePlan.Cottage), new GridCell(1, 0));
-        house.Wall(1, 0, east).Object.Destroy();
         var clock = DayNightTime.Instance!;
         void Before(float seconds) => pilot.SetHour(clock.gameplayNightStartHour - seconds / clock.secondsPerHour);
+
+        // With nothing built there is no shelter to promise.
+        Before(10);
+        Expect(pilot, Advice.TooLate);
+        var (house, east) = (new House(HousePlan.Cottage), new GridCell(1, 0));
+        house.Wall(1, 0, east).Object.Destroy();
 
         // A wall short, and nothing left to make it of: what the time left is for, for as long as it lasts.
         Before(70);

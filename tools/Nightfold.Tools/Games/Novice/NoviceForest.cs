@@ -200,8 +200,8 @@ public sealed class NoviceForest(Pilot pilot, Diary diary, Notebook notebook)
     /// <summary>What the shopping list asks for, unless it is a long way off and something else is at hand.</summary>
     private Vector3 Choose(Sight seen)
     {
-        // The roof's price in red is the surest word on what to fetch.
-        var wanted = notebook.BranchesForRoof > seen.Owned(ResourceKind.Branches) ? seen.Bushes : seen.Wanted;
+        // The roof's price in red is the surest word on what to fetch, while the list on show still wants branches at all.
+        var wanted = notebook.BranchesForRoof > seen.Owned(ResourceKind.Branches) && seen.Short(ResourceKind.Branches) ? seen.Bushes : seen.Wanted;
 
         // "Trees and bushes": a bush close at hand is taken whenever the list is short of branches at all.
         if (seen.Bushes.Count > 0 && Vectors.FlatDistance(Nearest(seen.Bushes), Here) < 8 && seen.Short(ResourceKind.Branches))
