@@ -65,7 +65,9 @@ public static class Guidance
         Line(Advice.StopThief, "hint_thief", Icons.Cart).Using(Symbols.MouseLeft, Symbols.Hammer);
 
         Line(Advice.CraftFloors, "hint_craft_floors", Icons.Workbench);
-        Line(Advice.CraftWalls, "hint_craft_walls", Icons.Workbench);
+        var walls = Line(Advice.CraftWalls, "hint_craft_walls", Icons.Workbench);
+        // Back at the bench for the rest, a newcomer told again of one door and one window would make a second of each.
+        walls.Object.Add(new TextWhile(walls.Object.GetInChildren<LocalizedText>(true)!, HasDoorAndWindow, "hint_craft_plain_walls"));
         Line(Advice.LeaveWorkbench, "hint_leave_workbench", Icons.Workbench).Using("E");
         Line(Advice.PlaceFloors, "hint_place_floor", Icons.Floor).Using("1–5");
         Line(Advice.PlaceWalls, "hint_place_walls", Icons.Wall).Using("1–5");
@@ -93,6 +95,12 @@ public static class Guidance
     }
 
     // The house's price, and apart from it what the night takes: the wood for repairs would read as part of the house's price.
+    private static bool HasDoorAndWindow() => IsMade(Recipes.Door) && IsMade(Recipes.Window);
+
+    /// <summary>Standing in the fold or waiting in a slot.</summary>
+    private static bool IsMade(CraftingRecipe recipe) => Scene.Require<BuildingMiniInventory>().GetAmount(recipe.id) > 0
+        || BuildingPiece.activePieces.Any(piece => piece.recipeID == recipe.id);
+
     private static Tally[] ShoppingLists((StackLayout House, StackLayout Branches, StackLayout Repairs) lists)
     {
         var figures = lists.House.Column(0, Alignment.Start);

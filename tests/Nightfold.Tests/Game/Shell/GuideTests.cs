@@ -197,6 +197,28 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void BackAtTheBenchForTheLastWallsOnlyPlainOnesAreAskedFor()
+    {
+        using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));
+        _ = new House(new("""
+            + + +
+             # #
+            + + +
+             # #
+            + + +
+            """));
+        pilot.Stock(wood: 100);
+        Expect(pilot, Advice.CraftWalls);
+        Assert.Equal("hint_craft_walls", ShownText("hint_craft_walls"));
+
+        Scene.Require<WorkbenchInteraction>().OpenWorkbench();
+        pilot.Give(Recipes.Door);
+        pilot.Give(Recipes.Window);
+        pilot.Wait(0.5f);
+        Assert.Equal("hint_craft_plain_walls", ShownText("hint_craft_walls"));
+    }
+
+    [Fact]
     public void TheRoofIsOnlyAskedForOnceTheStorageCanPayForAllOfIt()
     {
         using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));
@@ -263,6 +285,8 @@ public sealed class GuideTests
     private static List<(int Kind, bool ForRepairs, int Owned, int Wanted)> ShownTallies() => [.. Scene.Require<Guide>().tallies
         .Where(tally => tally.Owned.Object.IsActive)
         .Select(tally => (tally.Kind, tally.ForRepairs, int.Parse(tally.Owned.Text), int.Parse(tally.Wanted.Text[2..])))];
+
+    private static string? ShownText(string line) => Scene.FindByName(line)?.GetInChildren<LocalizedText>()?.textID;
 
     private static void Expect(Pilot pilot, Advice advice, Transform? place = null)
     {

@@ -29,6 +29,9 @@ public sealed class NoviceBase(Pilot pilot, Diary diary, Notebook notebook)
             case "hint_craft_walls":
                 Craft(workbench, "hint_craft_walls", Recipes.Door, Recipes.Window, Recipes.Wall);
                 break;
+            case "hint_craft_plain_walls":
+                Craft(workbench, "hint_craft_plain_walls", Recipes.Wall);
+                break;
             case "hint_leave_workbench" when workbench.IsOpen:
                 pilot.CloseWorkbench();
                 break;

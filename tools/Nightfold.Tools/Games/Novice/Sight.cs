@@ -54,7 +54,7 @@ public sealed class Sight
         var hero = Scene.Find<ThirdPersonController>();
         return new()
         {
-            Hint = Array.Find(Hints, id => Scene.FindByName(id) is { IsActive: true }),
+            Hint = Reads(Array.Find(Hints, id => Scene.FindByName(id) is { IsActive: true })),
             Marker = MarkerPlace(Scene.Find<Guide>()?.marker),
             WayHome = MarkerPlace(Scene.FindAll<UIWaypoint>().Find(marker => marker != Scene.Find<Guide>()?.marker)),
             OffersCart = hero?.Cart.pcTakeCartHint is { IsActive: true },
@@ -67,6 +67,10 @@ public sealed class Sight
             Cart = hero?.cartObject is { } cart ? InView(camera, [cart.Transform.Position]).Cast<Vector3?>().FirstOrDefault() : null,
         };
     }
+
+    /// <summary>The words on a hint line, which may be another of its texts than the one it is named for.</summary>
+    private static string? Reads(string? line) =>
+        line is null ? null : Scene.FindByName(line)?.GetInChildren<LocalizedText>()?.textID ?? line;
 
     /// <summary>Where the guide's marker stands now: a glance at it alone, between two looks at the whole screen.</summary>
     public static Vector3? MarkerNow() => MarkerPlace(Scene.Find<Guide>()?.marker);
