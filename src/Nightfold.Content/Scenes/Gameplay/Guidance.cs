@@ -80,6 +80,8 @@ public static class Guidance
 
         Line(Advice.Shelter, "hint_shelter", Icons.DoorWall).Using("E", Symbols.Hand);
         Line(Advice.HoldOut, "hint_hold_out", Symbols.Moon, Glance);
+        // The same words while a wall is being hit, with the marker on it, for as long as the blows go on.
+        Line(Advice.Listen, "hint_hold_out", Symbols.Moon, upClose: true);
         Line(Advice.NoRoof, "hint_no_roof", Icons.Roof);
         Line(Advice.Repair, "hint_repair", Symbols.Hammer, upClose: true).Using(Symbols.MouseLeft, Symbols.Hammer);
         Line(Advice.Strike, "hint_strike", Icons.WindowWall).Using(Symbols.MouseLeft, Symbols.Hammer);

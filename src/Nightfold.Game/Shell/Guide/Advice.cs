@@ -13,5 +13,5 @@ public enum Advice
     CraftFloors, CraftWalls, LeaveWorkbench, PlaceFloors, PlaceWalls, RaiseRoof, FetchMore, StockUp, Fortify, TooLate, AwaitNight,
 
     // From dusk to dawn.
-    Shelter, HoldOut, NoRoof, Repair, Strike, Run,
+    Shelter, HoldOut, Listen, NoRoof, Repair, Strike, Run,
 }

@@ -182,20 +182,27 @@ public sealed class Adviser
         if (house.Floor is null)
             return (Advice.Run, null);
 
-        // Holding out is no safe bet under an open sky.
-        var failing = WallToMend();
-        var waiting = house.UnroofedCells > 0 ? Advice.NoRoof : Advice.HoldOut;
-        return SeekShelter() ?? (failing is null ? waiting : Advice.Repair, failing?.Transform);
+        if (SeekShelter() is { } shelter)
+            return shelter;
+        if (WallToMend() is { } failing)
+            return (Advice.Repair, failing.Transform);
+
+        // Holding out is no safe bet under an open sky. Under a roof, the wall that is being hit is marked even before it needs
+        // mending, so that the blows are never heard from nowhere.
+        if (house.UnroofedCells > 0)
+            return (Advice.NoRoof, null);
+        return Struck() is { } struck ? (Advice.Listen, struck.Transform) : (Advice.HoldOut, null);
     }
 
     /// <summary>The wall that the wolf is at, before the weakest: that one may be at the other end of the house from the blows.</summary>
     private BuildingPiece? WallToMend()
     {
-        if (house.StruckWall is { Durability01: < WorthRepairingUnderAttack } struck && Time.Now - struck.LastHitAt < StillUnderAttack
-            && CanPayToMend(struck))
+        if (Struck() is { Durability01: < WorthRepairingUnderAttack } struck && CanPayToMend(struck))
             return struck;
         return house.WeakestWall is { Durability01: < WorthRepairing } weakest && CanPayToMend(weakest) ? weakest : null;
     }
+
+    private BuildingPiece? Struck() => house.StruckWall is { } wall && Time.Now - wall.LastHitAt < StillUnderAttack ? wall : null;
 
     /// <summary>A repair is only begun when the whole of it can be paid for, so a hint to mend what cannot be paid would lead nowhere.</summary>
     private static bool CanPayToMend(BuildingPiece wall) => Scene.Require<CraftingSystem>().CanAffordRepair(wall);

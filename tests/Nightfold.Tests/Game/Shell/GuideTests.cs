@@ -165,6 +165,11 @@ public sealed class GuideTests
         // The blows here are the test's own.
         pilot.Wolf.Object.SetActive(false);
         pilot.Stock(wood: 20);
+        // A first blow is not yet worth the wood, but the player is shown where it landed.
+        var plain = house.Walls.First(wall => wall.placementType == BuildPlacementType.Wall);
+        plain.TakeDamage(5);
+        Expect(pilot, Advice.Listen, plain.Transform);
+        Assert.True(Scene.Require<Guide>().marker!.IsShown);
         house.WindowWall.SetDurabilityPercent(0.5f);
         Expect(pilot, Advice.Repair, house.WindowWall.Transform);
 
