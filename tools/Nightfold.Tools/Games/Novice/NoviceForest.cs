@@ -203,6 +203,10 @@ public sealed class NoviceForest(Pilot pilot, Diary diary, Notebook notebook)
         // The roof's price in red is the surest word on what to fetch, while the list on show still wants branches at all.
         var wanted = notebook.BranchesForRoof > seen.Owned(ResourceKind.Branches) && seen.Short(ResourceKind.Branches) ? seen.Bushes : seen.Wanted;
 
+        // Told to break bushes, it goes for the nearest one in sight, however far.
+        if (seen.Hint == "hint_fill_cart_branches" && seen.Bushes.Count > 0)
+            return Nearest(seen.Bushes);
+
         // "Trees and bushes": a bush close at hand is taken whenever the list is short of branches at all.
         if (seen.Bushes.Count > 0 && Vectors.FlatDistance(Nearest(seen.Bushes), Here) < 8 && seen.Short(ResourceKind.Branches))
             return Nearest(seen.Bushes);
