@@ -6,8 +6,11 @@ public static class ResourceTemplates
     /// <summary>Every drop takes up the same room in the cart, whatever its kind.</summary>
     private const int UnitsPerDrop = 2;
 
-    /// <summary>Seconds. Enough to take a full cart home and come back for what the ultimate has left lying.</summary>
-    public const float DropLifetime = 150;
+    /// <summary>
+    /// Seconds: a whole day. Enough to take a full cart home and come back for what the ultimate has left lying, and for a newcomer
+    /// whom the rabbits keep from the cart to come back with it for the first tree's logs.
+    /// </summary>
+    public const float DropLifetime = 300;
 
     private static readonly Model[] PieceModels = [ResourceModels.Log, ResourceModels.Stone, ResourceModels.Metal, ResourceModels.Branches];
 

@@ -30,6 +30,7 @@ public sealed class Adviser
     /// <summary>What the rest of the house takes without its roof, with it, and what the night's repairs take.</summary>
     private readonly int[] forShell = new int[ResourceKind.Count], forHouse = new int[ResourceKind.Count],
         forRepairs = new int[ResourceKind.Count];
+    private readonly List<ResourceDropLog> drops = [];
     private bool hasGathered;
     private int floorsHeld, wallsHeld;
 
@@ -95,7 +96,7 @@ public sealed class Adviser
     {
         var hero = Scene.Require<ThirdPersonController>();
         var parkedCart = hero.IsCartTaken() ? null : hero.cartObject?.Transform;
-        var drop = Scene.Find<ResourceDropLog>();
+        var drop = NearestDrop(hero.Transform.Position);
         bool loaded = Cart.GetUsedCapacity() > 0;
         hasGathered |= loaded;
 
@@ -117,6 +118,25 @@ public sealed class Adviser
             return parkedCart is null ? (Advice.Gather, drop.Transform) : (Advice.TakeCart, parkedCart);
 
         return (parkedCart is null ? Advice.FindTrees : Advice.Fell, null);
+    }
+
+    /// <summary>
+    /// The nearest drop with pieces still lying that the cart has room for. A drop whose pieces have gone keeps its root, so
+    /// the first one found may be empty, or a clearing away.
+    /// </summary>
+    private ResourceDropLog? NearestDrop(Vector3 from)
+    {
+        ResourceDropLog? nearest = null;
+        float best = float.PositiveInfinity;
+        drops.Clear();
+        foreach (var drop in Scene.FindAll(into: drops))
+        {
+            float distance = Vector3.DistanceSquared(drop.Transform.Position, from);
+            if (distance < best && drop.Transform.Children.Count > 0 && !drop.WholeDropMagnetStarted && drop.CartHasRoom)
+                (nearest, best) = (drop, distance);
+        }
+
+        return nearest;
     }
 
     /// <summary>

@@ -85,6 +85,28 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void LogsWaitForASlowNewcomerAndTheHintsNeverSendTheCartToLogsThatAreGone()
+    {
+        using var pilot = new Pilot(fps: 20).BeginDay();
+        pilot.LeaveCart();
+        pilot.Fell(pilot.NearestSourceOf(ResourceKind.Wood));
+        pilot.Until(() => Scene.FindAll<ResourceDropPiece>().Count > 0, 3);
+        Scene.FindAll<ResourceDropLog>().ForEach(drop => drop.destroyWhenNoPlayerWithCartTime = 4);
+        pilot.Until(() => Scene.FindAll<ResourceDropPiece>().Count == 0, 6);
+        Expect(pilot, Advice.Fell);
+
+        // A newcomer who takes most of the afternoon to come back with the cart still finds the logs there, and is led to them.
+        pilot.Fell(pilot.NearestSourceOf(ResourceKind.Wood));
+        pilot.Wait(200);
+        Expect(pilot, Advice.TakeCart, pilot.Forester.cartObject!.Transform);
+        pilot.TakeCart();
+        Expect(pilot, Advice.Gather);
+        Assert.NotEmpty(Assert.IsType<ResourceDropLog>(Scene.Require<Guide>().marker!.target!.Object.Get<ResourceDropLog>()).Transform.Children);
+        pilot.Gather();
+        Assert.Equal(6, pilot.Cart.resources[ResourceKind.Wood]);
+    }
+
+    [Fact]
     public void RabbitsOnlyInterruptTheTaskInHandWhileTheyAreAtTheHeroAndThenOnlyForAMoment()
     {
         using var pilot = new Pilot(fps: 30).BeginDay();
