@@ -96,13 +96,13 @@ public static class Guidance
         }
     }
 
-    // The house's price, and apart from it what the night takes: the wood for repairs would read as part of the house's price.
     private static bool HasDoorAndWindow() => IsMade(Recipes.Door) && IsMade(Recipes.Window);
 
     /// <summary>Standing in the fold or waiting in a slot.</summary>
     private static bool IsMade(CraftingRecipe recipe) => Scene.Require<BuildingMiniInventory>().GetAmount(recipe.id) > 0
         || BuildingPiece.activePieces.Any(piece => piece.recipeID == recipe.id);
 
+    // The house's price, and apart from it what the night takes: the wood for repairs would read as part of the house's price.
     private static Tally[] ShoppingLists((StackLayout House, StackLayout Branches, StackLayout Repairs) lists)
     {
         var figures = lists.House.Column(0, Alignment.Start);
