@@ -39,6 +39,22 @@ public sealed class DayLoopTests
         AssertInterface(pilot, inBase: false);
     }
 
+    [Fact]
+    public void A_lamb_that_walks_up_to_the_cart_at_the_gate_and_looks_ahead_is_offered_the_way_out()
+    {
+        using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));
+        var exit = Scene.Require<ForestExitTrigger>();
+        Vector3 cart = exit.Transform.Position;
+        pilot.TravelTo(cart + new Vector3(-1.9f, 0, 0.6f), within: 0.4f);
+
+        // Level, as one looks who walks up to a thing: the cart itself is below the crosshair.
+        pilot.LookAt(cart.WithY(pilot.Body.Position.Y + BaseHero.EyeHeight));
+        pilot.Wait(0.3f);
+        Assert.True(exit.pcInteractionHint!.IsActive, "no prompt for a lamb that faces the cart");
+        pilot.Use();
+        pilot.Until(() => !pilot.IsFirstPerson && pilot.Forester.IsCartTaken());
+    }
+
     [Theory]
     [InlineData(0, new[] { 30, 6, 30, 0 }, new[] { 0, 0, 0, 0 }, true)]
     [InlineData(290, new[] { 5, 0, 30, 0 }, new[] { 0, 0, 28, 0 }, true)]

@@ -13,7 +13,7 @@ public static class WayOut
 
         return cart.Add(new ForestExitTrigger
         {
-            interactionCollider = cart.Add(BoxCollider.Around(CartModel.Cart.Bounds.Grown(0.35f))),
+            interactionCollider = cart.Add(BoxCollider.Around(UpToTheEyes(CartModel.Cart.Bounds.Grown(0.35f)))),
             player = level.BaseHero.Body,
             playerCamera = level.BaseHero.Camera,
             thirdPersonController = level.ForestHero.Controller,
@@ -23,6 +23,12 @@ public static class WayOut
             pcInteractionHint = level.BaseHud.Prompt("E", "base_to_forest").At(Anchor.Centre, 0, 90).Hidden().Object,
         });
     }
+
+    /// <summary>
+    /// The cart only reaches a lamb's waist, so one who walks up to it and looks ahead rather than down would look over it. What
+    /// is looked at stands as tall as the eyes and a little more.
+    /// </summary>
+    private static Bounds UpToTheEyes(Bounds cart) => Bounds.Between(cart.Min, cart.Max.WithY(MathF.Max(cart.Max.Y, BaseHero.EyeHeight + 0.5f)));
 
     /// <summary>A cart that only stands there, solid enough not to be walked through.</summary>
     public static SceneObject AddParkedCart(Transform place)
