@@ -61,13 +61,16 @@ public static class Guidance
         Line(Advice.HurryHome, "hint_hurry_home", Icons.Cart);
         var rabbits = Line(Advice.SwatRabbits, "hint_rabbits", Symbols.Hammer).Using(Symbols.MouseLeft, Symbols.Hammer);
         // A lamb with the cart already down is not told to set it down.
-        rabbits.Object.Add(new TextWhile(rabbits.Object.GetInChildren<LocalizedText>(true)!, () => !hero.IsCartTaken(), "hint_rabbits_on_foot"));
+        rabbits.Object.Add(new TextWhile(rabbits.Object.GetInChildren<LocalizedText>(true)!, (() => !hero.IsCartTaken(), "hint_rabbits_on_foot")));
         Line(Advice.StopThief, "hint_thief", Icons.Cart).Using(Symbols.MouseLeft, Symbols.Hammer);
 
         Line(Advice.CraftFloors, "hint_craft_floors", Icons.Workbench);
         var walls = Line(Advice.CraftWalls, "hint_craft_walls", Icons.Workbench);
         // Back at the bench for the rest, a newcomer told again of one door and one window would make a second of each.
-        walls.Object.Add(new TextWhile(walls.Object.GetInChildren<LocalizedText>(true)!, HasDoorAndWindow, "hint_craft_plain_walls"));
+        walls.Object.Add(new TextWhile(walls.Object.GetInChildren<LocalizedText>(true)!,
+            (() => IsMade(Recipes.Door) && IsMade(Recipes.Window), "hint_craft_plain_walls"),
+            (() => IsMade(Recipes.Door), "hint_craft_window_and_walls"),
+            (() => IsMade(Recipes.Window), "hint_craft_door_and_walls")));
         Line(Advice.LeaveWorkbench, "hint_leave_workbench", Icons.Workbench).Using("E");
         Line(Advice.PlaceFloors, "hint_place_floor", Icons.Floor).Using("1–5");
         Line(Advice.PlaceWalls, "hint_place_walls", Icons.Wall).Using("1–5");
@@ -95,8 +98,6 @@ public static class Guidance
             return line;
         }
     }
-
-    private static bool HasDoorAndWindow() => IsMade(Recipes.Door) && IsMade(Recipes.Window);
 
     /// <summary>Standing in the fold or waiting in a slot.</summary>
     private static bool IsMade(CraftingRecipe recipe) => Scene.Require<BuildingMiniInventory>().GetAmount(recipe.id) > 0

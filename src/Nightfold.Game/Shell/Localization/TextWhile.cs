@@ -1,7 +1,10 @@
 namespace Nightfold.Game;
 
-/// <summary>Shows another text on a label for as long as a condition holds, and its own text again once it no longer does.</summary>
-public sealed class TextWhile(LocalizedText text, Func<bool> condition, string otherTextID) : Component
+/// <summary>
+/// Shows another text on a label for as long as its condition holds, the first of them that does, and the label's own text
+/// again once none does.
+/// </summary>
+public sealed class TextWhile(LocalizedText text, params (Func<bool> Holds, string TextID)[] others) : Component
 {
     private string? ownTextID;
 
@@ -13,7 +16,7 @@ public sealed class TextWhile(LocalizedText text, Func<bool> condition, string o
     private void Refresh()
     {
         ownTextID ??= text.textID;
-        string wanted = condition() ? otherTextID : ownTextID;
+        string wanted = Array.Find(others, other => other.Holds()).TextID ?? ownTextID;
         if (text.textID == wanted)
             return;
 

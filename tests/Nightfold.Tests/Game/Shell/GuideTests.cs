@@ -224,7 +224,7 @@ public sealed class GuideTests
     }
 
     [Fact]
-    public void BackAtTheBenchForTheLastWallsOnlyPlainOnesAreAskedFor()
+    public void BackAtTheBenchOnlyTheKindsOfWallStillLackingAreAskedFor()
     {
         using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));
         _ = new House(new("""
@@ -240,6 +240,8 @@ public sealed class GuideTests
 
         Scene.Require<WorkbenchInteraction>().OpenWorkbench();
         pilot.Give(Recipes.Door);
+        pilot.Wait(0.5f);
+        Assert.Equal("hint_craft_window_and_walls", ShownText("hint_craft_walls"));
         pilot.Give(Recipes.Window);
         pilot.Wait(0.5f);
         Assert.Equal("hint_craft_plain_walls", ShownText("hint_craft_walls"));
