@@ -32,6 +32,12 @@ public sealed class NoviceBase(Pilot pilot, Diary diary, Notebook notebook)
             case "hint_craft_plain_walls":
                 Craft(workbench, "hint_craft_plain_walls", Recipes.Wall);
                 break;
+            case "hint_craft_window_and_walls":
+                Craft(workbench, "hint_craft_window_and_walls", Recipes.Window, Recipes.Wall);
+                break;
+            case "hint_craft_door_and_walls":
+                Craft(workbench, "hint_craft_door_and_walls", Recipes.Door, Recipes.Wall);
+                break;
             case "hint_leave_workbench" when workbench.IsOpen:
                 pilot.CloseWorkbench();
                 break;
