@@ -75,6 +75,8 @@ public sealed class ThirdPersonController : Component
     public void SetExternalControlLocked(bool locked)
     {
         externalControlLocked = locked;
+        // The prompt to take the cart goes with the controls, and comes back with them where the hero still stands by it.
+        Cart.RefreshHints();
         if (!locked)
             return;
 

@@ -13,8 +13,8 @@ public sealed class Adviser
     /// </summary>
     private const float WorthRepairingUnderAttack = 0.8f, StillUnderAttack = 4;
 
-    /// <summary>Metres at which a parked cart is easily lost among the trees.</summary>
-    private const float CartOutOfSight = 18;
+    /// <summary>Metres at which a parked cart is easily lost among the trees, and beyond which logs left lying are not worth the way back.</summary>
+    private const float CartOutOfSight = 18, LogsWorthFetching = 40;
 
     public required Transform workbench, exitCart, buildingSite;
     public required LayerMask floorLayers;
@@ -110,24 +110,25 @@ public sealed class Adviser
             return (Advice.GoHomeToBuild, parkedCart);
         if (rabbits.Sounds(hero.Transform.Position, hero.cartObject?.Transform.Position))
             return (Advice.SwatRabbits, null);
+        // Logs on the ground come first, every trip: a lamb who has felled a tree on foot is never left to look for the cart.
+        if (drop is not null)
+            return parkedCart is null ? (Advice.Gather, drop.Transform) : (Advice.TakeCart, parkedCart);
         if (parkedCart is not null && Vector3.Distance(parkedCart.Position, hero.Transform.Position) > CartOutOfSight)
             return (Advice.TakeCart, parkedCart);
         if (hasGathered)
             return (WhatToFill(), null);
-        if (drop is not null)
-            return parkedCart is null ? (Advice.Gather, drop.Transform) : (Advice.TakeCart, parkedCart);
 
         return (parkedCart is null ? Advice.FindTrees : Advice.Fell, null);
     }
 
     /// <summary>
-    /// The nearest drop with pieces still lying that the cart has room for. A drop whose pieces have gone keeps its root, so
+    /// The nearest drop near enough, with pieces still lying, that the cart has room for. A drop whose pieces have gone keeps its root, so
     /// the first one found may be empty, or a clearing away.
     /// </summary>
     private ResourceDropLog? NearestDrop(Vector3 from)
     {
         ResourceDropLog? nearest = null;
-        float best = float.PositiveInfinity;
+        float best = LogsWorthFetching * LogsWorthFetching;
         drops.Clear();
         foreach (var drop in Scene.FindAll(into: drops))
         {

@@ -13,6 +13,12 @@ public sealed class GuideTests
         Expect(pilot, Advice.TakeCart, pilot.Forester.cartObject!.Transform);
         pilot.Gather();
         Expect(pilot, Advice.FillCart);
+        // Every later tree is felled on foot like the first, and the hints lead back to the cart as they did then.
+        pilot.LeaveCart();
+        pilot.Fell(pilot.NearestSourceOf(ResourceKind.Wood));
+        Expect(pilot, Advice.TakeCart, pilot.Forester.cartObject!.Transform);
+        pilot.Gather();
+        Expect(pilot, Advice.FillCart);
 
         // The list on show names the branches from the start, and keeps the night's repairs apart from the price of the house.
         var house = ShownTallies().Where(tally => !tally.ForRepairs).ToDictionary(tally => tally.Kind, tally => tally.Wanted);
