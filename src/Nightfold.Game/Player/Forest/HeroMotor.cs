@@ -32,7 +32,7 @@ public sealed class HeroMotor(ThirdPersonController hero)
 
     private float speed, animationBlend, heading, turnVelocity, verticalVelocity;
     private float jumpTimeoutDelta, fallTimeoutDelta;
-    private Vector3 pushVelocity;
+    private Vector3 pushVelocity, stepVelocity;
     private bool wasPushed;
     private Transform? mainCamera;
 
@@ -72,6 +72,9 @@ public sealed class HeroMotor(ThirdPersonController hero)
     }
 
     internal void ClearPush() => pushVelocity = Vector3.Zero;
+
+    /// <summary>Carries the hero this way over the next frame, besides its own stride: the step in to a blow.</summary>
+    internal void StepNext(Vector3 velocity) => stepVelocity = velocity.Flat();
 
     internal void Halt()
     {
@@ -163,10 +166,11 @@ public sealed class HeroMotor(ThirdPersonController hero)
 
     private void Move()
     {
-        var move = (Vectors.FromYaw(heading) * speed + Vectors.Up * verticalVelocity + pushVelocity) * Time.Delta;
+        var move = (Vectors.FromYaw(heading) * speed + Vectors.Up * verticalVelocity + pushVelocity + stepVelocity) * Time.Delta;
         var rebound = hero.Cart.IsTaken ? hero.Cart.Bumper.Rebound(hero.Transform, move) : Vector3.Zero;
         hero.Body.Move(move + rebound);
-        wasPushed = pushVelocity != Vector3.Zero || rebound != Vector3.Zero;
+        wasPushed = pushVelocity != Vector3.Zero || stepVelocity != Vector3.Zero || rebound != Vector3.Zero;
+        stepVelocity = Vector3.Zero;
         pushVelocity = Vectors.MoveTowards(pushVelocity, Vector3.Zero, externalPushDeceleration * Time.Delta);
     }
 }

@@ -4,10 +4,13 @@ public sealed class MalletTests : Sandbox
 {
     /// <summary>
     /// Where the trunk stands: degrees to the right of the way the lamb faces, and metres of air between lamb and bark. One
-    /// behind the lamb is struck once the player turns the view to it.
+    /// behind the lamb is struck once the player turns the view to it, and one ahead but a stride too far is stepped in to.
     /// </summary>
     private static readonly (float Off, float Gap)[] Placements =
-        [(0, 0.05f), (0, 1.3f), (45, 0.7f), (-45, 0.05f), (85, 0.7f), (-85, 1.1f), (30, 1.3f), (-20, 0.4f), (160, 0.4f), (0, 0.7f)];
+    [
+        (0, 0.05f), (0, 1.3f), (45, 0.7f), (-45, 0.05f), (85, 0.7f), (-85, 1.1f), (30, 1.3f), (-20, 0.4f), (160, 0.4f), (0, 0.7f),
+        (0, 2.6f), (25, 2.1f), (-35, 1.8f),
+    ];
 
     [Fact]
     public void Every_swing_lands_on_the_trunk_before_the_lamb_and_is_seen_and_heard()
