@@ -84,12 +84,23 @@ public sealed class PauseMenuManager : Component
     protected override void OnUpdate()
     {
         // A copy that is on its way out must not answer the key as well.
-        if (Input.WasPressed(Key.Escape) && instance == this)
+        if (Input.WasPressed(Key.Escape) && instance == this && !ClosedTheWorkbench())
             TogglePause();
 
         // Older than anything in the scene, the manager updates first: no key acts on the game behind the panel.
         if (IsPaused)
             Input.ConsumeAll();
+    }
+
+    /// <summary>Escape is the key that a newcomer tries first to get away from a panel: at the workbench it closes the bench.</summary>
+    private bool ClosedTheWorkbench()
+    {
+        if (IsPaused || Scene.Find<WorkbenchInteraction>() is not { IsOpen: true } bench)
+            return false;
+
+        bench.CloseWorkbench();
+        Input.ConsumeAll();
+        return true;
     }
 
     // A checkpoint goes on loading behind the panel, and the body that it switches on takes the cursor. It gets it after the pause.

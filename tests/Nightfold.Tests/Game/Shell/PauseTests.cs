@@ -28,15 +28,28 @@ public sealed class PauseTests : Sandbox
     }
 
     [Fact]
+    public void EscapeClosesTheOpenWorkbenchBeforeItPauses()
+    {
+        Pilot.LoadBase(Level.BaseSpawn).OpenWorkbench();
+        var bench = Scene.Require<WorkbenchInteraction>();
+
+        Pilot.Press(Key.Escape);
+        Assert.True(!bench.IsOpen && !PauseMenuManager.instance!.IsPaused && Input.CursorLocked && !Controller.instance!.IsLocked);
+        Pilot.Press(Key.Escape);
+        Assert.True(PauseMenuManager.instance.IsPaused);
+    }
+
+    [Fact]
     public void ResumingAtTheOpenWorkbenchLeavesTheHeroHeldAndTheCursorFree()
     {
         Pilot.LoadBase(Level.BaseSpawn).OpenWorkbench();
         var (place, facing) = (Pilot.Body.Position, Pilot.Body.Forward);
         var screens = new[] { "Hud", "Workbench Panel" }.Select(name => Scene.FindByName(name)!.Require<CanvasGroup>()).ToList();
 
-        Pilot.Press(Key.Escape);
+        // The pause's own button, since Escape would close the bench.
+        Pilot.Click("Pause Button");
         Assert.All(screens, screen => Assert.Equal(0, screen.Alpha));
-        Pilot.Press(Key.Escape);
+        Pilot.Click("pause_resume");
         Assert.All(screens, screen => Assert.Equal(1, screen.Alpha));
         Pilot.MoveMouse(new Vector2(300, 0));
         Pilot.Press(Key.S, 0.5f);
