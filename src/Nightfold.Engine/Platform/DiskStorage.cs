@@ -4,11 +4,12 @@ namespace Nightfold.Engine;
 
 public sealed class DiskStorage(string folder) : IFileStorage
 {
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>True for whatever has the name, so that a folder or a pipe there is found, and set aside, rather than saved over in vain.</summary>
+    public bool Exists(string name) => Path.Exists(PathOf(name));
 
     public string Read(string name, long largest)
     {
-        using var file = File.OpenRead(PathOf(name));
+        using var file = OpenToRead(name);
         // What the file system says settles a large file unread; a device or a file in /proc says nothing true, so no more
         // than one byte past the limit is ever taken in.
         if (file.CanSeek && file.Length > largest)
@@ -34,7 +35,13 @@ public sealed class DiskStorage(string folder) : IFileStorage
         file.Flush(flushToDisk: true);
     }
 
-    public void Rename(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
+    public void Rename(string from, string to)
+    {
+        if (Directory.Exists(PathOf(from)))
+            Directory.Move(PathOf(from), PathOf(to));
+        else
+            File.Move(PathOf(from), PathOf(to), overwrite: true);
+    }
 
     public void Delete(string name)
     {
@@ -43,4 +50,22 @@ public sealed class DiskStorage(string folder) : IFileStorage
     }
 
     private string PathOf(string name) => Path.Combine(folder, name);
+
+    /// <summary>
+    /// A pipe would hold the game up until some other program wrote into it, and a socket or a terminal is no saved file either:
+    /// each is refused without a read that could wait.
+    /// </summary>
+    private FileStream OpenToRead(string name)
+    {
+        string path = PathOf(name);
+        if (Directory.Exists(path))
+            throw new NotAFileException(name, "a folder");
+
+        var file = OperatingSystem.IsWindows() ? File.OpenRead(path) : UnixFiles.OpenWithoutWaiting(path);
+        if (file.CanSeek)
+            return file;
+
+        file.Dispose();
+        throw new NotAFileException(name, "a pipe, a socket or a terminal");
+    }
 }

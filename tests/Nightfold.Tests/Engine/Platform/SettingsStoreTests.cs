@@ -114,5 +114,25 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.False(File.Exists(StoreFile));
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("socket")]
+    public async Task WhatIsNoFileIsSetAsideUnreadAndTheNextSaveWritesAFile(string kind)
+    {
+        using var socket = SpecialFile.Make(kind, StoreFile);
+
+        // A pipe that nobody writes into would hold a read up for ever, so the store must be made without one.
+        var store = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.False(store.Has("quality"));
+        Assert.Equal("The settings could not be read. They have been set aside, and the defaults apply.", Assert.Single(log.Recent).Text);
+        Assert.True(Path.Exists(StoreFile + ".unreadable"));
+
+        store.SetInt("quality", 2);
+        store.Save();
+        Assert.Equal(2, Open().GetInt("quality"));
+        Assert.Single(log.Recent);
+    }
+
     private SettingsStore Open() => new(new DataFolder(new DiskStorage(folder.FullName), log), log);
 }

@@ -40,6 +40,28 @@ public sealed class UnreadableNightTests : IDisposable
         Assert.Equal(0, Log.ErrorCount);
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public async Task ANightThatIsNoFileIsSetAsideUnreadAndTheNextNightfallSaves(string kind)
+    {
+        File.WriteAllText(PathOf(SettingsStore.FileName), """{ "NightCheckpointSaveExists": 1 }""");
+        SpecialFile.Make(kind, PathOf(FileName));
+
+        // On a thread of its own, so that a read that waits on the pipe fails the test rather than holding it up.
+        await Task.Run(() =>
+        {
+            using var pilot = OpenTheMenu();
+            Assert.Equal(LangController.instance!.GetText("notice_night_unreadable"), pilot.Notice);
+            Assert.Null(Scene.FindByName("menu_continue"));
+            Assert.True(Path.Exists(PathOf(FileName + ".unreadable")) && !Path.Exists(PathOf(FileName)));
+
+            pilot.LoadBase(new Vector3(4, 0, -7));
+            AwaitNightfall(pilot);
+            Assert.True(SaveFlags.HasSave && File.Exists(PathOf(FileName)));
+        }).WaitAsync(TimeSpan.FromSeconds(60));
+    }
+
     [Fact]
     public void TheDeathScreenOffersNoNightThatCannotBeRead()
     {
