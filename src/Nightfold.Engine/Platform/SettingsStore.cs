@@ -17,6 +17,8 @@ public sealed class SettingsStore
     private readonly DataFolder folder;
     private readonly Logbook log;
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    // What the file holds, as far as this run knows: what was read, then what was last saved whole.
+    private Dictionary<string, object> onDisk = [];
 
     public SettingsStore(DataFolder folder, Logbook log)
     {
@@ -25,6 +27,7 @@ public sealed class SettingsStore
         {
             if (folder.Exists(FileName))
                 Parse(folder.Read(FileName, LargestFile));
+            onDisk = new(values);
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException || DataFolder.IsFileFault(fault))
         {
@@ -35,6 +38,10 @@ public sealed class SettingsStore
     }
 
     public bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>Whether the file holds the key as the store does, or lacks it too: true once a save has taken it there.</summary>
+    public bool IsSaved(string key) =>
+        values.TryGetValue(key, out object? value) ? onDisk.TryGetValue(key, out object? saved) && value.Equals(saved) : !onDisk.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
 
@@ -57,6 +64,7 @@ public sealed class SettingsStore
         try
         {
             folder.Replace(FileName, JsonSerializer.Serialize(values, Readable));
+            onDisk = new(values);
         }
         catch (Exception fault) when (DataFolder.IsFileFault(fault))
         {

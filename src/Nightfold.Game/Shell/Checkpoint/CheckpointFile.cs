@@ -17,7 +17,10 @@ internal static class CheckpointFile
     /// <summary>Whether there is a night to continue: the flag says so, and the file reads whole.</summary>
     public static bool CanContinue => SaveFlags.HasSave && Load(sayWhatIsMadeGood: false) is not null;
 
-    /// <summary>A failure at any stage leaves the earlier checkpoint as it was, and the player is told.</summary>
+    /// <summary>
+    /// A failure at any stage leaves no night that the flag and the file disagree on, and the player is told. One in writing the
+    /// file leaves the earlier checkpoint as it was.
+    /// </summary>
     public static bool TryWrite(SaveData save)
     {
         try
@@ -33,7 +36,15 @@ internal static class CheckpointFile
 
         Settings.SetInt(SaveExistsKey, 1);
         Settings.Save();
-        return true;
+        if (Settings.IsSaved(SaveExistsKey))
+            return true;
+
+        // A night that the next start would not find is not offered in this run either, and the file without its flag goes.
+        Log.Error("NightCheckpointSaveManager: save failed. The settings that mark the night as saved could not be written.");
+        Settings.Delete(SaveExistsKey);
+        Delete();
+        Notices.Tell(UnsavedNotice);
+        return false;
     }
 
     /// <summary>

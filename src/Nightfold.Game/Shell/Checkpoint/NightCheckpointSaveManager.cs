@@ -61,13 +61,17 @@ public sealed class NightCheckpointSaveManager : Component
             Loader.Load(gameplaySceneName);
     }
 
+    /// <summary>The file goes only once the settings no longer name it, so that a start never looks for a night that is gone.</summary>
     public void ClearAllSavedProgress()
     {
-        CheckpointFile.Delete();
         forceLoadOnNextScene = false;
         Settings.Delete(SaveExistsKey);
         Settings.Delete(LoadSaveOnSceneStartKey);
         Settings.Save();
+        if (!Settings.IsSaved(SaveExistsKey))
+            return;
+
+        CheckpointFile.Delete();
         Note("Save cleared.");
     }
 

@@ -120,6 +120,59 @@ public sealed class CheckpointTests
     }
 
     [Theory]
+    [InlineData("write", false), InlineData("rename", false), InlineData("rename", true)]
+    public void ANightCountsAsSavedOnlyWhenTheSettingsMarkItOnTheDisk(string stage, bool earlierNight)
+    {
+        // The flag of an earlier night, still on the disk, marks the new file as well.
+        if (earlierNight)
+        {
+            SaveANight(firstPerson: false);
+            Settings.SetInt(SaveFlags.LoadSaveOnSceneStartKey, 0);
+            Settings.Save();
+        }
+
+        string atNightfall;
+        using (var unlucky = new Pilot(storage: new FailingDisk(disk, stage, SettingsStore.FileName)).Load(GameplaySceneIndex))
+        {
+            unlucky.Wait(0.5f);
+            AwaitNightfall(unlucky);
+            unlucky.Step();
+            atNightfall = Describe(unlucky);
+            Assert.Equal(earlierNight, SaveFlags.HasSave);
+            Assert.Equal(earlierNight, disk.Exists(FileName));
+            Assert.Equal(earlierNight ? null : LangController.instance!.GetText("notice_night_unsaved"), unlucky.Notice);
+        }
+
+        using var pilot = new Pilot(storage: disk).Load(MainMenuSceneIndex);
+        Assert.Null(pilot.Notice);
+        Assert.Equal(earlierNight, Scene.FindByName("menu_continue") is not null);
+        if (earlierNight)
+        {
+            pilot.ContinueNight();
+            Assert.Equal(Replayed(atNightfall), Describe(pilot));
+        }
+    }
+
+    [Fact]
+    public void ANewGameWhoseSettingsCannotBeSavedKeepsTheNightTheyStillName()
+    {
+        SaveANight(firstPerson: true);
+        Settings.SetInt(SaveFlags.LoadSaveOnSceneStartKey, 0);
+        Settings.Save();
+        using (var unlucky = new Pilot(storage: new FailingDisk(disk, "rename", SettingsStore.FileName)).Load(GameplaySceneIndex))
+        {
+            NightCheckpointSaveManager.Instance!.StartNewGame();
+            unlucky.Step(3);
+            Assert.False(SaveFlags.HasSave);
+        }
+
+        // Had the file gone, this start would look for it in vain and say that the night could not be read.
+        using var pilot = new Pilot(storage: disk).Load(MainMenuSceneIndex);
+        Assert.Null(pilot.Notice);
+        Assert.NotNull(Scene.FindByName("menu_continue"));
+    }
+
+    [Theory]
     [InlineData(true, null, true), InlineData(true, 1, true), InlineData(true, 0, false)]
     [InlineData(false, null, false), InlineData(false, 1, false)]
     [InlineData(true, 1, false, """{ "checkpointHour": 23, "buil"""), InlineData(true, null, false, null)]
