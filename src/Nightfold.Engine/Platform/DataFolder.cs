@@ -36,7 +36,20 @@ public sealed partial class DataFolder(IFileStorage storage, Logbook log)
     }
 
     /// <summary>Moves an unreadable file out of the way, where its owner can still look into it.</summary>
-    public void SetAside(string name) => Tidy(() => storage.Rename(name, name + ".unreadable"));
+    /// <returns>False, with the reason in the log, when it has to stay where it is, as in a folder that cannot be changed.</returns>
+    public bool SetAside(string name)
+    {
+        try
+        {
+            storage.Rename(name, name + ".unreadable");
+            return true;
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            log.Warning($"{name} could not be set aside as {name}.unreadable, and stays as it is.", fault.Message);
+            return false;
+        }
+    }
 
     [GeneratedRegex(@"^.+\.[0-9a-f]{32}\.tmp$")]
     private static partial Regex DraftName();

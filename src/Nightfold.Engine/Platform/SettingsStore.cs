@@ -32,8 +32,8 @@ public sealed class SettingsStore
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException || DataFolder.IsFileFault(fault))
         {
             values.Clear();
-            log.Warning("The settings could not be read. They have been set aside, and the defaults apply.", fault.Message);
-            folder.SetAside(FileName);
+            log.Warning(folder.SetAside(FileName) ? "The settings could not be read. They have been set aside, and the defaults apply."
+                : "The settings could not be read, and the defaults apply.", fault.Message);
         }
     }
 

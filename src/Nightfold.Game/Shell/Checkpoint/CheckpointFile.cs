@@ -94,6 +94,8 @@ internal static class CheckpointFile
     {
         Settings.Delete(SaveExistsKey);
         Settings.Save();
+        if (!Settings.IsSaved(SaveExistsKey))
+            Log.Warning("NightCheckpointSaveManager: the settings still mark the night as saved, so the next start looks for it again.");
         Notices.Tell(UnreadableNotice);
     }
 

@@ -45,6 +45,18 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.False(File.Exists(StoreFile));
     }
 
+    [Fact]
+    public void AnUnreadableStoreThatCannotBeMovedIsNotSaidToBeSetAside()
+    {
+        File.WriteAllText(StoreFile, "{");
+        Assert.False(new SettingsStore(new DataFolder(new FailingDisk(new DiskStorage(folder.FullName), "rename"), log), log).Has("quality"));
+
+        Assert.Equal(
+            ["settings.json could not be set aside as settings.json.unreadable, and stays as it is.", "The settings could not be read, and the defaults apply."],
+            log.Recent.Select(entry => entry.Text));
+        Assert.Equal("{", File.ReadAllText(StoreFile));
+    }
+
     [Theory]
     [InlineData("true")]
     [InlineData("false")]

@@ -40,6 +40,31 @@ public sealed class UnreadableNightTests : IDisposable
         Assert.Equal(0, Log.ErrorCount);
     }
 
+    [Fact]
+    public void AFolderThatCannotBeChangedHearsOfTheNightOnceInEachRunAndTheLogSaysWhatStays()
+    {
+        File.WriteAllText(PathOf(SettingsStore.FileName), """{ "NightCheckpointSaveExists": 1 }""");
+        File.WriteAllText(PathOf(FileName), "{ \"version\": 1, \"buil");
+
+        for (int run = 0; run < 2; run++)
+        {
+            using var pilot = new Pilot(storage: new FailingDisk(new DiskStorage(folder.FullName), "rename")).Load(MainMenuSceneIndex);
+            var told = new List<string?> { pilot.Notice };
+            pilot.Wait(Scene.Require<NoticeBoard>().seconds + 1);
+            pilot.StartNewGame();
+            pilot.Wait(2);
+            pilot.QuitToMenu();
+            told.Add(pilot.Notice);
+            pilot.Wait(Scene.Require<NoticeBoard>().seconds + 1);
+            told.Add(pilot.Notice);
+
+            Assert.Equal([LangController.instance!.GetText("notice_night_unreadable"), null, null], told);
+            Assert.DoesNotContain(Log.Recent, entry => entry.Text.Contains("have been set aside"));
+            Assert.Contains(Log.Recent, entry => entry.Text == $"{FileName} could not be set aside as {FileName}.unreadable, and stays as it is.");
+            Assert.Contains(Log.Recent, entry => entry.Text.EndsWith("so the next start looks for it again."));
+        }
+    }
+
     [Theory]
     [InlineData("folder")]
     [InlineData("pipe")]
