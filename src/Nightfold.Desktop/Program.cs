@@ -5,21 +5,33 @@ internal static class Program
     private static int Main(string[] args)
     {
         var parsed = LaunchOptions.Command(Play).Parse(args);
-        return parsed.Errors is [var error, ..] ? FatalError.Report($"Nightfold cannot start: {error.Message} Nightfold --help lists the options.") : parsed.Invoke();
+        if (parsed.Errors is not [var error, ..])
+            return parsed.Invoke();
+
+        string reason = $"Nightfold cannot start: {error.Message} Nightfold --help lists the options.";
+        return InDataFolder(LaunchOptions.DataFolderOf(parsed), () => FatalError.Report(reason), () => FatalError.Report(reason));
     }
 
-    private static int Play(LaunchOptions options)
+    private static int Play(LaunchOptions options) => InDataFolder(options.DataFolder, () => Run(options),
+        () => FatalError.Report($"Nightfold is already running with the data folder {options.DataFolder}: close it first, or give this one another --data."));
+
+    /// <summary>Runs with the folder's log open, or, when another copy of the game has the folder and with it the log, runs <paramref name="taken"/>.</summary>
+    private static int InDataFolder(string folder, Func<int> run, Func<int> taken)
     {
-        // Before the log is opened, since it belongs to the copy that is already running.
-        if (!FolderClaim.TryTake(options.DataFolder, out var claim))
-            return FatalError.Report($"Nightfold is already running with the data folder {options.DataFolder}: close it first, or give this one another --data.");
+        if (!FolderClaim.TryTake(folder, out var claim))
+            return taken();
 
         using var held = claim;
-        using var logFile = new LogFile(options.DataFolder);
+        using var logFile = new LogFile(folder);
         FatalError.Log = logFile;
+        return run();
+    }
+
+    private static int Run(LaunchOptions options)
+    {
         try
         {
-            using var game = new GameLoop(options, logFile.Log);
+            using var game = new GameLoop(options, FatalError.Log!.Log);
             game.Run();
             return 0;
         }

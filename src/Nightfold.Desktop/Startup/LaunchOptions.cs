@@ -31,6 +31,10 @@ internal sealed record LaunchOptions(string DataFolder, int Seed, bool Touch, bo
         return command;
     }
 
+    /// <summary>The folder that the command line names, even where the rest of it is wrong, or the usual one.</summary>
+    public static string DataFolderOf(ParseResult parsed) =>
+        parsed.GetResult("--data") is OptionResult named && !named.Errors.Any() ? named.GetValueOrDefault<string>() : DefaultDataFolder;
+
     private static string ParseFolder(ArgumentResult result)
     {
         if (result.Tokens is not [var token])

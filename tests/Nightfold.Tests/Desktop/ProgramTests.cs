@@ -143,11 +143,14 @@ public sealed class ProgramTests
     [InlineData("--data needs the name of a folder", "--data", " ")]
     [InlineData("option: '--data'", "--data")]
     [InlineData("not \"--touch\"", "--seed", "--touch")]
-    public void AStartThatCannotGoOnEndsWithOnePlainLine(string reason, params string[] arguments)
+    public void AStartThatCannotGoOnEndsWithOnePlainLineThatTheLogHoldsToo(string reason, params string[] arguments)
     {
-        // Without a display, a command line that wrongly passes ends at once all the same.
+        // Without a display, a command line that wrongly passes ends at once all the same. A --data that cannot be used leaves
+        // the log in the usual folder, which here is a scratch one.
         using var screen = new VirtualScreen { Display = "" };
-        var game = screen.Start(Game, arguments.Contains("--data") ? arguments : ["--data", screen.Folder, .. arguments]);
+        bool namesFolder = arguments.Contains("--data");
+        var game = screen.Launch("dotnet", [Path.Combine(AppContext.BaseDirectory, Game + ".dll"), .. namesFolder ? arguments : ["--data", screen.Folder, .. arguments]],
+            new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = screen.Folder });
 
         string[] said = game.StandardError.ReadToEnd().TrimEnd().Split('\n');
         Assert.Equal("", game.StandardOutput.ReadToEnd());
@@ -155,6 +158,8 @@ public sealed class ProgramTests
         Assert.NotEqual(0, game.ExitCode);
         Assert.Contains(reason, Assert.Single(said), StringComparison.OrdinalIgnoreCase);
         Assert.DoesNotContain("System.", said[0]);
+        string log = File.ReadAllText(namesFolder ? Path.Combine(screen.Folder, "Nightfold", "nightfold.log") : Path.Combine(screen.Folder, "nightfold.log"));
+        Assert.Contains($"Error: {said[0]}", log);
     }
 
     [Fact]
