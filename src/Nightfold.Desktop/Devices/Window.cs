@@ -106,8 +106,8 @@ public sealed unsafe class Window : IDisposable
         if (reason is not null)
             FatalError.Exit(new DisplayException(reason).Message);
 
-        // A shader that fails to compile says why here, before the renderer gives up on it.
-        if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error"))
-            driverLog?.Warning("The graphics driver rejects a shader.", text);
+        // A shader that fails to compile or link says so here, and why where the driver tells, before the renderer gives up on it.
+        if (text.StartsWith("SHADER", StringComparison.Ordinal) && (text.Contains("error") || text.Contains("Failed")))
+            driverLog?.Warning("The graphics driver rejects a shader.", text.TrimEnd());
     }
 }

@@ -16,9 +16,7 @@ internal sealed unsafe class ShaderProgram
             + (feature.Length > 0 ? $"#define {feature.ToUpperInvariant()}\n" : "") + Source("frame.glsl") + Source("lamps.glsl");
         fixed (byte* vertexCode = Utf8.Terminated(header + Source("instance.glsl") + Source(vertex + ".vert")))
         fixed (byte* fragmentCode = Utf8.Terminated(header + Source(fragment + ".frag")))
-            id = Rlgl.LoadShaderCode((sbyte*)vertexCode, (sbyte*)fragmentCode);
-        if (id == 0 || id == Rlgl.GetShaderIdDefault())
-            throw new DisplayException($"the graphics driver refused the shader \"{vertex}\"");
+            id = Accepted(Rlgl.LoadShaderCode((sbyte*)vertexCode, (sbyte*)fragmentCode), vertex);
 
         (materialLocation, pointLightsLocation, pointLightCount) = (Locate("material"), Locate("pointLights"), pointLights);
         Use();
@@ -26,6 +24,13 @@ internal sealed unsafe class ShaderProgram
         BindSampler("heightMap", HeightMapSlot);
         Rlgl.DisableShader();
     }
+
+    /// <summary>
+    /// The program that Raylib made of a shader's code, or the end of the start: where the driver refuses the code, Raylib puts
+    /// its own plain shader in its place, which would draw every frame wrong. The driver's words are in the log by then.
+    /// </summary>
+    public static uint Accepted(uint id, string name) =>
+        id == 0 || id == Rlgl.GetShaderIdDefault() ? throw new DisplayException($"the graphics driver refused the shader \"{name}\"") : id;
 
     public void Use() => Rlgl.EnableShader(id);
 

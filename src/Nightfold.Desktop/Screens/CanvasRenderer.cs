@@ -12,7 +12,11 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly List<CanvasMesh> screenMeshes = [], worldMeshes = [];
     private readonly int canvasToClip;
 
-    public CanvasRenderer() => canvasToClip = Raylib.GetShaderLocation(shader, "canvasToClip");
+    public CanvasRenderer()
+    {
+        ShaderProgram.Accepted(shader.Id, "canvas");
+        canvasToClip = Raylib.GetShaderLocation(shader, "canvasToClip");
+    }
 
     /// <summary>Draws the canvases that stand in the world, tested against whatever depth buffer is bound.</summary>
     public void DrawWorld(UiSystem ui, in Matrix4x4 worldToClip)

@@ -133,6 +133,23 @@ public sealed class ProgramTests
         Assert.Equal(1, screen.Logged(reason));
     }
 
+    [Fact]
+    public void ADriverThatRefusesTheShadersIsQuotedInTheLogAndTheGameLeavesWithOneLine()
+    {
+        // Mesa, told to offer OpenGL 3.3 with an older shading language, refuses every shader that the game brings.
+        using var screen = new VirtualScreen();
+        var game = screen.Start(Game, new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = "3.3", ["MESA_GLSL_VERSION_OVERRIDE"] = "150" },
+            "--data", screen.Folder);
+
+        string said = Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n'));
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+        Assert.StartsWith("Nightfold cannot open its window: the graphics driver refused the shader", said);
+        string[] log = File.ReadAllLines(Path.Combine(screen.Folder, "nightfold.log"));
+        Assert.EndsWith($"Error: {said}", log[^1]);
+        Assert.Contains(log, line => line.Contains("Warning: The graphics driver rejects a shader. (SHADER: ") && line.Contains("error"));
+    }
+
     [Theory]
     [InlineData("'--fly'", "--fly")]
     [InlineData("'extra'", "extra")]
@@ -149,8 +166,8 @@ public sealed class ProgramTests
         // the log in the usual folder, which here is a scratch one.
         using var screen = new VirtualScreen { Display = "" };
         bool namesFolder = arguments.Contains("--data");
-        var game = screen.Launch("dotnet", [Path.Combine(AppContext.BaseDirectory, Game + ".dll"), .. namesFolder ? arguments : ["--data", screen.Folder, .. arguments]],
-            new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = screen.Folder });
+        var game = screen.Start(Game, new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = screen.Folder },
+            namesFolder ? arguments : ["--data", screen.Folder, .. arguments]);
 
         string[] said = game.StandardError.ReadToEnd().TrimEnd().Split('\n');
         Assert.Equal("", game.StandardOutput.ReadToEnd());

@@ -35,8 +35,11 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Starts one of the programs that were built beside this one.</summary>
-    public Process Start(string assembly, params string[] arguments) =>
-        Launch("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
+    public Process Start(string assembly, params string[] arguments) => Start(assembly, new Dictionary<string, string>(), arguments);
+
+    /// <summary>The same, with the variables of its environment that differ from this one's.</summary>
+    public Process Start(string assembly, IReadOnlyDictionary<string, string> environment, params string[] arguments) =>
+        Launch("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], environment);
 
     /// <summary>Runs an xdotool command line and returns what it printed.</summary>
     public string Send(string commands)
