@@ -26,7 +26,9 @@ internal sealed class LogFile : IDisposable
         }
         catch (Exception fault) when (DataFolder.IsFileFault(fault) || fault is ArgumentException)
         {
-            Log.Warning("The data folder cannot be written, so nothing will be saved.", fault.Message);
+            // A folder under the log's name keeps out the log alone; the settings and the night are saved all the same.
+            Log.Warning(Directory.Exists(Path.Combine(folder, Name)) ? $"The log cannot be written, since {Name} is a folder."
+                : "The data folder cannot be written, so nothing will be saved.", fault.Message);
         }
     }
 

@@ -179,19 +179,24 @@ public sealed class ProgramTests
         Assert.Contains($"Error: {said[0]}", log);
     }
 
-    [Fact]
-    public void WithoutADisplayOrADataFolderItSaysBothAndNothingMore()
+    [Theory]
+    [InlineData("a-file", "The data folder cannot be written, so nothing will be saved.")]
+    [InlineData("nightfold.log", "The log cannot be written, since nightfold.log is a folder.")]
+    public void WithoutADisplayOrALogItSaysBothAndNothingMore(string blocked, string warning)
     {
         using var screen = new VirtualScreen { Display = "" };
-        string blocked = Path.Combine(screen.Folder, "a-file");
-        File.WriteAllText(blocked, "");
+        string data = blocked == "a-file" ? Path.Combine(screen.Folder, blocked) : screen.Folder;
+        if (blocked == "a-file")
+            File.WriteAllText(data, "");
+        else
+            Directory.CreateDirectory(Path.Combine(data, blocked));
 
-        var game = screen.Start(Game, "--data", blocked);
+        var game = screen.Start(Game, "--data", data);
 
         string[] said = game.StandardError.ReadToEnd().TrimEnd().Split('\n');
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);
-        Assert.Collection(said, line => Assert.Contains("nothing will be saved", line), line => Assert.EndsWith("there is no display.", line));
+        Assert.Collection(said, line => Assert.Contains($"Warning: {warning}", line), line => Assert.EndsWith("there is no display.", line));
     }
 
     [Fact]
