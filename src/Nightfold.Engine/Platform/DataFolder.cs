@@ -35,6 +35,23 @@ public sealed partial class DataFolder(IFileStorage storage, Logbook log)
         }
     }
 
+    /// <summary>Whether a file can be saved here now: one is put in place as <see cref="Replace"/> would, then taken away.</summary>
+    public bool CanWrite()
+    {
+        const string Trial = "nightfold.trial";
+        try
+        {
+            Replace(Trial, "");
+            storage.Delete(Trial);
+            return true;
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            log.Warning("Nothing can be saved in the data folder.", fault.Message);
+            return false;
+        }
+    }
+
     /// <summary>Moves an unreadable file out of the way, where its owner can still look into it.</summary>
     /// <returns>False, with the reason in the log, when it has to stay where it is, as in a folder that cannot be changed.</returns>
     public bool SetAside(string name)

@@ -4,6 +4,7 @@ namespace Nightfold.Game;
 public sealed class mainMenu : Component
 {
     private const int FrameRate = 120;
+    private const string SavesOffNotice = "notice_saves_off";
 
     /// <summary>Offered when there is no checkpoint.</summary>
     public SceneObject? newGamePanel;
@@ -31,5 +32,16 @@ public sealed class mainMenu : Component
         bool offered = CheckpointFile.CanContinue;
         loadGamePanel?.SetActive(offered);
         newGamePanel?.SetActive(!offered);
+
+        // Once in a run: in a folder that takes no file, every change of the settings and the night would be lost unseen.
+        ref bool tried = ref Simulation.Current.Shared<SavingTried>().Done;
+        if (!tried && !Data.CanWrite())
+            Notices.Tell(SavesOffNotice);
+        tried = true;
+    }
+
+    private sealed class SavingTried
+    {
+        public bool Done;
     }
 }

@@ -41,7 +41,7 @@ public sealed class UnreadableNightTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatCannotBeChangedHearsOfTheNightOnceInEachRunAndTheLogSaysWhatStays()
+    public void AFolderThatCannotBeChangedIsToldOfOnceInEachRunAndTheLogSaysWhatStays()
     {
         File.WriteAllText(PathOf(SettingsStore.FileName), """{ "NightCheckpointSaveExists": 1 }""");
         File.WriteAllText(PathOf(FileName), "{ \"version\": 1, \"buil");
@@ -49,16 +49,21 @@ public sealed class UnreadableNightTests : IDisposable
         for (int run = 0; run < 2; run++)
         {
             using var pilot = new Pilot(storage: new FailingDisk(new DiskStorage(folder.FullName), "rename")).Load(MainMenuSceneIndex);
-            var told = new List<string?> { pilot.Notice };
-            pilot.Wait(Scene.Require<NoticeBoard>().seconds + 1);
+            float seconds = Scene.Require<NoticeBoard>().seconds + 1;
+            var told = new List<string?>();
+            foreach (float wait in new[] { 0, seconds, seconds })
+            {
+                pilot.Wait(wait);
+                told.Add(pilot.Notice);
+            }
+
             pilot.StartNewGame();
             pilot.Wait(2);
             pilot.QuitToMenu();
-            told.Add(pilot.Notice);
-            pilot.Wait(Scene.Require<NoticeBoard>().seconds + 1);
+            pilot.Wait(1);
             told.Add(pilot.Notice);
 
-            Assert.Equal([LangController.instance!.GetText("notice_night_unreadable"), null, null], told);
+            Assert.Equal(new[] { "notice_night_unreadable", "notice_saves_off", null, null }.Select(id => id is null ? null : LangController.instance!.GetText(id)), told);
             Assert.DoesNotContain(Log.Recent, entry => entry.Text.Contains("have been set aside"));
             Assert.Contains(Log.Recent, entry => entry.Text == $"{FileName} could not be set aside as {FileName}.unreadable, and stays as it is.");
             Assert.Contains(Log.Recent, entry => entry.Text.EndsWith("so the next start looks for it again."));
