@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using static Nightfold.Game.SceneIndex;
 using static Nightfold.Tests.SavedNight;
@@ -72,6 +73,29 @@ public sealed class CheckpointTests
         Assert.True(pilot.Forester.IsCartTaken());
         pilot.BringCartHome();
         Assert.Equal([36, 7, 3, 15], pilot.Storage.resources);
+    }
+
+    [Theory, InlineData("tr-TR"), InlineData("de-DE"), InlineData("ar-EG")]
+    public void UnderAnyCultureTheNightAndTheSettingsComeBackAsTheyWere(string culture)
+    {
+        var before = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo(culture);
+        try
+        {
+            string atNightfall = SaveANight(firstPerson: true);
+            Settings.SetFloat("sensitivity", 1.25f);
+            Settings.Save();
+
+            using var pilot = new Pilot(storage: disk).Load(MainMenuSceneIndex);
+            pilot.ContinueNight();
+            Assert.Equal(Replayed(atNightfall), Describe(pilot));
+            Assert.Equal(1.25f, Settings.GetFloat("sensitivity"));
+            Assert.Equal(22, (float)JsonNode.Parse(disk.Read(FileName))!["checkpointHour"]!);
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = before;
+        }
     }
 
     [Fact]
