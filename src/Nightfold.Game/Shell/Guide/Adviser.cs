@@ -102,6 +102,8 @@ public sealed class Adviser
 
         if (Scene.Find<MobTargetContext>() is { IsCartHeldByMob: true })
             return (Advice.StopThief, parkedCart);
+        if (loaded && ThiefAtTheCart() is { } thief)
+            return (Advice.StopThief, thief.Transform);
         if (TimeLeft < LastCall + house.OpenSides * SecondsPerWall)
             return (Advice.HurryHome, parkedCart);
         if (Cart.GetFreeCapacity() <= 1 || (loaded && HasEnough))
@@ -122,8 +124,25 @@ public sealed class Adviser
     }
 
     /// <summary>
-    /// The nearest drop near enough, with pieces still lying, that the cart has room for. A drop whose pieces have gone keeps its root, so
-    /// the first one found may be empty, or a clearing away.
+    /// A mob on its way in to the cart for its load, or for the cart itself: the moment to stop it, since what it takes is gone for
+    /// good, and a player off felling a tree would only see the count drop.
+    /// </summary>
+    private static MobAI? ThiefAtTheCart()
+    {
+        foreach (var mob in MobAttackCoordinator.ActiveAttackers)
+        {
+            if (mob.IsAlive() && mob.CurrentState is MobAI.MobState.ApproachAttackTarget or MobAI.MobState.AttackWindup
+                && mob.SelectedAttack is MobAI.MobAttackType.StealResource or MobAI.MobAttackType.StealCart)
+                return mob;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The nearest drop near enough, with pieces still lying or on their way in, that the cart has room for. A drop whose pieces
+    /// have gone keeps its root, so the first one found may be empty, or a clearing away; one whose pieces are flying in is still
+    /// the task in hand, and one left behind in mid-flight still waits for the cart.
     /// </summary>
     private ResourceDropLog? NearestDrop(Vector3 from)
     {
@@ -133,7 +152,7 @@ public sealed class Adviser
         foreach (var drop in Scene.FindAll(into: drops))
         {
             float distance = Vector3.DistanceSquared(drop.Transform.Position, from);
-            if (distance < best && drop.Transform.Children.Count > 0 && !drop.WholeDropMagnetStarted && drop.CartHasRoom)
+            if (distance < best && drop.Transform.Children.Count > 0 && drop.CartHasRoom)
                 (nearest, best) = (drop, distance);
         }
 

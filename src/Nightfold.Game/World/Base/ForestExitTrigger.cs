@@ -18,6 +18,8 @@ public sealed class ForestExitTrigger : Component
     public Camera? playerCamera;
     public float interactionDistance = 3;
     public float rayDistance = 4;
+    /// <summary>What stands in the way of the look.</summary>
+    public LayerMask rayMask = LayerMask.All;
     public WorldInteractionManager? interactionManager;
     public SceneObject? pcInteractionHint;
     public SceneObject? highlightObject;
@@ -35,7 +37,7 @@ public sealed class ForestExitTrigger : Component
         && Vectors.FlatDistance(player.Position, interactionCollider?.Bounds.Center ?? Transform.Position) <= interactionDistance;
 
     private bool IsLookingAtCart =>
-        interactionCollider.IsAlive() && interactionCollider.IsLookedAt(GetPlayerCamera(), rayDistance, LayerMask.All, interactionCollider);
+        interactionCollider.IsAlive() && interactionCollider.IsLookedAt(GetPlayerCamera(), rayDistance, rayMask, interactionCollider);
 
     public void InteractWithCart()
     {

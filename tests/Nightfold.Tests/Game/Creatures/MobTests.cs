@@ -73,6 +73,11 @@ public sealed class MobTests : IDisposable
         var usual = wood.Color;
         var mob = pilot.SendMob(MobAttackType.StealResource, Ambush);
         int carried = mob.Transform.Children.Count;
+
+        // On its way in it is called out, and marked, while there is still time to stop it.
+        var guide = Scene.Require<Guide>();
+        pilot.Until(() => guide.Current == Advice.StopThief || pilot.Cart.GetUsedCapacity() < 7);
+        Assert.True(guide.Current == Advice.StopThief && guide.marker!.target == mob.Transform && pilot.Cart.GetUsedCapacity() == 7);
         pilot.Until(() => pilot.Cart.GetUsedCapacity() == 6);
         var lost = pilot.Cart.GetResourceAmount(ResourceKind.Wood) == 4 ? wood : branches;
         Assert.Equal(usual, (lost == wood ? branches : wood).Color);

@@ -11,7 +11,13 @@ public sealed class GuideTests
         Expect(pilot, Advice.Fell);
         pilot.Fell(pilot.NearestSourceOf(ResourceKind.Wood));
         Expect(pilot, Advice.TakeCart, pilot.Forester.cartObject!.Transform);
+        // While the logs fly in, the lamb is never sent off to look for trees.
+        var said = new HashSet<Advice>();
+        void Listen() => said.Add(Scene.Require<Guide>().Current);
+        pilot.Stepped += Listen;
         pilot.Gather();
+        pilot.Stepped -= Listen;
+        Assert.DoesNotContain(Advice.FindTrees, said);
         Expect(pilot, Advice.FillCart);
         // Every later tree is felled on foot like the first, and the hints lead back to the cart as they did then.
         pilot.LeaveCart();

@@ -55,6 +55,29 @@ public sealed class DayLoopTests
         pilot.Until(() => !pilot.IsFirstPerson && pilot.Forester.IsCartTaken());
     }
 
+    [Fact]
+    public void The_cart_at_the_gate_answers_a_look_from_close_beside_it_and_past_the_folds_unseen_wall()
+    {
+        using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));
+        var exit = Scene.Require<ForestExitTrigger>();
+        Vector3 cart = exit.interactionCollider!.Bounds.Center.WithY(0);
+        var missed = new List<string>();
+        foreach (var (yaw, away) in new[] { (0, 1.3f), (30, 1.3f), (150, 1.3f), (180, 1.3f), (240, 1.3f), (330, 1.3f), (0, 1.8f), (270, 2.4f) })
+        {
+            Vector3 at = Ground.Heights.OnGround(cart + Vectors.FromYaw(yaw) * away);
+            ControllerChanger.instance!.RestoreSavedControllerState(firstPerson: true, at, Rotations.Yaw((cart - at).Yaw()));
+            foreach (float below in new[] { 0, 0.7f })
+            {
+                pilot.LookAt(cart.WithY(pilot.Body.Position.Y + BaseHero.EyeHeight - below));
+                pilot.Wait(0.2f);
+                if (!exit.pcInteractionHint!.IsActive)
+                    missed.Add($"{yaw}° {away} m, {below} m down");
+            }
+        }
+
+        Assert.Empty(missed);
+    }
+
     [Theory]
     [InlineData(0, new[] { 30, 6, 30, 0 }, new[] { 0, 0, 0, 0 }, true)]
     [InlineData(290, new[] { 5, 0, 30, 0 }, new[] { 0, 0, 28, 0 }, true)]

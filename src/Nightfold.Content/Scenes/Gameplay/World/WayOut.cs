@@ -14,6 +14,7 @@ public static class WayOut
         return cart.Add(new ForestExitTrigger
         {
             interactionCollider = cart.Add(BoxCollider.Around(UpToTheEyes(CartModel.Cart.Bounds.Grown(0.35f)))),
+            rayMask = PieceKit.LookMask,
             player = level.BaseHero.Body,
             playerCamera = level.BaseHero.Camera,
             thirdPersonController = level.ForestHero.Controller,
