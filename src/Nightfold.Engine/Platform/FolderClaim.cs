@@ -20,7 +20,8 @@ public sealed class FolderClaim : IDisposable
         {
             Directory.CreateDirectory(folder);
             // The file is never deleted: whoever deleted it could not be sure that nobody had just opened it, to lock a file that is gone.
-            claim = new FolderClaim(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            // Nor is it written, so that a lock file that a run as another user left, which this one may read but not write, still locks.
+            claim = new FolderClaim(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (IOException fault) when (IsLocked(fault))
         {
