@@ -32,6 +32,20 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a folder with spaces")]
+    [InlineData("Ночь ğİı ü 夜")]
+    public void AFolderNamedInAnyLettersKeepsTheValues(string name)
+    {
+        var inside = new DataFolder(new DiskStorage(Path.Combine(folder.FullName, name)), log);
+        var store = new SettingsStore(inside, log);
+        store.SetString("language", "Türkçe");
+        store.Save();
+
+        Assert.Equal("Türkçe", new SettingsStore(inside, log).GetString("language"));
+        Assert.Empty(log.Recent);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{\"quality\": 3, \"se")]
     [InlineData("[3]")]
