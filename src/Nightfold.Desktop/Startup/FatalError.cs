@@ -17,9 +17,9 @@ internal static class FatalError
         if (logPath is not null)
             Log!.Log.Error(reason, context);
         else if (context is not null)
-            Console.Error.WriteLine(context);
+            StandardError.Say(context);
 
-        Console.Error.WriteLine(reason);
+        StandardError.Say(reason);
         if (OperatingSystem.IsWindows())
             ErrorBox.Show(logPath is null ? reason : $"{reason}\n\nThe log of this run is {logPath}");
         return 1;

@@ -44,13 +44,19 @@ internal sealed class LogFile : IDisposable
         if ((entry.Level == LogLevel.Error && !errors.Add(entry)) || (writer is null && entry.Level == LogLevel.Info))
             return;
 
+        string line = FormattableString.Invariant($"{DateTime.Now:HH:mm:ss} {entry}");
+        if (writer is null)
+        {
+            StandardError.Say(line);
+            return;
+        }
+
         try
         {
-            var output = writer ?? Console.Error;
-            output.WriteLine(FormattableString.Invariant($"{DateTime.Now:HH:mm:ss} {entry}"));
-            output.Flush();
+            writer.WriteLine(line);
+            writer.Flush();
         }
-        catch (IOException fault) when (writer is not null)
+        catch (IOException fault)
         {
             (writer, FilePath) = (null, null);
             Log.Warning("The log file cannot be written any more.", fault.Message);

@@ -199,6 +199,23 @@ public sealed class ProgramTests
         Assert.Collection(said, line => Assert.Contains($"Warning: {warning}", line), line => Assert.EndsWith("there is no display.", line));
     }
 
+    [Theory]
+    [InlineData("2>&-")]
+    [InlineData("2>/dev/full")]
+    public void AStandardErrorThatTakesNothingChangesNothingButWhatIsSaidThere(string redirection)
+    {
+        using var screen = new VirtualScreen { Display = "" };
+        string game = Path.Combine(AppContext.BaseDirectory, Game + ".dll");
+        foreach (string data in new[] { screen.Folder, Path.Combine(screen.Folder, "nightfold.log", "inside") })
+        {
+            var run = screen.Launch("sh", ["-c", $"exec dotnet '{game}' --data '{data}' --fly {redirection}"]);
+            run.WaitForExit();
+            Assert.Equal(1, run.ExitCode);
+        }
+
+        Assert.Equal(1, screen.Logged("Error: Nightfold cannot start: Unrecognized command or argument '--fly'."));
+    }
+
     [Fact]
     public void TheLogOfTheRunBeforeIsKeptAndTheHelpNamesTheProgramAsTheArchiveDoes()
     {
