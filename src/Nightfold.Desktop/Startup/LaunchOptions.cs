@@ -51,8 +51,9 @@ internal sealed record LaunchOptions(string DataFolder, int Seed, bool Touch, bo
             // Whole, so that the log's place can be told to the player and nothing depends on where the program was started.
             return Path.GetFullPath(token.Value);
         }
-        catch (Exception fault) when (fault is ArgumentException or NotSupportedException or PathTooLongException)
+        catch (Exception fault) when (fault is ArgumentException or NotSupportedException || Engine.DataFolder.IsFileFault(fault))
         {
+            // Too long a name, or a relative one where the folder that the game was started in has gone.
             result.AddError($"--data cannot use \"{token.Value}\" as a folder.");
             return "";
         }

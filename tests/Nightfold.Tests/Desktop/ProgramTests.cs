@@ -199,6 +199,19 @@ public sealed class ProgramTests
         Assert.Collection(said, line => Assert.Contains($"Warning: {warning}", line), line => Assert.EndsWith("there is no display.", line));
     }
 
+    [Fact]
+    public void ARelativeDataFolderWhereTheStartingFolderIsGoneIsRefusedInPlainWords()
+    {
+        using var screen = new VirtualScreen { Display = "" };
+        string gone = Path.Combine(screen.Folder, "gone"), game = Path.Combine(AppContext.BaseDirectory, Game + ".dll");
+        var run = screen.Launch("sh", ["-c", $"mkdir '{gone}' && cd '{gone}' && rmdir '{gone}' && exec dotnet '{game}' --data saves"],
+            new Dictionary<string, string> { ["XDG_CONFIG_HOME"] = screen.Folder });
+
+        string said = run.StandardError.ReadToEnd().TrimEnd();
+        run.WaitForExit();
+        Assert.Equal((1, "Nightfold cannot start: --data cannot use \"saves\" as a folder. Nightfold --help lists the options."), (run.ExitCode, said));
+    }
+
     [Theory]
     [InlineData("2>&-")]
     [InlineData("2>/dev/full")]
