@@ -9,17 +9,17 @@ internal static class Program
             return parsed.Invoke();
 
         string reason = $"Nightfold cannot start: {error.Message} Nightfold --help lists the options.";
-        return InDataFolder(LaunchOptions.DataFolderOf(parsed), () => FatalError.Report(reason), () => FatalError.Report(reason));
+        return InDataFolder(LaunchOptions.DataFolderOf(parsed), () => FatalError.Report(reason), ifTaken: reason);
     }
 
     private static int Play(LaunchOptions options) => InDataFolder(options.DataFolder, () => Run(options),
-        () => FatalError.Report($"Nightfold is already running with the data folder {options.DataFolder}: close it first, or give this one another --data."));
+        ifTaken: $"Nightfold is already running with the data folder {options.DataFolder}: close it first, or give this one another --data.");
 
-    /// <summary>Runs with the folder's log open, or, when another copy of the game has the folder and with it the log, runs <paramref name="taken"/>.</summary>
-    private static int InDataFolder(string folder, Func<int> run, Func<int> taken)
+    /// <summary>Runs with the folder's log open. Where another copy of the game has the folder, and with it the log, it only says <paramref name="ifTaken"/>.</summary>
+    private static int InDataFolder(string folder, Func<int> run, string ifTaken)
     {
         if (!FolderClaim.TryTake(folder, out var claim))
-            return taken();
+            return FatalError.Report(ifTaken);
 
         using var held = claim;
         using var logFile = new LogFile(folder);
