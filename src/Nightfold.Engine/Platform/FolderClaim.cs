@@ -19,9 +19,13 @@ public sealed class FolderClaim : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            string path = Path.Combine(folder, FileName);
+            if (Directory.Exists(path))
+                SetAside(path);
+
             // The file is never deleted: whoever deleted it could not be sure that nobody had just opened it, to lock a file that is gone.
             // Nor is it written, so that a lock file that a run as another user left, which this one may read but not write, still locks.
-            claim = new FolderClaim(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            claim = new FolderClaim(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (IOException fault) when (IsLocked(fault))
         {
@@ -42,6 +46,22 @@ public sealed class FolderClaim : IDisposable
     private static bool IsLocked(IOException fault) => OperatingSystem.IsWindows()
         ? (fault.HResult & 0xFFFF) is 32 or 33
         : fault.HResult == (OperatingSystem.IsLinux() ? 11 : 35);
+
+    /// <summary>
+    /// A folder under the lock's name would leave every copy without a lock, so it is set aside as an unreadable file is. Of two
+    /// copies that start at once, the second finds it gone.
+    /// </summary>
+    private static void SetAside(string path)
+    {
+        try
+        {
+            Directory.Move(path, path + ".unreadable");
+        }
+        catch (Exception fault) when (DataFolder.IsFileFault(fault))
+        {
+            // Then the lock cannot be had, and the game runs without one as in a folder that cannot be written.
+        }
+    }
 
     /// <summary>Nobody else writes here now, so any draft is one that a run killed mid-write left behind.</summary>
     private static void SweepDrafts(string folder)

@@ -62,6 +62,13 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(FolderClaim.TryTake(folder.FullName, out var next));
         next.Dispose();
 
+        // A folder under the lock's name is moved out of the way of the lock.
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "elsewhere", FolderClaim.FileName, "inside"));
+        Assert.True(FolderClaim.TryTake(Path.Combine(folder.FullName, "elsewhere"), out var past));
+        Assert.False(FolderClaim.TryTake(Path.Combine(folder.FullName, "elsewhere"), out _));
+        Assert.True(Directory.Exists(Path.Combine(folder.FullName, "elsewhere", FolderClaim.FileName + ".unreadable", "inside")));
+        past.Dispose();
+
         // A folder that cannot be made is nobody's: the game runs without saves, and says so elsewhere.
         Assert.True(FolderClaim.TryTake(Path.Combine(folder.FullName, "settings.json", "inside"), out var none));
         none.Dispose();
