@@ -7,7 +7,8 @@ public static class Guidance
 
     public static void Add(Level level)
     {
-        var guide = new Guide(NewAdviser(level), Hints(level.Hud, level.ForestHero.Controller, out var lists))
+        var adviser = NewAdviser(level);
+        var guide = new Guide(adviser, Hints(level.Hud, level.ForestHero.Controller, out var lists))
         {
             chime = level.Gameplay.Add(new AudioSource { Clip = InterfaceSounds.Hint }),
             tallies = ShoppingLists(lists),
@@ -22,11 +23,15 @@ public static class Guidance
         Zone("First Steps", Level.ForestSpawn, new(1)).Add(new otcrPlayer { otcr = [controls] });
         Zone("Forest Edge", Level.ForestSpawn + new Vector3(0, 0, -45), new(200, 40, 80)).Add(new otcrPlayer { podbor = [controls] });
 
-        // The day is not counted against the player until the hero first stands in the base.
-        var homecoming = Zone("Clock Start", Level.BaseSpawn, new(0.8f));
+        // The day is not counted against the player until the hero stands in a fold that holds the wood for floors and walls:
+        // a first load too small for them costs a newcomer one more trip, and not the day. The zone takes in the whole fold,
+        // wherever the hero stands when it is switched on.
+        var homecoming = Zone("Clock Start", Level.BaseSpawn, new(80, 20, 80));
         homecoming.Add(new startDayTimerTrig { run = true });
         homecoming.Add(new otcr { obj = [AddDaylight(level, out var waiting)] });
         homecoming.Add(new podbor { obj = [waiting, controls] });
+        homecoming.SetActive(false);
+        level.Gameplay.Add(new Daybreak { clockStart = homecoming, isDue = adviser.HoldsTheShell });
     }
 
     private static Adviser NewAdviser(Level level) => new()

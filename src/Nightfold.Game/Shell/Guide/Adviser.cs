@@ -39,10 +39,23 @@ public sealed class Adviser
     private static bool IsInBase => Scene.Require<ControllerChanger>().IsFirstPerson;
     private static float TimeLeft => DayNightTime.Instance is { IsGameplayNight: false } clock ? clock.SecondsToNightfall : 0;
 
+    /// <summary>Time enough to gather in the forest before it would send the hero home again, and to put up the walls after.</summary>
+    private bool IsTimeForATrip => TimeLeft > LastTrip + house.OpenSides * SecondsPerWall;
+
     private int FloorsLacking => Math.Max(0, house.UnlaidCells - floorsHeld);
     private int WallsLacking => Math.Max(0, house.OpenSides - wallsHeld);
     private bool HasEnough => Covers(Wanted);
     private bool HasEnoughForHouse => Covers(ForHouse);
+
+    /// <summary>The hero stands in a fold whose storage pays for the floors and the walls still lacking.</summary>
+    public bool HoldsTheShell()
+    {
+        if (!IsInBase || Scene.Require<StorageUnloadCutscene>().IsPlaying)
+            return false;
+
+        TakeStock();
+        return Covers(kind => forShell[kind]);
+    }
 
     /// <summary>How much of a resource the rest of the house and its repairs take.</summary>
     public int Wanted(int kind) => forHouse[kind] + forRepairs[kind];
@@ -187,9 +200,9 @@ public sealed class Adviser
         if (TimeLeft < Bedtime)
             return LateInTheDay();
         if (house.UnroofedCells > 0)
-            return TimeLeft > LastCall ? (Advice.FetchMore, exitCart) : LateInTheDay();
+            return IsTimeForATrip ? (Advice.FetchMore, exitCart) : LateInTheDay();
 
-        return TimeLeft > LastTrip && !HasEnough ? (Advice.StockUp, exitCart) : (Advice.Fortify, workbench);
+        return IsTimeForATrip && !HasEnough ? (Advice.StockUp, exitCart) : (Advice.Fortify, workbench);
     }
 
     private (Advice, Transform?) WhileBuilding()
@@ -200,7 +213,7 @@ public sealed class Adviser
         if (canCraft && (!canPlace || crafting))
             return (FloorsLacking > 0 ? Advice.CraftFloors : Advice.CraftWalls, workbench);
         if (!canPlace)
-            return TimeLeft > LastCall ? (Advice.FetchMore, exitCart) : LateInTheDay();
+            return IsTimeForATrip ? (Advice.FetchMore, exitCart) : LateInTheDay();
         if (crafting)
             return (Advice.LeaveWorkbench, null);
 
@@ -209,9 +222,9 @@ public sealed class Adviser
             : (Advice.PlaceWalls, house.FloorWithOpenSide?.Transform);
     }
 
-    // Nothing more can be fetched or built in time: indoors at the last, and until then what the time left is for. Never a
-    // silence, in which a newcomer would wander off or go for one more load.
-    private (Advice, Transform?) LateInTheDay() => (TimeLeft < Bedtime && house.Floor is not null ? SeekShelter() : null)
+    // Nothing more can be fetched or built in time: indoors at the last, where there is a door to shut, and until then what the
+    // time left is for. Never a silence, in which a newcomer would wander off or go for one more load.
+    private (Advice, Transform?) LateInTheDay() => (TimeLeft < Bedtime && house is { Floor: not null, Door: not null } ? SeekShelter() : null)
         ?? (house.IsFinished ? Advice.AwaitNight : house.OpenSides > 0 ? Advice.TooLate : Advice.NoRoof, null);
 
     private (Advice, Transform?) AtNight()

@@ -16,6 +16,7 @@ internal sealed class HouseSurvey
     public BuildingPiece? WeakestWall { get; private set; }
     /// <summary>The wall that took the latest blow.</summary>
     public BuildingPiece? StruckWall { get; private set; }
+    public BuildingPiece? Door { get; private set; }
     public BuildingPiece? OpenDoor { get; private set; }
 
     /// <summary>Floors still to lay. Whoever starts on the walls has a plan of their own, and lacks none.</summary>
@@ -30,7 +31,7 @@ internal sealed class HouseSurvey
     public void Take()
     {
         BuildingPiece? roofed = null, walled = null, any = null;
-        (FloorWithOpenSide, WeakestWall, StruckWall, OpenDoor) = (null, null, null, null);
+        (FloorWithOpenSide, WeakestWall, StruckWall, Door, OpenDoor) = (null, null, null, null, null);
         foreach (var piece in BuildingPiece.activePieces)
         {
             if (piece.IsFloor())
@@ -43,8 +44,8 @@ internal sealed class HouseSurvey
                 WeakestWall = piece;
             if (piece.LastHitAt > (StruckWall?.LastHitAt ?? float.NegativeInfinity))
                 StruckWall = piece;
-            if (piece.Door is { IsOpen: true })
-                OpenDoor = piece;
+            if (piece.Door is { } door)
+                (Door, OpenDoor) = (piece, door.IsOpen ? piece : OpenDoor);
         }
 
         Floor = roofed ?? walled ?? any;

@@ -7,8 +7,19 @@ public sealed class WholeDayTests
     {
         using var pilot = new Pilot(fps: 10).BeginDay();
         var (clock, wolf) = (DayNightTime.Instance!, Scene.Require<WolfAI>());
+
+        // A first load too small for the floors and the walls costs a trip, and not the day.
+        pilot.Cart.LoadSaveResources([Prices.ShellWood / 2, 0, 0, 0]);
+        pilot.BringCartHome();
+        pilot.Wait(5);
+        var waits = Scene.FindByName("hint_day_waits")!;
+        Assert.True(!clock.runTime && waits.IsActive);
+        pilot.LeaveBase();
+        pilot.Cart.LoadSaveResources([Prices.ShellWood - Prices.ShellWood / 2, 0, 0, 0]);
         pilot.BringCartHome();
         float noon = Time.Now;
+        pilot.Wait(0.5f);
+        Assert.True(clock.runTime && !waits.IsActive);
 
         pilot.Until(() => clock.IsPlayerTorchTime, 300);
         Assert.True(clock.torches.firstPersonHandTorch!.IsActive && !wolf.Object.IsActive);

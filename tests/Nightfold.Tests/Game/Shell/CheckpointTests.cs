@@ -27,6 +27,8 @@ public sealed class CheckpointTests
         pilot.Harvest(ResourceKind.Branches, Cost(ResourceKind.Branches));
         Assert.False(DayNightTime.Instance!.runTime);
         pilot.BringCartHome();
+        // The day starts once the fold holds the wood for floors and walls.
+        pilot.Stock(wood: Prices.ShellWood, branches: Cost(ResourceKind.Branches));
         pilot.Craft(pieces);
         pilot.WalkRoundTo(new Vector3(0, 0, 9));
         pilot.PlaceWall(Recipes.Door, pilot.Place(Recipes.Floor, new Vector3(0, 0, 5)), new GridCell(1, 0));

@@ -33,7 +33,7 @@ public sealed class GuideTests
             ShownTallies().Where(tally => tally.ForRepairs).Select(tally => (tally.Kind, tally.Owned, tally.Wanted)));
 
         // The first trip ends as soon as the load pays for the floors and the walls: a whole house to put up but for its roof.
-        int shell = 4 * Recipes.Floor.costs.TotalOf(ResourceKind.Wood) + HousePlan.Cottage.Walls.Sum(wall => wall.Recipe.costs.TotalOf(ResourceKind.Wood));
+        int shell = Prices.ShellWood;
         pilot.Cart.LoadSaveResources([shell - 1, 0, 0, 0]);
         pilot.Wait(1);
         Assert.Equal(Advice.FillCart, Scene.Require<Guide>().Current);
@@ -283,10 +283,11 @@ public sealed class GuideTests
         var (house, east) = (new House(HousePlan.Cottage), new GridCell(1, 0));
         house.Wall(1, 0, east).Object.Destroy();
 
-        // A wall short, and nothing left to make it of: what the time left is for, for as long as it lasts.
-        Before(70);
+        // A wall short, and nothing left to make it of: what the time left is for, for as long as it lasts. The fold sends the
+        // lamb out only while the forest would not send it straight back.
+        Before(110);
         Expect(pilot, Advice.FetchMore);
-        Before(40);
+        Before(70);
         Expect(pilot, Advice.TooLate);
         pilot.Wait(15);
         Assert.True(Scene.FindByName("hint_too_late")!.IsActive);

@@ -1,0 +1,18 @@
+namespace Nightfold.Game;
+
+/// <summary>Holds the start of the day back until it is due, then switches on what starts it, once.</summary>
+public sealed class Daybreak : Component
+{
+    /// <summary>Switched off until the day is due; it starts the clock when the hero is found in it.</summary>
+    public required SceneObject clockStart;
+    public required Func<bool> isDue;
+
+    protected override void OnUpdate()
+    {
+        if (!isDue())
+            return;
+
+        clockStart.SetActive(true);
+        Enabled = false;
+    }
+}
