@@ -146,7 +146,7 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("socket")]
     public async Task WhatIsNoFileIsSetAsideUnreadAndTheNextSaveWritesAFile(string kind)
     {
-        using var socket = SpecialFile.Make(kind, StoreFile);
+        using var made = SpecialFile.Make(kind, StoreFile);
 
         // A pipe that nobody writes into would hold a read up for ever, so the store must be made without one.
         var store = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(20));
