@@ -17,6 +17,8 @@ public sealed class Adviser
     private const float CartOutOfSight = 18, LogsWorthFetching = 40;
 
     public required Transform workbench, exitCart, buildingSite;
+    /// <summary>Moved to wherever the next floor of the square goes.</summary>
+    public required Transform nextFloorSite;
     public required LayerMask floorLayers;
     public required CraftingRecipe floor;
     /// <summary>Every kind of wall, the plainest first.</summary>
@@ -218,8 +220,17 @@ public sealed class Adviser
             return (Advice.LeaveWorkbench, null);
 
         return house.UnlaidCells > 0
-            ? (Advice.PlaceFloors, house.Floor?.Transform ?? buildingSite)
+            ? (Advice.PlaceFloors, NextFloorSite() ?? house.Floor?.Transform ?? buildingSite)
             : (Advice.PlaceWalls, house.FloorWithOpenSide?.Transform);
+    }
+
+    private Transform? NextFloorSite()
+    {
+        if (house.NextFloorAt is not { } place)
+            return null;
+
+        nextFloorSite.Position = place;
+        return nextFloorSite;
     }
 
     // Nothing more can be fetched or built in time: indoors at the last, where there is a door to shut, and until then what the

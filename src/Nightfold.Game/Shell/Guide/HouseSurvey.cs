@@ -22,6 +22,9 @@ internal sealed class HouseSurvey
     /// <summary>Floors still to lay. Whoever starts on the walls has a plan of their own, and lacks none.</summary>
     public int UnlaidCells { get; private set; }
 
+    /// <summary>Where the next floor goes to make the floors laid so far into two by two; none where they cannot be.</summary>
+    public Vector3? NextFloorAt { get; private set; }
+
     /// <summary>Until the floors are laid, these two count as for the planned house.</summary>
     public int OpenSides { get; private set; }
     public int UnroofedCells { get; private set; }
@@ -52,9 +55,58 @@ internal sealed class HouseSurvey
         int laid = grid.Build(Floor) ? grid.Count : 0;
         UnlaidCells = laid > 0 && walled is not null ? 0 : Math.Max(0, PlannedCells - laid);
         (OpenSides, UnroofedCells) = (PlannedSides, PlannedCells);
+        NextFloorAt = UnlaidCells > 0 && laid > 0 ? NextCellOfTheSquare() : null;
         if (UnlaidCells == 0)
             CountGaps();
     }
+
+    /// <summary>
+    /// The first cell lacking from the first two-by-two square that holds every floor laid, beside one of them: a newcomer told
+    /// to lay floors two by two cannot tell from a ghost which edge makes a square and which a row.
+    /// </summary>
+    private Vector3? NextCellOfTheSquare()
+    {
+        foreach (var corner in SquareCorners)
+        {
+            if (!HoldsEveryFloor(corner))
+                continue;
+
+            foreach (var step in SquareCells)
+            {
+                var cell = corner + step;
+                if (!grid.Contains(cell) && HasNeighbour(cell))
+                    return grid[default].Center + grid.Right * (cell.X * grid.CellSizeX) + grid.Forward * (cell.Z * grid.CellSizeZ);
+            }
+        }
+
+        return null;
+    }
+
+    private bool HoldsEveryFloor(GridCell corner)
+    {
+        foreach (var cell in grid.Cells)
+        {
+            if (cell.X - corner.X is not (0 or 1) || cell.Z - corner.Z is not (0 or 1))
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool HasNeighbour(GridCell cell)
+    {
+        foreach (var side in GridCell.Sides)
+        {
+            if (grid.Contains(cell + side))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The corners of the squares that may hold the first floor, and the cells of a square from its corner.</summary>
+    private static readonly GridCell[] SquareCorners = [new(0, 0), new(-1, 0), new(0, -1), new(-1, -1)], SquareCells =
+        [new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
 
     private void CountGaps()
     {

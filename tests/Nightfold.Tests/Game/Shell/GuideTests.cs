@@ -71,6 +71,32 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void FloorsLaidWhereTheMarkerStandsMakeTwoByTwo()
+    {
+        using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));
+        pilot.Give(Recipes.Floor, 4);
+        var marker = Scene.Require<Guide>().marker!;
+        Expect(pilot, Advice.PlaceFloors);
+        var first = pilot.Place(Recipes.Floor, new Vector3(0, 0, 6));
+        for (int laid = 1; laid < 4; laid++)
+        {
+            // The marker moves on to a bare cell beside the floors, and the lamb lays the next one there from the nearest.
+            Expect(pilot, Advice.PlaceFloors);
+            var floors = BuildingPiece.activePieces.Where(piece => piece.IsFloor()).ToList();
+            pilot.Until(() => marker.target is { } mark && floors.All(floor => Vectors.FlatDistance(floor.Center, mark.Position) > 1));
+            Vector3 site = marker.target!.Position;
+            var beside = floors.MinBy(floor => Vectors.FlatDistance(floor.Center, site))!;
+            pilot.TravelTo(beside.Center + (site - beside.Center).Flat().Normalized() * 0.5f, within: 0.3f);
+            pilot.Place(Recipes.Floor, site);
+        }
+
+        var grid = new HouseFloorGrid();
+        Assert.True(grid.Build(first));
+        Assert.Equal(4, grid.Count);
+        Assert.True(grid.Cells.Max(cell => cell.X) - grid.Cells.Min(cell => cell.X) == 1 && grid.Cells.Max(cell => cell.Z) - grid.Cells.Min(cell => cell.Z) == 1);
+    }
+
+    [Fact]
     public void TheRoofsBranchesAreAskedForOnceTheWoodForTheHouseIsInHand()
     {
         using var pilot = new Pilot(fps: 30).BeginDay();
