@@ -39,7 +39,7 @@ public sealed class HomeBase
                 workbenchAnchorHorizontal = 0.21f,
                 workbenchAnchorDepth = 0.38f,
                 cartAnchor = Anchor("Cart Anchor"),
-                cartGateInsideOffset = 1.8f,
+                cartGateInsideOffset = 3.6f,
                 cartEntranceAnchor = Anchor("Cart Entrance", CartEntrance),
                 thirdPersonExitAnchor = Anchor("Forest Spawn"),
                 thirdPersonExitDistance = Gate.Z - Level.ForestSpawn.Z,
