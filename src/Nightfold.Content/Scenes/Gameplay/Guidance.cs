@@ -12,6 +12,12 @@ public static class Guidance
         {
             chime = level.Gameplay.Add(new AudioSource { Clip = InterfaceSounds.Hint }),
             tallies = ShoppingLists(lists),
+            benchTabs = new()
+            {
+                [Advice.CraftFloors] = CraftCategory.Craft,
+                [Advice.CraftWalls] = CraftCategory.Craft,
+                [Advice.Fortify] = CraftCategory.BaseUpgrade,
+            },
         };
         AddMarker(level.Hud, guide);
         // The way home sits right over the way in; the guide's marker is the one that steps aside.

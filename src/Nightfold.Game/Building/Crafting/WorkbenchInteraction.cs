@@ -25,6 +25,9 @@ public sealed class WorkbenchInteraction : Component
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>After the panel has opened and shown its cards.</summary>
+    public event Action? Opened;
+
     public void OpenWorkbench()
     {
         if (nightLocked)
@@ -44,6 +47,7 @@ public sealed class WorkbenchInteraction : Component
             Log.Warning("WorkbenchInteraction: CraftingSystem не найден.", "there is no crafting system");
         craftingSystem?.RefreshAfterOpen();
         uiAudioSource.PlayOnce(openWorkbenchSound);
+        Opened?.Invoke();
     }
 
     public void CloseWorkbench()

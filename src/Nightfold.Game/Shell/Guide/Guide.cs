@@ -35,12 +35,28 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
     public AudioSource? chime;
 
     public Tally[] tallies = [];
+    /// <summary>The workbench's tab that opens while each of these hints is up: the one that the hint speaks of.</summary>
+    public Dictionary<Advice, CraftCategory> benchTabs = [];
 
     private readonly float[] secondsShown = new float[Enum.GetValues<Advice>().Length];
     private readonly List<MeshRenderer> looks = [];
     private float nextLook;
 
     public Advice Current { get; private set; }
+
+    protected override void OnStart() => Scene.Require<WorkbenchInteraction>().Opened += ShowTheTabSpokenOf;
+
+    protected override void OnDestroy()
+    {
+        if (Scene.Find<WorkbenchInteraction>() is { } bench)
+            bench.Opened -= ShowTheTabSpokenOf;
+    }
+
+    private void ShowTheTabSpokenOf()
+    {
+        if (Enabled && benchTabs.TryGetValue(Current, out var tab))
+            Scene.Require<CraftingSystem>().SetCategory(tab);
+    }
 
     /// <summary>Takes the hint and its marker down, and gives no more.</summary>
     public void Dismiss()

@@ -46,6 +46,12 @@ public sealed class GuideTests
         Assert.True(DayNightTime.Instance.runTime && Scene.Require<DaylightMeter>().countdown!.IsRunning);
         var bench = Scene.Require<WorkbenchInteraction>().Object.Require<BoxCollider>().WorldCenter;
         Assert.InRange(Vectors.FlatDistance(Scene.Require<Guide>().marker!.target!.Position, bench), 0, 0.1f);
+        // The bench opens on the tab that the hint speaks of, whichever was shown last.
+        var (workbench, crafting) = (Scene.Require<WorkbenchInteraction>(), Scene.Require<CraftingSystem>());
+        crafting.SetCategory(CraftCategory.BaseUpgrade);
+        workbench.OpenWorkbench();
+        Assert.Equal(CraftCategory.Craft, crafting.currentCategory);
+        workbench.CloseWorkbench();
 
         // What the list asked for pays for the whole house, roof and all, to the last log and branch.
         Assert.True(house.Values.Sum() <= pilot.Storage.maxCapacity);
@@ -329,6 +335,9 @@ public sealed class GuideTests
         Expect(pilot, Advice.AwaitNight);
         Before(80);
         Expect(pilot, Advice.Fortify);
+        Scene.Require<WorkbenchInteraction>().OpenWorkbench();
+        Assert.Equal(CraftCategory.BaseUpgrade, Scene.Require<CraftingSystem>().currentCategory);
+        Scene.Require<WorkbenchInteraction>().CloseWorkbench();
         pilot.Wait(15);
         Assert.True(Scene.FindByName("hint_fortify")!.IsActive);
     }
