@@ -88,6 +88,18 @@ public static class WolfMoments
         pilot.Wait(2.6f);
     }
 
+    /// <summary>Caught in the open on a night that was saved as it fell: the replay is offered, and said to be hopeless.</summary>
+    [Moment("death-screen-roofless")]
+    public static void DeathScreenRoofless(Pilot pilot)
+    {
+        pilot.Load(SceneIndex.GameplaySceneIndex).StartInBase(Vector3.Zero);
+        DayNightTime.Instance!.SetTime(21.998f);
+        DayNightTime.Instance.ResumeTime();
+        pilot.Until(() => pilot.IsCaught, 40);
+        pilot.Until(() => Situations.Current == Situation.DeathScreen, 30);
+        pilot.Wait(2.6f);
+    }
+
     private static House MoveIn(Pilot pilot, bool lit = true)
     {
         var house = pilot.Load(SceneIndex.GameplaySceneIndex).MoveInto(HousePlan.Cottage);

@@ -10,7 +10,9 @@ public static class EndScreens
         screen.With(new AddPokaz1());
         screen.With(new AdvertBreak());
         var retry = buttons.Button("end_retry", commands.ContinueNight, primary: true).Sized(260, 54);
-        screen.With(new ShownWithCheckpoint { offer = retry.Object });
+        var roofless = screen.Plate("Roofless").Padded(16, 6).At(Anchor.Bottom, 0, -140);
+        roofless.Label("end_no_shelter").Font(18).Tinted(Theme.Amber).AtMost(760);
+        screen.With(new ShownWithCheckpoint { offer = retry.Object, roofless = roofless.Object });
         buttons.Button("menu_new_game", commands.NewGame).Sized(220, 54);
         buttons.Button("menu_main", commands.inmenu).Sized(220, 54);
         return screen.Object;

@@ -15,7 +15,10 @@ internal static class CheckpointFile
     public const string UnsavedNotice = "notice_night_unsaved", UnreadableNotice = "notice_night_unreadable";
 
     /// <summary>Whether there is a night to continue: the flag says so, and the file reads whole.</summary>
-    public static bool CanContinue => SaveFlags.HasSave && Load(sayWhatIsMadeGood: false) is not null;
+    public static bool CanContinue => Continuable is not null;
+
+    /// <summary>The night to continue, where there is one.</summary>
+    public static SaveData? Continuable => SaveFlags.HasSave ? Load(sayWhatIsMadeGood: false) : null;
 
     /// <summary>
     /// A failure at any stage leaves no night that the flag and the file disagree on, and the player is told. One in writing the

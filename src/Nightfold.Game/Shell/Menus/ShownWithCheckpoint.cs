@@ -4,6 +4,16 @@ namespace Nightfold.Game;
 public sealed class ShownWithCheckpoint : Component
 {
     public SceneObject? offer;
+    /// <summary>
+    /// Shown beside the offer when the night was spent under no roof: one caught in the open, or in a house that the wolf drops
+    /// into, is lost again within seconds of its start, and a newcomer should know that a new game is the way on.
+    /// </summary>
+    public SceneObject? roofless;
 
-    protected override void OnEnable() => offer?.SetActive(CheckpointFile.CanContinue);
+    protected override void OnEnable()
+    {
+        var night = CheckpointFile.Continuable;
+        offer?.SetActive(night is not null);
+        roofless?.SetActive(night is { roofs.Length: 0 });
+    }
 }

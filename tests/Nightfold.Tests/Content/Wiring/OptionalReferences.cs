@@ -49,6 +49,7 @@ internal static class OptionalReferences
         "DoorInteraction: pcInteractionHint",
         "ForestExitTrigger: disableOnExitToForest enableOnExitToForest",
         "otcrPlayer: otcr podbor",
+        "ShownWithCheckpoint: roofless",
         "subTrigger: anim",
         "TorchLightSource: originalLight",
         "UIWaypoint: distanceText distanceTo giveWayTo keepClearOf",

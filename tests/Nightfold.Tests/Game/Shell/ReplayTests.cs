@@ -36,6 +36,8 @@ public sealed class ReplayTests
         AwaitNightfall(pilot);
         pilot.Until(() => pilot.IsCaught, 20);
         pilot.Until(() => Scene.FindByName("end_retry") is not null, 10);
+        // A night in a roofed house is worth playing again, and the screen says nothing against it.
+        Assert.Null(Scene.FindByName("end_no_shelter"));
         if (button == "menu_continue")
         {
             pilot.Dispose();

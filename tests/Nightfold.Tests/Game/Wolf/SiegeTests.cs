@@ -172,6 +172,8 @@ public sealed class SiegeTests : WolfScene
         Assert.Equal(screamer.deathCamera, Camera.Active);
         Assert.True(screamer.deathCanvas.IsActive);
         Assert.False(Input.CursorLocked || clock.victory.demoVictoryScreen!.IsActive);
+        // Caught in the open: the screen says that a replay ends the same way, and what to do instead.
+        Assert.True(Scene.FindByName("end_no_shelter") is { IsActive: true });
 
         Pilot.ContinueNight("end_retry");
         Assert.False(Pilot.IsCaught);
