@@ -144,8 +144,11 @@ public sealed class Adviser
     /// </summary>
     private static MobAI? ThiefAtTheCart()
     {
-        foreach (var mob in MobAttackCoordinator.ActiveAttackers)
+        // Asked every frame with a load on board: indexed, since a foreach over the read-only list would box its enumerator.
+        var attackers = MobAttackCoordinator.ActiveAttackers;
+        for (int i = 0; i < attackers.Count; i++)
         {
+            var mob = attackers[i];
             if (mob.IsAlive() && mob.CurrentState is MobAI.MobState.ApproachAttackTarget or MobAI.MobState.AttackWindup
                 && mob.SelectedAttack is MobAI.MobAttackType.StealResource or MobAI.MobAttackType.StealCart)
                 return mob;
