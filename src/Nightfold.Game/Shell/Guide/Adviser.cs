@@ -46,8 +46,8 @@ public sealed class Adviser
 
     private int FloorsLacking => Math.Max(0, house.UnlaidCells - floorsHeld);
     private int WallsLacking => Math.Max(0, house.OpenSides - wallsHeld);
-    private bool HasEnough => Covers(Wanted);
-    private bool HasEnoughForHouse => Covers(ForHouse);
+    private bool HasEnough => Covers(forHouse, forRepairs);
+    private bool HasEnoughForHouse => Covers(forHouse);
 
     /// <summary>The hero stands in a fold whose storage pays for the floors and the walls still lacking.</summary>
     public bool HoldsTheShell()
@@ -56,7 +56,7 @@ public sealed class Adviser
             return false;
 
         TakeStock();
-        return Covers(kind => forShell[kind]);
+        return Covers(forShell);
     }
 
     /// <summary>How much of a resource the rest of the house and its repairs take.</summary>
@@ -74,8 +74,13 @@ public sealed class Adviser
     /// <summary>What is owned beyond the price of the rest of the house: all that the repairs can count on.</summary>
     public int Spare(int kind) => Math.Max(0, Owned(kind) - ForHouse(kind));
 
-    private bool Covers(Func<int, int> price) =>
-        Owned(ResourceKind.Wood) >= price(ResourceKind.Wood) && Owned(ResourceKind.Branches) >= price(ResourceKind.Branches);
+    // Budgets rather than delegates: the guide asks this every frame, and a lambda over the adviser's own fields is a new object each time.
+    private bool Covers(int[] price, int[]? besides = null)
+    {
+        return Enough(ResourceKind.Wood) && Enough(ResourceKind.Branches);
+
+        bool Enough(int kind) => Owned(kind) >= price[kind] + (besides?[kind] ?? 0);
+    }
 
     public (Advice Advice, Transform? Place) Advise()
     {
@@ -181,7 +186,7 @@ public sealed class Adviser
     /// Nothing is built yet, and the load pays for the floors and the walls: the first trip ends there, with a house to put up at
     /// once, and the roof's price on show over it. Any sooner, and the trips that it saves would have to be made against the clock.
     /// </summary>
-    private bool IsFirstLoadReady => house.Floor is null && floorsHeld + wallsHeld == 0 && Covers(kind => forShell[kind]);
+    private bool IsFirstLoadReady => house.Floor is null && floorsHeld + wallsHeld == 0 && Covers(forShell);
 
     // The house before its repairs, and the roof's branches by name once the wood for it is in hand: a newcomer who fells
     // only trees would otherwise learn at the roof that bushes were wanted too.
