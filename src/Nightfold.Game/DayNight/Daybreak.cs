@@ -9,7 +9,9 @@ public sealed class Daybreak : Component
 
     protected override void OnUpdate()
     {
-        if (!isDue())
+        // Only a day that has started leads to a night, so a night, one played again among them, means the day is under way:
+        // the next dawn is counted down however little the fold holds.
+        if (!DayNightTime.IsNight && !isDue())
             return;
 
         clockStart.SetActive(true);

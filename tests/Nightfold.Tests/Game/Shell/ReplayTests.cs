@@ -94,5 +94,8 @@ public sealed class ReplayTests
         else
             Assert.Equal(0, Vectors.FlatDistance(Level.BaseSpawn, feet), 0.05f);
         Assert.True(replay.IsFirstPerson);
+        // The day was under way before this night, however little the fold holds: the sun does not wait for wood at its dawn.
+        replay.Wait(0.5f);
+        Assert.True(Scene.FindByName("hint_day_waits") is null && Scene.Require<DaylightMeter>().countdown!.IsRunning);
     }
 }
