@@ -20,7 +20,7 @@ public static class Wildlife
 
         // With the hero, so that no wave is counted down while the opening plays.
         var spawners = level.Gameplay.AddChild("Spawners");
-        spawners.Add(new KolobokSpawner { kolobokPrefab = BunTemplate.Bun, spawnedParent = root.Transform });
+        var bun = spawners.Add(new KolobokSpawner { kolobokPrefab = BunTemplate.Bun, spawnedParent = root.Transform });
         spawners.Add(new RabbitWaveSpawner
         {
             rabbitPrefab = RabbitTemplate.Rabbit,
@@ -44,8 +44,12 @@ public static class Wildlife
 
         var context = root.Add(new MobTargetContext { player = hero.Body, cart = hero.Cart.Transform, cartWorldParent = hero.Root.Transform });
         AddMischief(level, context);
-        foreach (float bearing in DenBearings)
-            RaccoonTemplate.Add(root, Ground.Heights.OnGround(Fold.Centre + Vectors.FromYaw(bearing) * DenDistance), context);
+        var raccoons = DenBearings.Select(bearing =>
+            RaccoonTemplate.Add(root, Ground.Heights.OnGround(Fold.Centre + Vectors.FromYaw(bearing) * DenDistance), context)).ToArray();
+
+        // A newcomer learning to fell would lose most of each load to the thieves and the bun: before the day starts, the
+        // raccoons rest two and a half times as long and the bun keeps away.
+        spawners.Add(new ForestWakes { thieves = raccoons, wakeWithTheDay = [bun] });
     }
 
     private static void AddMischief(Level level, MobTargetContext context)

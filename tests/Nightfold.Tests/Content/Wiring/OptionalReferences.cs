@@ -13,6 +13,7 @@ internal static class OptionalReferences
         "ForestExitTrigger: baseWorldState buildingSystem controllerChanger interactionManager miniInventory",
         "HammerController: buildingInteractionSystem",
         "KeyButton: button",
+        "KolobokSpawner: cart inventory playerController",
         "LangController: textEng textGerman textIndonesian textPolish textPortuguese textRu textSpanish textTurkish",
         "MobTargetContext: cartRigidbody",
         "MusicManager: wolfAI",

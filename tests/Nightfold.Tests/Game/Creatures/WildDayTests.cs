@@ -2,6 +2,22 @@ namespace Nightfold.Tests;
 
 public sealed class WildDayTests
 {
+    [Fact]
+    public void Until_the_day_starts_a_cart_left_alone_is_not_tipped_and_the_thieves_rest_longer()
+    {
+        using var pilot = new Pilot(fps: 30).Load(SceneIndex.GameplaySceneIndex);
+        var raccoon = Scene.FindAll<MobAI>()[0];
+        float calmRest = raccoon.attack.maxAttackCooldown;
+        pilot.Cart.LoadSaveResources([40, 0, 0, 10]);
+        pilot.LeaveCart();
+        pilot.TravelTo(new Vector3(13, 0, -21));
+        Assert.False(pilot.TryUntil(() => pilot.BunSpawner.activeKolobok is not null, 15), "No bun before the day starts.");
+
+        DayNightTime.Instance!.ResumeTime();
+        pilot.Until(() => pilot.BunSpawner.activeKolobok is not null, 15);
+        Assert.InRange(raccoon.attack.maxAttackCooldown, 1, calmRest / 2);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4)]

@@ -13,6 +13,8 @@ public static class CreatureStaging
         /// <summary>No bun, rabbit or mob stirs for the rest of the scene.</summary>
         public Pilot BanishCreatures()
         {
+            // The forest's waking would switch the bun back on with the day.
+            Scene.Find<ForestWakes>()?.Enabled = false;
             pilot.BunSpawner.Enabled = false;
             pilot.BunSpawner.activeKolobok?.Object.Destroy();
             pilot.RabbitWaves.SetSpawningEnabled(false);
