@@ -79,6 +79,7 @@ public sealed class HeroMotor(ThirdPersonController hero)
     internal void Halt()
     {
         speed = animationBlend = 0;
+        stepVelocity = Vector3.Zero;
         hero.Animator?.SetFloat(HeroParameters.Speed, 0);
     }
 

@@ -44,7 +44,11 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
 
     public Advice Current { get; private set; }
 
-    protected override void OnStart() => Scene.Require<WorkbenchInteraction>().Opened += ShowTheTabSpokenOf;
+    protected override void OnStart()
+    {
+        if (Scene.Find<WorkbenchInteraction>() is { } bench)
+            bench.Opened += ShowTheTabSpokenOf;
+    }
 
     protected override void OnDestroy()
     {
