@@ -46,7 +46,7 @@ public static class Guidance
         workbench = level.Base.WorkbenchAnchor.Object.AddChild("Guide Mark", WorkbenchModel.Bench.Bounds.Center.WithY(0)).Transform,
         exitCart = level.Base.Exit.Transform,
         buildingSite = level.Base.Anchor("Building Site", new(0, 0, 7)),
-        nextFloorSite = level.Base.Anchor("Next Floor", new(0, 0, 7)),
+        nextPieceSite = level.Base.Anchor("Next Piece", new(0, 0, 7)),
         floorLayers = LayerMask.Of(Layers.Floor),
         floor = Recipes.Floor,
         walls = [Recipes.Wall, Recipes.Window, Recipes.Door],

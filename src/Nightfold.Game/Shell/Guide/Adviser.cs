@@ -17,8 +17,8 @@ public sealed class Adviser
     private const float CartOutOfSight = 18, LogsWorthFetching = 40;
 
     public required Transform workbench, exitCart, buildingSite;
-    /// <summary>Moved to wherever the next floor of the square goes.</summary>
-    public required Transform nextFloorSite;
+    /// <summary>Moved to wherever the next floor of the square goes, or the next wall.</summary>
+    public required Transform nextPieceSite;
     public required LayerMask floorLayers;
     public required CraftingRecipe floor;
     /// <summary>Every kind of wall, the plainest first.</summary>
@@ -228,17 +228,18 @@ public sealed class Adviser
             return (Advice.LeaveWorkbench, null);
 
         return house.UnlaidCells > 0
-            ? (Advice.PlaceFloors, NextFloorSite() ?? house.Floor?.Transform ?? buildingSite)
-            : (Advice.PlaceWalls, house.FloorWithOpenSide?.Transform);
+            ? (Advice.PlaceFloors, MoveSiteTo(house.NextFloorAt) ?? house.Floor?.Transform ?? buildingSite)
+            : (Advice.PlaceWalls, MoveSiteTo(house.OpenSideAt) ?? house.FloorWithOpenSide?.Transform);
     }
 
-    private Transform? NextFloorSite()
+    /// <summary>Where the next piece goes: the edge of a floor, and not the floor as a whole, which has inner edges too.</summary>
+    private Transform? MoveSiteTo(Vector3? place)
     {
-        if (house.NextFloorAt is not { } place)
+        if (place is not { } here)
             return null;
 
-        nextFloorSite.Position = place;
-        return nextFloorSite;
+        nextPieceSite.Position = here;
+        return nextPieceSite;
     }
 
     // Nothing more can be fetched or built in time: indoors at the last, where there is a door to shut, and until then what the

@@ -13,6 +13,8 @@ internal sealed class HouseSurvey
     /// <summary>A floor of the house: where there are several houses, of the one that is furthest along.</summary>
     public BuildingPiece? Floor { get; private set; }
     public BuildingPiece? FloorWithOpenSide { get; private set; }
+    /// <summary>The middle of that floor's open side, at the floor.</summary>
+    public Vector3? OpenSideAt { get; private set; }
     public BuildingPiece? WeakestWall { get; private set; }
     /// <summary>The wall that took the latest blow.</summary>
     public BuildingPiece? StruckWall { get; private set; }
@@ -34,7 +36,7 @@ internal sealed class HouseSurvey
     public void Take()
     {
         BuildingPiece? roofed = null, walled = null, any = null;
-        (FloorWithOpenSide, WeakestWall, StruckWall, Door, OpenDoor) = (null, null, null, null, null);
+        (FloorWithOpenSide, OpenSideAt, WeakestWall, StruckWall, Door, OpenDoor) = (null, null, null, null, null, null);
         foreach (var piece in BuildingPiece.activePieces)
         {
             if (piece.IsFloor())
@@ -120,7 +122,8 @@ internal sealed class HouseSurvey
                     continue;
 
                 OpenSides++;
-                FloorWithOpenSide ??= grid[cell];
+                if (FloorWithOpenSide is null)
+                    (FloorWithOpenSide, OpenSideAt) = (grid[cell], grid.EdgeMidpoint(cell, side));
             }
         }
     }

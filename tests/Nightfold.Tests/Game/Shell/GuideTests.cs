@@ -100,6 +100,21 @@ public sealed class GuideTests
         Assert.True(grid.Build(first));
         Assert.Equal(4, grid.Count);
         Assert.True(grid.Cells.Max(cell => cell.X) - grid.Cells.Min(cell => cell.X) == 1 && grid.Cells.Max(cell => cell.Z) - grid.Cells.Min(cell => cell.Z) == 1);
+
+        // Then each wall where the marker stands: on an outer edge, never between two floors, until the house is closed.
+        pilot.Give(Recipes.Wall, 8);
+        for (int built = 0; built < 8; built++)
+        {
+            Expect(pilot, Advice.PlaceWalls);
+            pilot.Until(() => marker.target is { } mark && !BuildingPiece.activePieces.Any(piece => piece.IsWall() && Vectors.FlatDistance(piece.Center, mark.Position) < 1));
+            Vector3 edge = marker.target!.Position;
+            var floor = grid.Floors.ToList().MinBy(laid => Vectors.FlatDistance(laid.Center, edge))!;
+            pilot.TravelTo(floor.Center, within: 0.4f);
+            pilot.Place(Recipes.Wall, edge + Vectors.Up * 1.2f);
+        }
+
+        pilot.StopPlacing();
+        Assert.True(pilot.TryUntil(() => Scene.Require<Guide>().Current is not (Advice.PlaceWalls or Advice.CraftWalls), 3));
     }
 
     [Fact]
