@@ -56,16 +56,19 @@ public static class Guidance
         repairBudget = Recipes.NightOfRepairs,
     };
 
-    /// <param name="lists">The hint lines that end in a shopping list: the house, the roof's branches, and the night's repairs.</param>
+    /// <param name="lists">
+    /// The hint lines that end in a shopping list: the house, the roof's branches, the night's repairs, and in the fold what is
+    /// still lacking for the house when the hint sends the lamb out for more.
+    /// </param>
     private static Dictionary<Advice, Hint> Hints(IUiElement hud, ThirdPersonController hero,
-        out (StackLayout House, StackLayout Branches, StackLayout Repairs) lists)
+        out (StackLayout House, StackLayout Branches, StackLayout Repairs, StackLayout Fetch) lists)
     {
         var hints = new Dictionary<Advice, Hint>();
         Line(Advice.FindTrees, "hint_find_trees", Icons.Cart).Using("E", Symbols.Hand);
         Line(Advice.Fell, "hint_fell", Icons.Wood).Using(Symbols.MouseLeft, Symbols.Hammer);
         Line(Advice.TakeCart, "hint_take_cart", Icons.Cart).Using("E", Symbols.Hand);
         Line(Advice.Gather, "hint_gather", Icons.Wood);
-        lists = (Line(Advice.FillCart, "hint_fill_cart", Icons.Cart),
+        var (house, branches, repairs) = (Line(Advice.FillCart, "hint_fill_cart", Icons.Cart),
             Line(Advice.FillCartWithBranches, "hint_fill_cart_branches", Icons.Branches),
             Line(Advice.FillCartForRepairs, "hint_fill_cart_repairs", Icons.Cart));
         Line(Advice.GoHomeToBuild, "hint_go_home_to_build", Icons.Floor);
@@ -87,7 +90,8 @@ public static class Guidance
         Line(Advice.PlaceFloors, "hint_place_floor", Icons.Floor).Using("1–5");
         Line(Advice.PlaceWalls, "hint_place_walls", Icons.Wall).Using("1–5");
         Line(Advice.RaiseRoof, "hint_raise_roof", Icons.Roof).Using("F", Symbols.Home);
-        Line(Advice.FetchMore, "hint_fetch_more", Icons.Cart).Using("E", Symbols.Hand);
+        // What "not enough" means, or a player short of the roof's branches presses F and wonders.
+        lists = (house, branches, repairs, Line(Advice.FetchMore, "hint_fetch_more", Icons.Cart).Using("E", Symbols.Hand));
         Line(Advice.StockUp, "hint_stock_up", Icons.Cart).Using("E", Symbols.Hand);
         Line(Advice.Fortify, "hint_fortify", Icons.Workbench);
         Line(Advice.TooLate, "hint_too_late", Icons.Wood);
@@ -116,7 +120,7 @@ public static class Guidance
         || BuildingPiece.activePieces.Any(piece => piece.recipeID == recipe.id);
 
     // The house's price, and apart from it what the night takes: the wood for repairs would read as part of the house's price.
-    private static Tally[] ShoppingLists((StackLayout House, StackLayout Branches, StackLayout Repairs) lists)
+    private static Tally[] ShoppingLists((StackLayout House, StackLayout Branches, StackLayout Repairs, StackLayout Fetch) lists)
     {
         var figures = lists.House.Column(0, Alignment.Start);
         var (house, repairs) = (figures.Row(), figures.Row());
@@ -126,7 +130,11 @@ public static class Guidance
         [
             houseWood, houseBranches, Tally(repairs, ResourceKind.Wood, forRepairs: true),
             Tally(lists.Branches, ResourceKind.Branches), Tally(lists.Repairs, ResourceKind.Wood, forRepairs: true),
+            .. FetchList(lists.Fetch.Column(0, Alignment.Start)),
         ];
+
+        // One over the other, so that the line stays clear of the storage's panel.
+        static Tally[] FetchList(StackLayout column) => [Tally(column.Row(), ResourceKind.Wood), Tally(column.Row(), ResourceKind.Branches)];
     }
 
     private static Tally Tally(IUiElement list, int kind, bool forRepairs = false)

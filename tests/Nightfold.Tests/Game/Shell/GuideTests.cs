@@ -334,6 +334,10 @@ public sealed class GuideTests
         // lamb out only while the forest would not send it straight back.
         Before(110);
         Expect(pilot, Advice.FetchMore);
+        // Sent out for more, the lamb is told what more: the wall's wood and the roof's branches, against what the storage holds.
+        pilot.Wait(0.5f);
+        Assert.Equal([ResourceKind.Wood, ResourceKind.Branches], ShownTallies().Select(tally => tally.Kind));
+        Assert.All(ShownTallies(), tally => Assert.True(tally.Wanted > tally.Owned));
         Before(70);
         Expect(pilot, Advice.TooLate);
         pilot.Wait(15);
