@@ -164,9 +164,12 @@ public sealed class RoofBuildingSystem : Component
         if (!(autoRoofMode || roofMode) || isBusy || roofPrefab is null || buildCamera is not { IsRunning: true })
             return null;
 
-        return Physics.Raycast(buildCamera.CentreRay, rayDistance, roofSocketRayMask, Triggers.Include, out var hit)
-            && hit.Collider.GetInParents<BuildingRoofSocket>() is { IsRunning: true, CanOfferRoof: true } socket ? socket.OwnerFloor : null;
+        // Inside the house the floor underfoot counts too: a newcomer looks at the walls, not down at the floor.
+        return FloorMetBy(buildCamera.CentreRay) ?? FloorMetBy(new Ray(buildCamera.Transform.Position, Vectors.Down));
     }
+
+    private BuildingPiece? FloorMetBy(Ray ray) => Physics.Raycast(ray, rayDistance, roofSocketRayMask, Triggers.Include, out var hit)
+        && hit.Collider.GetInParents<BuildingRoofSocket>() is { IsRunning: true, CanOfferRoof: true } socket ? socket.OwnerFloor : null;
 
     private void SetTarget(BuildingPiece? floor)
     {

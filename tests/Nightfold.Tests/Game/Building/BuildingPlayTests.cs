@@ -368,6 +368,11 @@ public sealed class BuildingPlayTests
 
         pilot.Give(Recipes.Door);
         pilot.PlaceWall(Recipes.Door, floor, East);
+        pilot.StopPlacing();
+        // Closed in, the roof is offered wherever in the house the player looks, the walls as well as the floor.
+        pilot.LookAt(floor.Center + new Vector3(-3, BaseHero.EyeHeight, 0));
+        pilot.Step(2);
+        Assert.True(roofs.IsOffering);
         pilot.Stock(wood: 8, branches: 7);
         Assert.Throws<StumbleException>(() => pilot.BuildRoof(floor));
         var button = roofs.pcBuildRoofHint!.Require<CanvasGroup>();
