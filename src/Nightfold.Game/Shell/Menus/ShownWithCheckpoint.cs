@@ -9,11 +9,15 @@ public sealed class ShownWithCheckpoint : Component
     /// into, is lost again within seconds of its start, and a newcomer should know that a new game is the way on.
     /// </summary>
     public SceneObject? roofless;
+    /// <summary>What shows instead of <see cref="roofless"/> after any other night, or with none to continue.</summary>
+    public SceneObject? sheltered;
 
     protected override void OnEnable()
     {
         var night = CheckpointFile.Continuable;
         offer?.SetActive(night is not null);
-        roofless?.SetActive(night is { roofs.Length: 0 });
+        bool unroofed = night is { roofs.Length: 0 };
+        roofless?.SetActive(unroofed);
+        sheltered?.SetActive(!unroofed);
     }
 }

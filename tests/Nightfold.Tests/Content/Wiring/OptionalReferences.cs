@@ -50,7 +50,7 @@ internal static class OptionalReferences
         "DoorInteraction: pcInteractionHint",
         "ForestExitTrigger: disableOnExitToForest enableOnExitToForest",
         "otcrPlayer: otcr podbor",
-        "ShownWithCheckpoint: roofless",
+        "ShownWithCheckpoint: roofless sheltered",
         "subTrigger: anim",
         "TorchLightSource: originalLight",
         "UIWaypoint: distanceText distanceTo giveWayTo keepClearOf",

@@ -174,6 +174,8 @@ public sealed class SiegeTests : WolfScene
         Assert.False(Input.CursorLocked || clock.victory.demoVictoryScreen!.IsActive);
         // Caught in the open: the screen says that a replay ends the same way, and what to do instead.
         Assert.True(Scene.FindByName("end_no_shelter") is { IsActive: true });
+        var buttons = Scene.FindByName("end_retry")!.Transform.Parent!.Children;
+        Assert.Equal("menu_new_game", buttons[0].Object.Name);
 
         Pilot.ContinueNight("end_retry");
         Assert.False(Pilot.IsCaught);
