@@ -85,8 +85,21 @@ public sealed class Adviser
     public (Advice Advice, Transform? Place) Advise()
     {
         TakeStock();
-        return !IsInBase ? InTheForest() : DayNightTime.IsNight ? AtNight() : InTheBase();
+        if (!IsInBase)
+            return InTheForest();
+
+        var (advice, place) = DayNightTime.IsNight ? AtNight() : InTheBase();
+        return (advice, place is not null && Scene.Find<BaseFenceVisualizer>() is { } fold ? ThroughTheGate(fold, place) : place);
     }
+
+    /// <summary>
+    /// Everything that the guide points to in the base stands inside the fence. A lamb who has walked out at the gate on foot would
+    /// follow the marker straight into the rails, so it is led to the gate first.
+    /// </summary>
+    private static Transform ThroughTheGate(BaseFenceVisualizer fold, Transform place) =>
+        fold.currentFrontGate is { } gate && !fold.Encloses(Scene.Require<Controller>().Transform.Position) && fold.Encloses(place.Position)
+            ? gate
+            : place;
 
     private void TakeStock()
     {

@@ -211,6 +211,19 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void ALambWhoWalksOutAtTheGateIsLedBackInThroughIt()
+    {
+        using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, -10));
+        var (exitCart, gate) = (Scene.Require<ForestExitTrigger>().Transform, Scene.Require<BaseFenceVisualizer>().currentFrontGate);
+        Expect(pilot, Advice.FetchMore, exitCart);
+
+        pilot.WalkTo(HomeBase.Gate + new Vector3(4, 0, -5));
+        Expect(pilot, Advice.FetchMore, gate);
+        pilot.WalkTo(HomeBase.Gate + new Vector3(0, 0, 3));
+        Expect(pilot, Advice.FetchMore, exitCart);
+    }
+
+    [Fact]
     public void AtNightTheHintsLeadIndoorsAndToTheWeakestWall()
     {
         using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));

@@ -24,6 +24,8 @@ public sealed class BaseFenceVisualizer : Component
     public float unloadLevel1Multiplier = 1, unloadLevel2Multiplier = 1.3f, unloadLevel3Multiplier = 1.5f;
     public int currentBaseLevel = 1;
     public BaseInvisibleBoundary? invisibleBoundary;
+    /// <summary>The gate that the last layout put up.</summary>
+    public Transform? currentFrontGate;
 
     private readonly List<SceneObject> spawnedFenceObjects = [];
     private Vector3 buildingLevel1LocalScale, unloadLevel1ColliderSize;
@@ -38,6 +40,9 @@ public sealed class BaseFenceVisualizer : Component
     public BoxCollider? GetUnloadZoneCollider() => unloadZoneCollider.OrNull();
 
     /// <summary>Whether a collider belongs to a section or the gate of the fence that this lays out.</summary>
+    /// <summary>Inside the fence: in the building zone or the yard, seen from above.</summary>
+    public bool Encloses(Vector3 point) => Holds(GetBuildingZoneCollider(), point) || Holds(GetUnloadZoneCollider(), point);
+
     public bool IsFence(Collider collider) => spawnedFenceObjects.Exists(part => part.IsAlive() && collider.Transform.IsWithin(part.Transform));
 
     public float GetBuildingMultiplier(int level) =>
@@ -78,7 +83,7 @@ public sealed class BaseFenceVisualizer : Component
         // Without a yard the sides turn in and meet, which closes the back.
         var outline = new BaseOutline(building, yard ?? new ZoneGeometry(building.PointAt(0, 1), Vector3.Zero));
         Fence([.. outline.Front.Around(frontGateWidth), .. outline.Rear.Around(rearCartEntranceWidth), .. outline.Sides]);
-        Spawn(frontGatePrefab, outline.Front.Middle, outline.Front.Rotation);
+        currentFrontGate = Spawn(frontGatePrefab, outline.Front.Middle, outline.Front.Rotation)?.Transform;
 
         if (yard is not null)
             anchors.PlaceInYard(yard.Value, SnapToTerrain);
@@ -128,10 +133,23 @@ public sealed class BaseFenceVisualizer : Component
     }
 
     // Beside this object rather than under it, where the level's scale would stretch them.
-    private void Spawn(Template? template, Vector3 place, Quaternion rotation)
+    private SceneObject? Spawn(Template? template, Vector3 place, Quaternion rotation)
     {
-        if (template is not null)
-            spawnedFenceObjects.Add(template.Spawn(SnapToTerrain(place), rotation, Transform.Parent));
+        if (template is null)
+            return null;
+
+        var spawned = template.Spawn(SnapToTerrain(place), rotation, Transform.Parent);
+        spawnedFenceObjects.Add(spawned);
+        return spawned;
+    }
+
+    private static bool Holds(BoxCollider? zone, Vector3 point)
+    {
+        if (zone is null)
+            return false;
+
+        var box = ZoneGeometry.Of(zone);
+        return point.X >= box.Left && point.X <= box.Right && point.Z >= box.Front && point.Z <= box.Back;
     }
 
     private Vector3 SnapToTerrain(Vector3 point) => terrain.IsAlive() ? terrain.Heights.OnGround(point) + Vectors.Up * heightOffset : point;
