@@ -136,7 +136,7 @@ public sealed class Adviser
         if (Scene.Find<MobTargetContext>() is { IsCartHeldByMob: true })
             return (Advice.StopThief, parkedCart);
         if (loaded && ThiefAtTheCart() is { } thief)
-            return (Advice.StopThief, thief.Transform);
+            return (Advice.StopThief, thief);
         if (TimeLeft < LastCall + house.OpenSides * SecondsPerWall)
             return (Advice.HurryHome, parkedCart);
         if (Cart.GetFreeCapacity() <= 1 || (loaded && HasEnough))
@@ -157,10 +157,10 @@ public sealed class Adviser
     }
 
     /// <summary>
-    /// A mob on its way in to the cart for its load, or for the cart itself: the moment to stop it, since what it takes is gone for
-    /// good, and a player off felling a tree would only see the count drop.
+    /// A mob on its way in to the cart for its load, or for the cart itself, or a bun bowling at it: the moment to stop it, since
+    /// what it takes or spills is gone for good, and a player off felling a tree would only see the count drop.
     /// </summary>
-    private static MobAI? ThiefAtTheCart()
+    private static Transform? ThiefAtTheCart()
     {
         // Asked every frame with a load on board: indexed, since a foreach over the read-only list would box its enumerator.
         var attackers = MobAttackCoordinator.ActiveAttackers;
@@ -169,10 +169,12 @@ public sealed class Adviser
             var mob = attackers[i];
             if (mob.IsAlive() && mob.CurrentState is MobAI.MobState.ApproachAttackTarget or MobAI.MobState.AttackWindup
                 && mob.SelectedAttack is MobAI.MobAttackType.StealResource or MobAI.MobAttackType.StealCart)
-                return mob;
+                return mob.Transform;
         }
 
-        return null;
+        return Scene.Find<KolobokSpawner>()?.activeKolobok is { State: KolobokAI.KolobokState.BowlingToCart } bun && bun.IsAlive()
+            ? bun.Transform
+            : null;
     }
 
     /// <summary>

@@ -27,6 +27,9 @@ public sealed class BunTests : IDisposable
         var bun = spawner.activeKolobok!;
         Assert.InRange(Time.Now - loaded, 3.9f, 7.1f);
         Assert.InRange(Vectors.FlatDistance(bun.Transform.Position, Cart.Position), 14, 23);
+        // A lamb off at a tree is told of it, and shown where it comes from, while there is still time to stop it.
+        var guide = Scene.Require<Guide>();
+        Assert.True(pilot.TryUntil(() => guide.Current == Advice.StopThief && guide.marker!.target == bun.Transform, 1));
 
         pilot.Until(pilot.Forester.IsCartSabotageLocked, 20);
         pilot.Until(() => !pilot.Forester.IsCartSabotageLocked());
