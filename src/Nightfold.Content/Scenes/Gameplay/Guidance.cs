@@ -35,7 +35,9 @@ public static class Guidance
         var homecoming = Zone("Clock Start", Level.BaseSpawn, new(80, 20, 80));
         homecoming.Add(new startDayTimerTrig { run = true });
         homecoming.Add(new otcr { obj = [AddDaylight(level, out var waiting)] });
-        homecoming.Add(new podbor { obj = [waiting, controls] });
+        homecoming.Add(new podbor { obj = [waiting.Object, controls] });
+        // The wait has its own figure, since the shopping list asks for the roof and the repairs too.
+        guide.tallies = [.. guide.tallies, Tally(waiting, ResourceKind.Wood, Toward.Daybreak)];
         homecoming.SetActive(false);
         level.Gameplay.Add(new Daybreak { clockStart = homecoming, isDue = adviser.HoldsTheShell });
     }
@@ -128,8 +130,8 @@ public static class Guidance
         repairs.Label("hint_list_repairs").Small().OneLine();
         return
         [
-            houseWood, houseBranches, Tally(repairs, ResourceKind.Wood, forRepairs: true),
-            Tally(lists.Branches, ResourceKind.Branches), Tally(lists.Repairs, ResourceKind.Wood, forRepairs: true),
+            houseWood, houseBranches, Tally(repairs, ResourceKind.Wood, Toward.Repairs),
+            Tally(lists.Branches, ResourceKind.Branches), Tally(lists.Repairs, ResourceKind.Wood, Toward.Repairs),
             .. FetchList(lists.Fetch.Column(0, Alignment.Start)),
         ];
 
@@ -137,10 +139,10 @@ public static class Guidance
         static Tally[] FetchList(StackLayout column) => [Tally(column.Row(), ResourceKind.Wood), Tally(column.Row(), ResourceKind.Branches)];
     }
 
-    private static Tally Tally(IUiElement list, int kind, bool forRepairs = false)
+    private static Tally Tally(IUiElement list, int kind, Toward toward = Toward.House)
     {
         var (root, _, owned) = list.IconCount(Icons.Resources[kind], 30);
-        return new(kind, owned.Tinted(Theme.Amber), root.Require<UiRect>().Number().Font(16).Tinted(Theme.Muted), forRepairs);
+        return new(kind, owned.Tinted(Theme.Amber), root.Require<UiRect>().Number().Font(16).Tinted(Theme.Muted), toward);
     }
 
     private static void AddMarker(IUiElement hud, Guide guide)
@@ -159,12 +161,13 @@ public static class Guidance
     }
 
     /// <param name="waiting">Stands in the countdown's place until the clock runs.</param>
-    private static SceneObject AddDaylight(Level level, out SceneObject waiting)
+    private static SceneObject AddDaylight(Level level, out StackLayout waiting)
     {
         var plate = level.Hud.Plate("Daylight").Padded(12, 6).At(Anchor.Top, 0, 18);
         var ring = plate.Ring(34, 4);
         ring.Icon(Symbols.Sun, 19).Color = Theme.Amber;
-        waiting = plate.Label("hint_day_waits").Small().OneLine().Object;
+        waiting = plate.Row();
+        waiting.Label("hint_day_waits").Small().OneLine();
 
         var running = plate.Row().Hidden();
         running.Label("hint_nightfall").Small().OneLine();

@@ -65,6 +65,9 @@ public sealed class Adviser
     /// <summary>How much of a resource the rest of the house takes: floors, walls and roof.</summary>
     public int ForHouse(int kind) => forHouse[kind];
 
+    /// <summary>How much of a resource the floors and the walls still lacking take.</summary>
+    public int ForShell(int kind) => forShell[kind];
+
     /// <summary>How much of a resource the night's repairs take.</summary>
     public int ForRepairs(int kind) => forRepairs[kind];
 
@@ -198,10 +201,11 @@ public sealed class Adviser
     }
 
     /// <summary>
-    /// Nothing is built yet, and the load pays for the floors and the walls: the first trip ends there, with a house to put up at
-    /// once, and the roof's price on show over it. Any sooner, and the trips that it saves would have to be made against the clock.
+    /// The day waits, and the load pays for the floors and the walls still lacking: the trip ends there, with the sun to start and
+    /// a house to put up at once, and the roof's price on show over it. Any sooner, and the trips that it saves would have to be
+    /// made against the clock.
     /// </summary>
-    private bool IsFirstLoadReady => house.Floor is null && floorsHeld + wallsHeld == 0 && Covers(forShell);
+    private bool IsFirstLoadReady => Scene.Find<Daybreak>() is { Enabled: true } && Covers(forShell);
 
     // The house before its repairs, and the roof's branches by name once the wood for it is in hand: a newcomer who fells
     // only trees would otherwise learn at the roof that bushes were wanted too.

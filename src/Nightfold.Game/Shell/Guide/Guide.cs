@@ -8,9 +8,19 @@ namespace Nightfold.Game;
 /// </param>
 public sealed record Hint(SceneObject Line, Icon Icon, float Seconds = float.PositiveInfinity, bool MarksUpClose = false);
 
-/// <summary>One figure of the shopping list, "12 / 60": what the rest of the house takes, or what the night's repairs do.</summary>
-/// <param name="ForRepairs">Then it counts only what is owned beyond the house's price, so that the two are never the same wood.</param>
-public readonly record struct Tally(int Kind, Label Owned, Label Wanted, bool ForRepairs = false);
+/// <summary>What a figure of the shopping list counts toward.</summary>
+public enum Toward
+{
+    /// <summary>The rest of the house, roof and all.</summary>
+    House,
+    /// <summary>The night's repairs. Then it counts only what is owned beyond the house's price, so that the two are never the same wood.</summary>
+    Repairs,
+    /// <summary>The floors and the walls still lacking: what the first day's sun waits for.</summary>
+    Daybreak,
+}
+
+/// <summary>One figure of the shopping list, "12 / 60".</summary>
+public readonly record struct Tally(int Kind, Label Owned, Label Wanted, Toward For = Toward.House);
 
 /// <summary>Shows the hint for what the <see cref="Adviser"/> says, and marks the place where it is to be done.</summary>
 public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hints) : Component
@@ -86,10 +96,15 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
         hint?.Line.SetActive(shown);
         marker?.hideBelowDistance = hint is { MarksUpClose: true } ? 0 : hideMarkerWithin;
         Mark(shown && !Scene.Require<WorkbenchInteraction>().IsOpen ? place : null);
-        foreach (var (kind, owned, wanted, forRepairs) in tallies)
+        foreach (var (kind, owned, wanted, toward) in tallies)
         {
-            owned.SetNumber(forRepairs ? adviser.Spare(kind) : adviser.Owned(kind));
-            wanted.SetNumber(forRepairs ? adviser.ForRepairs(kind) : adviser.ForHouse(kind), prefix: "/ ");
+            owned.SetNumber(toward == Toward.Repairs ? adviser.Spare(kind) : adviser.Owned(kind));
+            wanted.SetNumber(toward switch
+            {
+                Toward.Repairs => adviser.ForRepairs(kind),
+                Toward.Daybreak => adviser.ForShell(kind),
+                _ => adviser.ForHouse(kind),
+            }, prefix: "/ ");
         }
     }
 

@@ -27,13 +27,15 @@ public sealed class GuideTests
         Expect(pilot, Advice.FillCart);
 
         // The list on show names the branches from the start, and keeps the night's repairs apart from the price of the house.
-        var house = ShownTallies().Where(tally => !tally.ForRepairs).ToDictionary(tally => tally.Kind, tally => tally.Wanted);
+        var house = ShownTallies().Where(tally => tally.For == Toward.House).ToDictionary(tally => tally.Kind, tally => tally.Wanted);
         Assert.Equal([ResourceKind.Wood, ResourceKind.Branches], house.Keys.Order());
         Assert.Equal([(ResourceKind.Wood, 0, Recipes.NightOfRepairs.TotalOf(ResourceKind.Wood))],
-            ShownTallies().Where(tally => tally.ForRepairs).Select(tally => (tally.Kind, tally.Owned, tally.Wanted)));
+            ShownTallies().Where(tally => tally.For == Toward.Repairs).Select(tally => (tally.Kind, tally.Owned, tally.Wanted)));
 
         // The first trip ends as soon as the load pays for the floors and the walls: a whole house to put up but for its roof.
+        // Until then the sun waits, and its own figure says for how much.
         int shell = Prices.ShellWood;
+        Assert.Equal([(ResourceKind.Wood, shell)], ShownTallies().Where(tally => tally.For == Toward.Daybreak).Select(tally => (tally.Kind, tally.Wanted)));
         pilot.Cart.LoadSaveResources([shell - 1, 0, 0, 0]);
         pilot.Wait(1);
         Assert.Equal(Advice.FillCart, Scene.Require<Guide>().Current);
@@ -73,7 +75,27 @@ public sealed class GuideTests
         pilot.PassThrough(Scene.Require<DoorInteraction>());
         pilot.LeaveBase();
         Expect(pilot, Advice.FillCartForRepairs);
-        Assert.Equal([(ResourceKind.Wood, true, repairs / 2, repairs)], ShownTallies());
+        Assert.Equal([(ResourceKind.Wood, Toward.Repairs, repairs / 2, repairs)], ShownTallies());
+    }
+
+    [Fact]
+    public void AFirstLoadTooSmallForTheHouseSendsTheLambOutForJustTheRestWhileTheSunWaits()
+    {
+        using var pilot = new Pilot(fps: 30).BeginDay();
+        int floors = 4 * Recipes.Floor.costs.TotalOf(ResourceKind.Wood), rest = Prices.ShellWood - floors;
+        pilot.Cart.LoadSaveResources([floors, 0, 0, 0]);
+        pilot.BringCartHome();
+        pilot.Craft(Enumerable.Repeat(Recipes.Floor, 4));
+        Expect(pilot, Advice.PlaceFloors);
+        Assert.False(DayNightTime.Instance!.runTime);
+
+        pilot.LeaveBase();
+        Expect(pilot, Advice.FillCart);
+        Assert.Equal([(0, rest)], ShownTallies().Where(tally => tally.For == Toward.Daybreak).Select(tally => (tally.Owned, tally.Wanted)));
+        pilot.Cart.LoadSaveResources([rest, 0, 0, 0]);
+        Expect(pilot, Advice.GoHomeToBuild);
+        pilot.BringCartHome();
+        Assert.True(pilot.TryUntil(() => DayNightTime.Instance.runTime, 3));
     }
 
     [Fact]
@@ -121,6 +143,8 @@ public sealed class GuideTests
     public void TheRoofsBranchesAreAskedForOnceTheWoodForTheHouseIsInHand()
     {
         using var pilot = new Pilot(fps: 30).BeginDay();
+        // A day under way: while the sun waits, a load that pays for the walls would send the lamb home.
+        Scene.Require<Daybreak>().Enabled = false;
         pilot.Give(Recipes.Floor, 4);
         int walls = 6 * Recipes.Wall.costs.TotalOf(ResourceKind.Wood) + Recipes.Door.costs.TotalOf(ResourceKind.Wood)
             + Recipes.Window.costs.TotalOf(ResourceKind.Wood);
@@ -130,7 +154,7 @@ public sealed class GuideTests
 
         pilot.Cart.LoadSaveResources([walls + roofWood, 0, 0, 4]);
         Expect(pilot, Advice.FillCartWithBranches);
-        Assert.Equal([(ResourceKind.Branches, false, 4, 32)], ShownTallies());
+        Assert.Equal([(ResourceKind.Branches, Toward.House, 4, 32)], ShownTallies().Where(tally => tally.For != Toward.Daybreak));
     }
 
     [Fact]
@@ -391,9 +415,9 @@ public sealed class GuideTests
     }
 
     /// <summary>The figures of the shopping list on the screen, as they read.</summary>
-    private static List<(int Kind, bool ForRepairs, int Owned, int Wanted)> ShownTallies() => [.. Scene.Require<Guide>().tallies
+    private static List<(int Kind, Toward For, int Owned, int Wanted)> ShownTallies() => [.. Scene.Require<Guide>().tallies
         .Where(tally => tally.Owned.Object.IsActive)
-        .Select(tally => (tally.Kind, tally.ForRepairs, int.Parse(tally.Owned.Text), int.Parse(tally.Wanted.Text[2..])))];
+        .Select(tally => (tally.Kind, tally.For, int.Parse(tally.Owned.Text), int.Parse(tally.Wanted.Text[2..])))];
 
     private static string? ShownText(string line) => Scene.FindByName(line)?.GetInChildren<LocalizedText>()?.textID;
 
