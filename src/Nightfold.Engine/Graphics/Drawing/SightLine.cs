@@ -3,7 +3,11 @@ namespace Nightfold.Engine;
 /// <summary>The corridor from a camera to its subject, seen from above. The default one is empty.</summary>
 internal readonly record struct SightLine(Vector3 Eye, Vector3 Subject)
 {
-    private const float Faintest = 0.22f;
+    /// <summary>
+    /// How faint a thing fully in the way becomes: by the subject enough to keep its shape, by the eye, where a trunk fills a
+    /// band of the picture, all but gone.
+    /// </summary>
+    private const float Faintest = 0.22f, FaintestAtEye = 0.06f;
     /// <summary>Metres to either side at which fading begins. Near the eye a trunk fills more of the picture.</summary>
     private const float WidthAtEye = 1.9f, WidthAtSubject = 1;
     /// <summary>Metres before the subject at which the corridor ends, so that what it stands beside stays solid.</summary>
@@ -43,6 +47,6 @@ internal readonly record struct SightLine(Vector3 Eye, Vector3 Subject)
             return 1;
 
         float aside = Vector2.Distance(offset, line * along) / float.Lerp(WidthAtEye, WidthAtSubject, along);
-        return aside >= 1 ? 1 : float.Lerp(Faintest, 1, Maths.SmoothStep(Maths.InverseLerp(0.6f, 1, aside)));
+        return aside >= 1 ? 1 : float.Lerp(float.Lerp(FaintestAtEye, Faintest, along), 1, Maths.SmoothStep(Maths.InverseLerp(0.6f, 1, aside)));
     }
 }

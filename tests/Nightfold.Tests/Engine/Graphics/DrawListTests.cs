@@ -63,6 +63,16 @@ public sealed class DrawListTests : Sandbox
         Assert.Equal(fades, Assert.Single(Copies(Near)).Tint.A < 1);
     }
 
+    [Fact]
+    public void ATrunkRightBeforeTheEyeAllButVanishesWhereItWouldFillThePicture()
+    {
+        camera.Subject = new SceneObject("Hero") { Transform = { Position = new(0, 0, 6) } }.Transform;
+        var (atEye, bySubject) = (AddTree(new(0, 0, 0.4f)), AddTree(new(0, 0, 4)));
+        float Opacity(SceneObject tree) => Copies(Near).Single(copy => copy.Z.W == tree.Transform.Position.Z).Tint.A;
+        Assert.InRange(Opacity(atEye), 0, 0.1f);
+        Assert.InRange(Opacity(bySubject), 0.15f, 0.3f);
+    }
+
     /// <summary>A tree falling off its stump, seen from behind the hero at (0, 0, 6): its foot stands well aside of the sight.</summary>
     [Theory]
     [InlineData(60, true)] // Across the sight, toward the eye.
