@@ -4,6 +4,7 @@ namespace Nightfold.Content;
 public static class Construction
 {
     private static readonly Material Allowed = Material.Ghost(Color.Hex(0x7CF2B0, 0.5f));
+    private static readonly Material AllowedClose = Material.Ghost(Color.Hex(0x7CF2B0, 0.24f));
     private static readonly Material Blocked = Material.Ghost(Color.Hex(0xFF4A3D, 0.38f));
     private static readonly Material BlockedClose = Material.Ghost(Color.Hex(0xFF2E22, 0.26f));
 
@@ -100,6 +101,7 @@ public static class Construction
             torchWallLocalOffset = Vectors.Down * 0.3f,
             allowedGhostMaterial = Allowed,
             blockedGhostMaterial = Blocked,
+            allowedCloseGhostMaterial = AllowedClose,
             blockedCloseGhostMaterial = BlockedClose,
             buildingAudioSource = sounds,
             placementSound = BuildingSounds.Place,

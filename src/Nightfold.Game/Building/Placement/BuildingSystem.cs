@@ -33,9 +33,9 @@ public sealed class BuildingSystem : Component
     /// <summary>Kept hidden: the buttons themselves show their keys.</summary>
     public SceneObject? placePCHint, cancelPCHint, rotatePCHint;
     public Material? allowedGhostMaterial, blockedGhostMaterial;
-    /// <summary>A fainter red for a refused ghost that would fill the view; the plain red when unset.</summary>
-    public Material? blockedCloseGhostMaterial;
-    /// <summary>The ghost's bounding radius over its distance from the camera at which the fainter red takes over.</summary>
+    /// <summary>Fainter colours for a ghost that would fill the view; the plain ones when unset.</summary>
+    public Material? allowedCloseGhostMaterial, blockedCloseGhostMaterial;
+    /// <summary>The ghost's bounding radius over its distance from the camera at which the fainter colours take over.</summary>
     public float closeGhostViewShare = 0.55f;
     /// <summary>How far off the ghost floats when the view meets nothing.</summary>
     public float invalidGhostDistance = 3;

@@ -3,7 +3,7 @@ namespace Nightfold.Game;
 /// <summary>The ghost of one recipe as it follows the view: green where the piece may stand, red where it may not.</summary>
 internal sealed class PlacementPreview(BuildingSystem settings, CraftingRecipe recipe, PieceGhost ghost, BoxCollider ghostBox)
 {
-    /// <summary>Below the share that makes the red faint, the share that makes it strong again, so that it does not flicker between.</summary>
+    /// <summary>Below the share that makes the ghost faint, the share that makes it strong again, so that it does not flicker between.</summary>
     private const float CloseHysteresis = 0.08f;
 
     private bool close;
@@ -33,8 +33,10 @@ internal sealed class PlacementPreview(BuildingSystem settings, CraftingRecipe r
         Refusal = found is { } place ? RoomFor(place) : openingBlocked ? PlacementRefusal.TorchInOpening : WhyNot(hasHit ? hit : null);
         if (Refusal == PlacementRefusal.None)
             Allowed = found;
-        var refused = IsClose(camera) ? settings.blockedCloseGhostMaterial : settings.blockedGhostMaterial;
-        ghost.Tint(Allowed is null ? refused : settings.allowedGhostMaterial);
+        bool faint = IsClose(camera);
+        ghost.Tint(Allowed is null
+            ? (faint ? settings.blockedCloseGhostMaterial : null) ?? settings.blockedGhostMaterial
+            : (faint ? settings.allowedCloseGhostMaterial : null) ?? settings.allowedGhostMaterial);
     }
 
     // A wall in a free socket may reach past the zone's edge, but not through anything standing there.
@@ -58,11 +60,12 @@ internal sealed class PlacementPreview(BuildingSystem settings, CraftingRecipe r
     private bool IsFenceLine(Collider collider) =>
         collider.GetInParents<BaseFenceVisualizer>() is not null || settings.buildZone?.Get<BaseFenceVisualizer>()?.IsFence(collider) == true;
 
-    // A red ghost held against the face would turn the whole view red; fainter, it still says no and lets the place be seen.
+    // A ghost held against the face would turn the whole view red or green; fainter, it still says yes or no and lets the place
+    // and what stands about it be seen.
     private bool IsClose(Camera camera)
     {
         float share = ghost.ViewShare(camera.Transform.Position);
-        close = settings.blockedCloseGhostMaterial is not null && share > settings.closeGhostViewShare - (close ? CloseHysteresis : 0);
+        close = share > settings.closeGhostViewShare - (close ? CloseHysteresis : 0);
         return close;
     }
 

@@ -147,7 +147,7 @@ public sealed class BuildingPlayTests
     }
 
     [Fact]
-    public void ARedGhostUpCloseGoesFaintAndThePlaceButtonGreysWhileItIsRed()
+    public void AGhostUpCloseGoesFaintAndThePlaceButtonGreysWhileItIsRed()
     {
         using var pilot = new Pilot().LoadBase(new(-6, 0, -8));
         pilot.Give(Recipes.Wall);
@@ -160,6 +160,20 @@ public sealed class BuildingPlayTests
         {
             pilot.LookAt(new(-6, 0, -8 + aim));
             Assert.Equal((tint, 0.45f), (ghost.Material, place.Alpha));
+        }
+
+        // A wall that may go up on the edge at the lamb's feet goes faint as well, and stays green.
+        var floor = new House(new("""
+            + +
+             #
+            + +
+            """), new(4, 0, 0)).Floors.Single();
+        var edge = floor.Center + Vectors.Forward * 1.5f + Vectors.Up * 1.2f;
+        foreach (var (stand, tint) in new[] { (-6f, Building.allowedGhostMaterial), (0.4f, Building.allowedCloseGhostMaterial) })
+        {
+            pilot.WalkRoundTo(floor.Center + Vectors.Forward * stand);
+            pilot.LookAt(edge);
+            Assert.Equal((tint, 1f), (ghost.Material, place.Alpha));
         }
     }
 
