@@ -70,6 +70,24 @@ internal static class BuildingMoments
         pilot.Wait(0.2f);
     }
 
+    /// <summary>The second floor in hand: its marker on the ground, where it makes a square with the first.</summary>
+    [Moment("next-floor", Guided = true)]
+    public static void NextFloor(Pilot pilot)
+    {
+        pilot.BeginDay().BringCartHome();
+        pilot.Storage.LoadSaveResources([60, 0, 0, 0]);
+        pilot.Craft([Recipes.Floor, Recipes.Floor]);
+        pilot.WalkTo(new Vector3(0, 0, 3));
+        pilot.Place(Recipes.Floor, new Vector3(0, 0, 6.5f));
+        pilot.Select(Recipes.Floor);
+        var guide = Scene.Require<Guide>();
+        pilot.Until(() => guide.Current == Advice.PlaceFloors && guide.marker!.target is not null, 3);
+        // From a step back, and with the crosshair on the first floor, since the marker gives way round it.
+        pilot.WalkTo(new Vector3(0, 0, -1));
+        pilot.LookAt(new Vector3(0, 0, 6.5f));
+        pilot.Wait(1);
+    }
+
     [Moment("house-outside")]
     public static void HouseOutside(Pilot pilot)
     {

@@ -89,8 +89,9 @@ public static class Guidance
             (() => IsMade(Recipes.Door), "hint_craft_window_and_walls"),
             (() => IsMade(Recipes.Window), "hint_craft_door_and_walls")));
         Line(Advice.LeaveWorkbench, "hint_leave_workbench", Icons.Workbench).Using("E");
-        Line(Advice.PlaceFloors, "hint_place_floor", Icons.Floor).Using("1–5");
-        Line(Advice.PlaceWalls, "hint_place_walls", Icons.Wall).Using("1–5");
+        // On the ground where the floor goes, and halfway up the wall to be.
+        Line(Advice.PlaceFloors, "hint_place_floor", Icons.Floor, markHeight: 0.3f).Using("1–5");
+        Line(Advice.PlaceWalls, "hint_place_walls", Icons.Wall, markHeight: 1.2f).Using("1–5");
         Line(Advice.RaiseRoof, "hint_raise_roof", Icons.Roof).Using("F", Symbols.Home);
         // What "not enough" means, or a player short of the roof's branches presses F and wonders.
         lists = (house, branches, repairs, Line(Advice.FetchMore, "hint_fetch_more", Icons.Cart).Using("E", Symbols.Hand));
@@ -109,10 +110,11 @@ public static class Guidance
         Line(Advice.Run, "hint_run", Symbols.Moon, Glance);
         return hints;
 
-        StackLayout Line(Advice advice, string textID, Icon icon, float seconds = float.PositiveInfinity, bool upClose = false)
+        StackLayout Line(Advice advice, string textID, Icon icon, float seconds = float.PositiveInfinity, bool upClose = false,
+            float? markHeight = null)
         {
             var line = hud.Hint(textID, icon);
-            hints[advice] = new(line.Object, icon, seconds, upClose);
+            hints[advice] = new(line.Object, icon, seconds, upClose, markHeight);
             return line;
         }
     }

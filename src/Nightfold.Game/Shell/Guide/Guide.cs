@@ -6,7 +6,11 @@ namespace Nightfold.Game;
 /// Whether its marker stays when the hero is next to the place: the wall to mend may stand within arm's length, and in a small
 /// house every wall does.
 /// </param>
-public sealed record Hint(SceneObject Line, Icon Icon, float Seconds = float.PositiveInfinity, bool MarksUpClose = false);
+/// <param name="MarkHeight">
+/// Metres above its place at which its marker stands, when not the guide's own height: a floor to lay is marked on the ground,
+/// where a marker at head height would seem to stand a cell farther off.
+/// </param>
+public sealed record Hint(SceneObject Line, Icon Icon, float Seconds = float.PositiveInfinity, bool MarksUpClose = false, float? MarkHeight = null);
 
 /// <summary>What a figure of the shopping list counts toward.</summary>
 public enum Toward
@@ -95,7 +99,7 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
         bool shown = (secondsShown[(int)Current] += SecondsBetweenLooks) < hint?.Seconds;
         hint?.Line.SetActive(shown);
         marker?.hideBelowDistance = hint is { MarksUpClose: true } ? 0 : hideMarkerWithin;
-        Mark(shown && !Scene.Require<WorkbenchInteraction>().IsOpen ? place : null);
+        Mark(shown && !Scene.Require<WorkbenchInteraction>().IsOpen ? place : null, hint?.MarkHeight);
         foreach (var (kind, owned, wanted, toward) in tallies)
         {
             owned.SetNumber(toward == Toward.Repairs ? adviser.Spare(kind) : adviser.Owned(kind));
@@ -120,11 +124,11 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
             chime?.Play();
     }
 
-    private void Mark(Transform? place)
+    private void Mark(Transform? place, float? height = null)
     {
         bool onFoot = ControllerChanger.instance is { IsFirstPerson: true };
         marker?.fadeNearCentre = onFoot ? fadeNearCrosshair : 0;
-        marker?.worldOffset = Vectors.Up * HeightOver(place, onFoot ? baseMarkHeight : forestMarkHeight);
+        marker?.worldOffset = Vectors.Up * HeightOver(place, height ?? (onFoot ? baseMarkHeight : forestMarkHeight));
         marker?.SetDistanceOrigin(ControllerChanger.instance?.ActiveBody);
         if (marker?.target != place)
             marker?.SetTarget(place);
