@@ -30,7 +30,6 @@ public static class Construction
         var crafting = new CraftingSystem
         {
             recipes = Recipes.All,
-            sortDelay = 1.5f,
             miniInventory = inventory,
             uiAudioSource = sounds,
             cardClickSound = BuildingSounds.Craft,

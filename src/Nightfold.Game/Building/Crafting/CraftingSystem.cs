@@ -11,11 +11,8 @@ public sealed class CraftingSystem : Component
     public AudioClip? cardClickSound, unavailableCardClickSound;
     public CraftingRecipe[] recipes = [];
     public CraftCategory currentCategory;
-    /// <summary>Real seconds for which the cards keep their places after a craft, and longer while a pointer rests on one.</summary>
-    public float sortDelay;
 
     private CraftingCardUI[] spawnedCards = [];
-    private Routine? delayedSort;
 
     public event Action<CraftCategory>? CategoryChanged;
 
@@ -49,8 +46,6 @@ public sealed class CraftingSystem : Component
         bool crafted = HasMiniInventorySpace(recipe, 1)
             && Check(Storage!.SpendAll(recipe.costs), "CraftingSystem:     .", "the storage refused to pay for an item")
             && Check(miniInventory!.AddItem(recipe, 1), "CraftingSystem:      -.", "the building inventory refused a crafted item");
-        delayedSort?.Stop();
-        delayedSort = sortDelay > 0 ? Run(SortLater()) : null;
         RefreshAll();
         return crafted;
     }
@@ -115,12 +110,13 @@ public sealed class CraftingSystem : Component
         CategoryChanged?.Invoke(category);
     }
 
+    /// <summary>The cards in the order of what can be made now: on opening the bench, or another of its tabs.</summary>
     public void RefreshAfterOpen()
     {
-        delayedSort?.Stop();
         if (spawnedCards.Length == 0)
             BuildCards();
         RefreshAll();
+        SortCards();
     }
 
     public void PlayCardClickSound() => uiAudioSource.PlayOnce(cardClickSound);
@@ -164,21 +160,12 @@ public sealed class CraftingSystem : Component
             cardPrefab.Spawn(cardsParent).Require<CraftingCardUI>().Setup(recipe, this))];
     }
 
+    // While the bench stays open the cards keep their places: one that moved after a craft would leave the next click on
+    // another piece, paid for all the same.
     private void RefreshAll()
     {
         foreach (var card in spawnedCards)
             card.Refresh();
-        if (delayedSort is not { IsRunning: true })
-            SortCards();
-    }
-
-    // A card does not move from under a pointer that may be about to click it again: the next click would take another piece.
-    private IEnumerator<Wait> SortLater()
-    {
-        yield return Wait.RealSeconds(sortDelay);
-        while (Array.Exists(spawnedCards, card => card.button is { IsHovered: true }))
-            yield return Wait.Frame;
-        SortCards();
     }
 
     // The sort is stable, so that cards which tie stay where they are under the pointer.

@@ -309,7 +309,7 @@ public sealed class BuildingPlayTests
     }
 
     [Fact]
-    public void ACardStaysUnderAPointerThatRestsOnItAndTheCardsSortOnceItLeaves()
+    public void CardsStayWhereTheyAreWhileTheBenchIsOpenAndSortWhenItOpensAgain()
     {
         using var pilot = new Pilot().LoadBase(new(0, 0, 18));
         pilot.Stock(wood: 120, branches: 60);
@@ -325,8 +325,13 @@ public sealed class BuildingPlayTests
             Assert.Equal(recipe, CardAt(pixel)?.GetRecipe());
         }
 
+        // Nor do they move once the pointer has gone, for it may come back to the same spot.
         pilot.Simulation.Input.FeedMousePosition(new Vector2(4, 4));
-        pilot.Wait(0.2f);
+        pilot.Wait(3);
+        Assert.Equal(recipe, CardAt(pixel)?.GetRecipe());
+
+        pilot.CloseWorkbench();
+        pilot.OpenWorkbench();
         Assert.NotEqual(recipe, CardAt(pixel)?.GetRecipe());
 
         CraftingCardUI? CardAt(Vector2 at)

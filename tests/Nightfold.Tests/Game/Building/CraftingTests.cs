@@ -63,27 +63,27 @@ public sealed class CraftingTests : Sandbox
         crafting.recipes = [Recipe("far", new CraftResourceCost(Metal, 4)), Recipe("near", new(Wood, 10), new(Stone, 4)),
             Recipe("one", new CraftResourceCost(Wood, 5)), Recipe("many", new CraftResourceCost(Stone))];
         Pilot.Stock(wood: 5, stone: 8, metal: 1);
-        Pilot.Step();
+        crafting.RefreshAfterOpen();
 
         Assert.Equal(["many", "one", "near", "far"], CardOrder);
     }
 
     [Fact]
-    public void CardsKeepTheirPlacesUntilARunOfCraftingIsOver()
+    public void CardsKeepTheirPlacesForAsLongAsTheBenchIsOpen()
     {
         crafting.recipes = [Recipe("wooden", new CraftResourceCost(Wood)), Recipe("stony", new CraftResourceCost(Stone))];
-        crafting.sortDelay = 1;
         Pilot.Stock(wood: 5, stone: 5);
         Pilot.Step();
+        crafting.RefreshAfterOpen();
 
         for (int click = 0; click < 3; click++)
         {
             crafting.TryCraft(crafting.recipes[0]);
-            Pilot.Wait(0.6f);
+            Pilot.Wait(2);
             Assert.Equal(["wooden", "stony"], CardOrder);
         }
 
-        Pilot.Wait(0.6f);
+        crafting.RefreshAfterOpen();
         Assert.Equal(["stony", "wooden"], CardOrder);
     }
 
