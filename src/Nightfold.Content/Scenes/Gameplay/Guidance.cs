@@ -81,7 +81,9 @@ public static class Guidance
         rabbits.Object.Add(new TextWhile(rabbits.Object.GetInChildren<LocalizedText>(true)!, (() => !hero.IsCartTaken(), "hint_rabbits_on_foot")));
         Line(Advice.StopThief, "hint_thief", Icons.Cart).Using(Symbols.MouseLeft, Symbols.Hammer);
 
-        Line(Advice.CraftFloors, "hint_craft_floors", Icons.Workbench);
+        var floors = Line(Advice.CraftFloors, "hint_craft_floors", Icons.Workbench);
+        // Back for the floors that the first load could not pay for, a newcomer told of four would make four more.
+        floors.Object.Add(new TextWhile(floors.Object.GetInChildren<LocalizedText>(true)!, (IsFloorLaid, "hint_craft_more_floors")));
         var walls = Line(Advice.CraftWalls, "hint_craft_walls", Icons.Workbench);
         // Back at the bench for the rest, a newcomer told again of one door and one window would make a second of each.
         walls.Object.Add(new TextWhile(walls.Object.GetInChildren<LocalizedText>(true)!,
@@ -118,6 +120,8 @@ public static class Guidance
             return line;
         }
     }
+
+    private static bool IsFloorLaid() => BuildingPiece.activePieces.Any(piece => piece.IsFloor());
 
     /// <summary>Standing in the fold or waiting in a slot.</summary>
     private static bool IsMade(CraftingRecipe recipe) => Scene.Require<BuildingMiniInventory>().GetAmount(recipe.id) > 0

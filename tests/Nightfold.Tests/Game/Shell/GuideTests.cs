@@ -320,6 +320,23 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void BackAtTheBenchForTheLastFloorsTheHintNoLongerSpeaksOfFour()
+    {
+        using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));
+        pilot.Stock(wood: 36);
+        Expect(pilot, Advice.CraftFloors);
+        Assert.Equal("hint_craft_floors", ShownText("hint_craft_floors"));
+
+        _ = new House(new("""
+            + +
+             #
+            + +
+            """));
+        pilot.Wait(0.5f);
+        Assert.Equal("hint_craft_more_floors", ShownText("hint_craft_floors"));
+    }
+
+    [Fact]
     public void BackAtTheBenchOnlyTheKindsOfWallStillLackingAreAskedFor()
     {
         using var pilot = new Pilot(fps: 30).LoadBase(new(0, 0, 10));

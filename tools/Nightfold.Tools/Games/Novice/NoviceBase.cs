@@ -23,8 +23,8 @@ public sealed class NoviceBase(Pilot pilot, Diary diary, Notebook notebook)
         marked = seen.Marker ?? marked;
         switch (seen.Hint)
         {
-            case "hint_craft_floors":
-                Craft(workbench, "hint_craft_floors", Recipes.Floor);
+            case "hint_craft_floors" or "hint_craft_more_floors":
+                Craft(workbench, seen.Hint, Recipes.Floor);
                 break;
             case "hint_craft_walls":
                 Craft(workbench, "hint_craft_walls", Recipes.Door, Recipes.Window, Recipes.Wall);
