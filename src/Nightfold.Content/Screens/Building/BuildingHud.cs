@@ -44,6 +44,7 @@ public static class BuildingHud
                 [PlacementRefusal.OutsideFold] = "build_refused_outside",
                 [PlacementRefusal.NearFence] = "build_refused_fence",
                 [PlacementRefusal.InTheWay] = "build_refused_blocked",
+                [PlacementRefusal.OutsideFirst] = "build_refused_inside",
             },
         });
     }

@@ -17,6 +17,9 @@ public sealed class BuildingWallSocket : Component
     /// <summary>A wall that is destroyed frees its edge without being asked to.</summary>
     public bool IsOccupied => occupiedBy.IsAlive();
 
+    /// <summary>Between two floors, inside a house, rather than on its outside.</summary>
+    public bool IsShared => SharedSockets().Count > 0;
+
     public void SetActiveSocket(bool active) => activeSocket = active;
 
     public bool CanUse() => activeSocket && Object.IsActive && !IsOccupied && !SharedSockets().Exists(static other => other.IsOccupied);

@@ -7,6 +7,8 @@ internal sealed class PlacementPreview(BuildingSystem settings, CraftingRecipe r
     private const float CloseHysteresis = 0.08f;
 
     private bool close;
+    private readonly HouseFloorGrid house = new();
+    private readonly List<BuildingWallSocket> sockets = [];
     private readonly PlacementAim aim = new(settings, recipe.buildPlacementType);
     private readonly PlacementRoom room = new(settings, recipe.buildPlacementType, ghostBox);
 
@@ -45,12 +47,34 @@ internal sealed class PlacementPreview(BuildingSystem settings, CraftingRecipe r
         // The fence runs along the zone's edge: a piece aimed inside it that still reaches out of the zone stands too near it.
         if (place.Socket is null && !room.IsGhostInsideBuildZone())
             return room.IsGhostCentreInsideBuildZone() ? PlacementRefusal.NearFence : PlacementRefusal.OutsideFold;
+        if (place.Socket is { IsShared: true } inner && HasFreeOutsideEdge(inner))
+            return PlacementRefusal.OutsideFirst;
         return room.FirstInTheWay(place.Support, place.Socket) switch
         {
             null => PlacementRefusal.None,
             var blocker when IsFenceLine(blocker) => PlacementRefusal.NearFence,
             _ => PlacementRefusal.InTheWay,
         };
+    }
+
+    // Inner walls are for a house that is closed already. A green ghost across the middle of the floor took the last wall of
+    // a newcomer who placed wherever it was green, and left an edge of the outside open.
+    private bool HasFreeOutsideEdge(BuildingWallSocket inner)
+    {
+        if (inner.SupportRoot?.Object.GetInParents<BuildingPiece>() is not { } floor || !house.Build(floor))
+            return false;
+
+        foreach (var piece in house.Floors)
+        {
+            sockets.Clear();
+            foreach (var socket in piece.Object.GetAllInChildren(into: sockets))
+            {
+                if (socket.CanUse() && !socket.IsShared)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     // An aim that meets the fence, or the unseen wall along it, is meant for the ground beyond.

@@ -17,4 +17,6 @@ public enum PlacementRefusal
     OutsideFold,
     NearFence,
     InTheWay,
+    /// <summary>A wall between two floors of a house whose outside still has a free edge: it would leave a newcomer one wall short.</summary>
+    OutsideFirst,
 }

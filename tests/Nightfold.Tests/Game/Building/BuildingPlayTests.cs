@@ -111,6 +111,21 @@ public sealed class BuildingPlayTests
     }
 
     [Theory]
+    [InlineData("+ + +\n # # \n+ + +", "build_refused_inside")]
+    [InlineData("+-+-+\n|# #|\n+-+ +", "build_refused_inside")]
+    [InlineData("+-+-+\n|# #|\n+-+-+", null)]
+    public void AWallBetweenTwoFloorsWaitsUntilTheOutsideIsWalledIn(string plan, string? reason)
+    {
+        using var pilot = new Pilot().LoadBase(new(-1.5f, 0.3f, 0));
+        _ = new House(new HousePlan(plan));
+        pilot.Give(Recipes.Wall);
+
+        pilot.Select(Recipes.Wall);
+        pilot.LookAt(new(0, 1.2f, 0));
+        Assert.Equal((reason is null, reason), (Building.CanPlace, Scene.Require<RefusalNote>().Shown));
+    }
+
+    [Theory]
     [InlineData("barricade", 14.2f, "build_refused_fence")]
     [InlineData("torch", 14.8f, "build_refused_fence")]
     [InlineData("stakes", 15.5f, "build_refused_outside")]
