@@ -11,6 +11,11 @@ public sealed class BuildingRepairWorldUI : Component
     /// <summary>The panel is read from behind its forward axis.</summary>
     public bool invertFacing;
     public float sideSwitchDeadZone = 0.08f;
+    /// <summary>
+    /// Metres from the eye within which the panel shrinks with the distance, so that it looks no bigger than from there: a lamb
+    /// with its nose to a breach would otherwise see nothing but the panel.
+    /// </summary>
+    public float shrinkWithin = 1.6f;
     public Label? durabilityPercentText;
     public Slider? durabilitySlider;
     public SceneObject? repairProgressRoot;
@@ -19,6 +24,7 @@ public sealed class BuildingRepairWorldUI : Component
 
     private Transform? wallTransform;
     private (Vector3 Position, Quaternion Rotation) basePose;
+    private Vector3 baseScale = Vector3.One;
     private bool? facingFrontSide;
     private bool repairProgressActive;
 
@@ -59,6 +65,7 @@ public sealed class BuildingRepairWorldUI : Component
     protected override void OnCreate()
     {
         basePose = (Transform.LocalPosition, Transform.LocalRotation);
+        baseScale = Transform.LocalScale;
         SetVisible(true);
     }
 
@@ -68,8 +75,13 @@ public sealed class BuildingRepairWorldUI : Component
     {
         if (playerCamera is not { IsRunning: true })
             playerCamera = Camera.Main;
-        if (flipToCameraSide && Root.IsActive && wallTransform is not null && playerCamera is not null && Transform.Parent is { } parent)
+        if (!Root.IsActive || playerCamera is null)
+            return;
+
+        if (flipToCameraSide && wallTransform is not null && Transform.Parent is { } parent)
             Face(playerCamera.Transform.Position, wallTransform.Position, parent);
+        float distance = Vector3.Distance(playerCamera.Transform.Position, Transform.Position);
+        Transform.LocalScale = baseScale * (shrinkWithin > 0 ? Math.Clamp(distance / shrinkWithin, 0.05f, 1) : 1);
     }
 
     private void Face(Vector3 eye, Vector3 wall, Transform parent)

@@ -279,6 +279,26 @@ public sealed class BuildingPlayTests
         Assert.True(inner > HouseSizes.WindowWidth / 2, $"the panel reaches {inner:0.00} m from the middle, into the opening");
     }
 
+    [Fact]
+    public void AWallsRepairPanelNeverFillsTheViewOfALambWithItsNoseToTheWall()
+    {
+        using var pilot = new Pilot().LoadBase(new(0, 0.3f, 0), 23);
+        var wall = new House(HousePlan.Hut).Wall(0, 0, North);
+        wall.SetDurability(50);
+        var panel = wall.repairCanvasGroup!;
+        var width = panel.Transform.Children.First().Object.Require<UiRect>().Area.Width / panel.Object.Require<Canvas>().UnitsPerMetre;
+
+        // As wide as a third of the view or less, from across the room and from right up against it.
+        foreach (float z in (float[])[-0.8f, 1])
+        {
+            pilot.WalkTo(new(0, 0.3f, z));
+            pilot.LookAt(wall.Center);
+            pilot.Step();
+            float seen = width * panel.Transform.WorldScale.X / Vector3.Distance(Camera.Active!.Transform.Position, panel.Transform.Position);
+            Assert.InRange(seen, 0.1f, 0.7f);
+        }
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void ARepairIsPaidForAsFarAsItGot(bool touch)
     {
