@@ -40,7 +40,8 @@ internal static class WolfClimb
         .Shake(Pose.Rest.Turn("ThighR", 24).Turn("ThighL", -24).Turn("Chest", 0, 0, 4).Turn("Tail", 0, 25), 3.2f, 4.5f, perSecond: 3)
         .Shake(Pose.Rest.Turn("Jaw", 16), 3.6f, 4.3f, perSecond: 4.3f).Shake(Pose.Rest.Look(0, 4, 4), 5, 5.6f).Trailing()
         .Event(2.3f, "Snarl").Event(2.8f, "Snarl").Event(3.3f, "Scrabble").Event(5.8f, "Snarl")
-        .Event(0, "WindowHammerOn").Event(5, "WindowHammerOff").Event(6.5f, "WindowFinished");
+        // The mallet reaches him until he drops in off the sill: a lamb who comes round from another wall has the climb's length.
+        .Event(0, "WindowHammerOn").Event(5.8f, "WindowHammerOff").Event(6.5f, "WindowFinished");
 
     /// <summary>Sat down hard, a little way back from the window, seeing stars.</summary>
     private static readonly Pose Dazed = Pose.Rest

@@ -208,6 +208,18 @@ public sealed class WindowHammerTests : WolfScene
         return worst;
     }
 
+    [Fact]
+    public void TheMalletReachesHimUntilHeDropsInOffTheSill()
+    {
+        // A lamb who comes round from another wall has nearly the whole climb to get there.
+        UntilWolfIsInTheWindow();
+        float start = Time.Now;
+        Pilot.Until(() => !Wolf.CanReceiveHammerHit, 20);
+        float reachable = Time.Now - start;
+        Pilot.Until(() => Wolf.State != WolfState.WindowClimb, 10);
+        Assert.InRange(reachable / (Time.Now - start), 0.85f, 1);
+    }
+
     private BuildingPiece UntilWolfIsInTheWindow()
     {
         var house = Pilot.MoveInto(HousePlan.Cottage);
