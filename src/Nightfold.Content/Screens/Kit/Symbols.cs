@@ -34,8 +34,20 @@ public static class Symbols
     public static readonly Icon Gear = Cog(10);
 
     public static readonly Icon Mouse = MouseBody();
-    public static readonly Icon MouseLeft = MouseBody().Polygon([new(50, 46), new(22, 46), .. Sketch.Around(new(50, 36), 28, 270, 360)]);
-    public static readonly Icon MouseRight = MouseBody().Polygon([.. Sketch.Around(new(50, 36), 28, 0, 90), new(78, 46), new(50, 46)]);
+    public static readonly Icon MouseLeft = MouseBody().Polygon(LeftButton());
+    public static readonly Icon MouseRight = MouseBody().Polygon(RightButton());
+
+    /// <summary>
+    /// The button of a mouse symbol that is pressed, on its own, to lay over the symbol in a colour of its own: small on a key
+    /// cap, the two mice were told apart by a dark quarter alone.
+    /// </summary>
+    public static Icon? PressedButton(Icon symbol) => symbol == MouseLeft ? LeftPress : symbol == MouseRight ? RightPress : null;
+
+    private static readonly Icon LeftPress = new Sketch().Polygon(LeftButton()), RightPress = new Sketch().Polygon(RightButton());
+
+    private static Vector2[] LeftButton() => [new(50, 46), new(22, 46), .. Sketch.Around(new(50, 36), 28, 270, 360)];
+
+    private static Vector2[] RightButton() => [.. Sketch.Around(new(50, 36), 28, 0, 90), new(78, 46), new(50, 46)];
 
     /// <summary>A gearwheel with one tooth pointing straight up.</summary>
     public static Icon Cog(int teeth)

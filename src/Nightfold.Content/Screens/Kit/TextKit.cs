@@ -41,6 +41,8 @@ public static class TextKit
     {
         var cap = parent.Cap("Key", size).Sized(size, size);
         cap.Icon(symbol, size * 0.8f).Color = Theme.Ink;
+        if (Symbols.PressedButton(symbol) is { } pressed)
+            cap.Icon(pressed, size * 0.8f).Color = Theme.Pressed;
         return cap;
     }
 

@@ -7,6 +7,8 @@ public static class Theme
     public static readonly Color Cream = Color.Hex(0xF5EEDC);
     public static readonly Color Amber = Color.Hex(0xF2A93B);
     public static readonly Color Missing = Color.Hex(0xFF6B5C);
+    /// <summary>The button to press, on a mouse drawn on a key cap.</summary>
+    public static readonly Color Pressed = Color.Hex(0xE0621A);
 
     /// <summary>Text of second rank.</summary>
     public static readonly Color Muted = Color.Hex(0xC4B39A);
