@@ -64,12 +64,14 @@ internal sealed class PlacementPreview(BuildingSystem settings, CraftingRecipe r
         if (inner.SupportRoot?.Object.GetInParents<BuildingPiece>() is not { } floor || !house.Build(floor))
             return false;
 
-        foreach (var piece in house.Floors)
+        // Asked every frame while the ghost stands on an inner edge: the lattice tells the inner edges apart, and the physics is
+        // asked only about an outer edge that is free, so a closed house of any size costs no query at all.
+        foreach (var cell in house.Cells)
         {
             sockets.Clear();
-            foreach (var socket in piece.Object.GetAllInChildren(into: sockets))
+            foreach (var socket in house[cell].Object.GetAllInChildren(into: sockets))
             {
-                if (socket.CanUse() && !socket.IsShared)
+                if (!house.Contains(cell + house.SideToward(cell, socket.Transform.Position)) && socket.CanUse() && !socket.IsShared)
                     return true;
             }
         }

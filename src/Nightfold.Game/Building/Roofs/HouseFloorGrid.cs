@@ -66,6 +66,14 @@ public sealed class HouseFloorGrid
     public Vector3 EdgeMidpoint(GridCell cell, GridCell side) =>
         house[cell].Center + ToWorld(side) * ((side.X != 0 ? CellSizeX : CellSizeZ) / 2);
 
+    /// <summary>The side of a cell that a point lies toward, such as the middle of one of its edges. Height plays no part.</summary>
+    public GridCell SideToward(GridCell cell, Vector3 point)
+    {
+        var offset = point - house[cell].Center;
+        float x = Vector3.Dot(offset, Right) / CellSizeX, z = Vector3.Dot(offset, Forward) / CellSizeZ;
+        return MathF.Abs(x) >= MathF.Abs(z) ? new(MathF.Sign(x), 0) : new(0, MathF.Sign(z));
+    }
+
     /// <summary>Height plays no part.</summary>
     public bool IsAtEdge(BuildingPiece wall, Vector3 midpoint, float tolerance)
     {
