@@ -39,10 +39,10 @@ public sealed class BaseFenceVisualizer : Component
     public BoxCollider? GetBuildingZoneCollider() => Get<BoxCollider>();
     public BoxCollider? GetUnloadZoneCollider() => unloadZoneCollider.OrNull();
 
-    /// <summary>Whether a collider belongs to a section or the gate of the fence that this lays out.</summary>
     /// <summary>Inside the fence: in the building zone or the yard, seen from above.</summary>
     public bool Encloses(Vector3 point) => Holds(GetBuildingZoneCollider(), point) || Holds(GetUnloadZoneCollider(), point);
 
+    /// <summary>Whether a collider belongs to a section or the gate of the fence that this lays out.</summary>
     public bool IsFence(Collider collider) => spawnedFenceObjects.Exists(part => part.IsAlive() && collider.Transform.IsWithin(part.Transform));
 
     public float GetBuildingMultiplier(int level) =>
