@@ -61,6 +61,7 @@ public sealed class ForestHero
         hitBox.Layer = Layers.Zone;
         hitBox.Add(new BoxCollider { Size = new Vector3(1.9f, 1.4f, 1.6f), IsTrigger = true });
         hitBox.Add(new TreeDamageDealer { controller = Controller });
+        body.Add(new ReachSheen { hero = Controller });
 
         var zone = reach.Add(new trigButtonCart { controller = Controller });
         JumpControls = ForestControls.Add(hud, Controller, input, inputSource, zone);

@@ -32,11 +32,21 @@ public sealed class HammerAim(ThirdPersonController hero)
     /// <summary>Picks the target of a new swing, if any is within reach or a step away, and sets the hero turning to it.</summary>
     internal void Choose()
     {
-        (facing, stepLeft, turnVelocity) = (null, 0, 0);
+        turnVelocity = 0;
+        (facing, stepLeft, _) = Pick();
+    }
+
+    /// <summary>The tree, bush or rock that a swing begun now would strike, if any: the one to mark as in reach.</summary>
+    public TreeHealth? Marked() => hero.Cart.IsTaken ? null : Pick().Target?.GetInParents<TreeHealth>();
+
+    /// <summary>The way to turn for a swing begun now, how far to step, and at what.</summary>
+    private (float? Facing, float Step, Collider? Target) Pick()
+    {
         Vector3 here = hero.Transform.Position;
         float view = Scene.FindWithTag(Tags.MainCamera)?.Transform.Forward.Yaw() ?? hero.Transform.Forward.Yaw();
         float body = hero.Transform.Forward.Yaw(), best = float.PositiveInfinity, bestStep = float.PositiveInfinity;
-        float? stepFacing = null, stepGap = null;
+        (float? Yaw, Collider? Target) within = default, ahead = default;
+        float stepGap = 0;
         int count = Physics.OverlapSphere(here + Vectors.Up * 0.8f, reach + stepIn, targetLayers, Triggers.Ignore, nearby);
         foreach (var collider in nearby.AsSpan(0, count))
         {
@@ -54,17 +64,18 @@ public sealed class HammerAim(ThirdPersonController hero)
             {
                 bool meant = MathF.Abs(Maths.DeltaAngle(view, yaw)) <= viewCone || MathF.Abs(Maths.DeltaAngle(body, yaw)) <= bodyCone;
                 if (meant && off < best)
-                    (best, facing) = (off, yaw);
+                    (best, within) = (off, (yaw, collider));
             }
             else if (off <= stepCone && gap < bestStep)
             {
-                (bestStep, stepFacing, stepGap) = (gap, yaw, gap);
+                (bestStep, ahead, stepGap) = (gap, (yaw, collider), gap);
             }
         }
 
         // Only where nothing is within reach already: a swing at the rabbit on the hero's heels must not carry it off to a tree.
-        if (facing is null && stepFacing is { } ahead)
-            (facing, stepLeft) = (ahead, stepGap!.Value - stepEnd);
+        return within.Target is not null ? (within.Yaw, 0, within.Target)
+            : ahead.Target is not null ? (ahead.Yaw, stepGap - stepEnd, ahead.Target)
+            : (null, 0, null);
     }
 
     internal void Forget() => (facing, stepLeft) = (null, 0);

@@ -47,15 +47,18 @@ public sealed class MalletTests : Sandbox
             health = tree.CurrentHealth;
             Vector3 trunk = tree.Transform.Position;
             float radius = tree.Object.Require<CapsuleCollider>().Radius * tree.Transform.WorldScale.X;
+            var crown = tree.shakeTarget!;
             Vector3 at = Ground.Heights.OnGround(trunk - Vectors.FromYaw(Pilot.Body.Forward.Yaw()) * (radius + 0.3f + gap));
             ControllerChanger.instance!.RestoreSavedControllerState(firstPerson: false, at, Rotations.Yaw((trunk - at).Yaw() - off));
             Pilot.Wait(0.5f);
             if (MathF.Abs(off) > 90)
                 Pilot.TurnViewTo(trunk);
+            // Before the first swing, the trunk that it will strike lights up.
+            Assert.Same(tree, hero.GetInChildren<ReachSheen>()!.Marked);
+            Assert.All(crown.Object.GetAllInChildren<MeshRenderer>(), look => Assert.True(look.Tint.R > 1));
 
             Array.Clear(swings);
             Array.Clear(blows);
-            var crown = tree.shakeTarget!;
             var rest = crown.LocalRotation;
             bool shook = false;
             Assert.True(Pilot.HoldUntil(MouseButton.Left, () => (shook |= crown.LocalRotation != rest) && tree.IsDestroyed, 4),
@@ -64,5 +67,10 @@ public sealed class MalletTests : Sandbox
         }
 
         Assert.Equal([1, 2, 3, 4], seen.Order());
+
+        // On the path before the gate nothing is in reach, and nothing lights up.
+        ControllerChanger.instance!.RestoreSavedControllerState(firstPerson: false, HomeBase.Gate + new Vector3(0, 0, -4), Quaternion.Identity);
+        Pilot.Wait(0.5f);
+        Assert.Null(hero.GetInChildren<ReachSheen>()!.Marked);
     }
 }
