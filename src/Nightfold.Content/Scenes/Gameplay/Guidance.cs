@@ -121,11 +121,32 @@ public static class Guidance
         }
     }
 
-    private static bool IsFloorLaid() => BuildingPiece.activePieces.Any(piece => piece.IsFloor());
+    // Asked every frame while the line shows: loops, since LINQ over the set would box its enumerator each time.
+    private static bool IsFloorLaid()
+    {
+        foreach (var piece in BuildingPiece.activePieces)
+        {
+            if (piece.IsFloor())
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Standing in the fold or waiting in a slot.</summary>
-    private static bool IsMade(CraftingRecipe recipe) => Scene.Require<BuildingMiniInventory>().GetAmount(recipe.id) > 0
-        || BuildingPiece.activePieces.Any(piece => piece.recipeID == recipe.id);
+    private static bool IsMade(CraftingRecipe recipe)
+    {
+        if (Scene.Require<BuildingMiniInventory>().GetAmount(recipe.id) > 0)
+            return true;
+
+        foreach (var piece in BuildingPiece.activePieces)
+        {
+            if (piece.recipeID == recipe.id)
+                return true;
+        }
+
+        return false;
+    }
 
     // The house's price, and apart from it what the night takes: the wood for repairs would read as part of the house's price.
     private static Tally[] ShoppingLists((StackLayout House, StackLayout Branches, StackLayout Repairs, StackLayout Fetch) lists)

@@ -28,7 +28,7 @@ internal readonly record struct SightLine(Vector3 Eye, Vector3 Subject)
         if (up.Y >= up.Length() * Upright)
             return opacity;
 
-        for (int i = 1; i <= LeaningSamples && opacity > Faintest; i++)
+        for (int i = 1; i <= LeaningSamples && opacity > FaintestAtEye; i++)
             opacity = MathF.Min(opacity, OpacityOf(foot + up * (height * i / LeaningSamples), top));
         return opacity;
     }

@@ -168,7 +168,7 @@ public sealed class CraftingSystem : Component
             card.Refresh();
     }
 
-    // The sort is stable, so that cards which tie stay where they are under the pointer.
+    // The sort is stable, so that cards which tie keep their places from one opening of the bench to the next.
     private void SortCards()
     {
         spawnedCards = [.. spawnedCards.OrderByDescending(card => Rank(card.GetRecipe()!))];
