@@ -8,7 +8,7 @@ public static class Guidance
     public static void Add(Level level)
     {
         var adviser = NewAdviser(level);
-        var guide = new Guide(adviser, Hints(level.Hud, level.ForestHero.Controller, out var lists))
+        var guide = new Guide(adviser, Hints(level.Hud, level.ForestHero.Controller, adviser, out var lists))
         {
             chime = level.Gameplay.Add(new AudioSource { Clip = InterfaceSounds.Hint }),
             tallies = ShoppingLists(lists),
@@ -62,7 +62,7 @@ public static class Guidance
     /// The hint lines that end in a shopping list: the house, the roof's branches, the night's repairs, and in the fold what is
     /// still lacking for the house when the hint sends the lamb out for more.
     /// </param>
-    private static Dictionary<Advice, Hint> Hints(IUiElement hud, ThirdPersonController hero,
+    private static Dictionary<Advice, Hint> Hints(IUiElement hud, ThirdPersonController hero, Adviser adviser,
         out (StackLayout House, StackLayout Branches, StackLayout Repairs, StackLayout Fetch) lists)
     {
         var hints = new Dictionary<Advice, Hint>();
@@ -96,7 +96,10 @@ public static class Guidance
         Line(Advice.PlaceWalls, "hint_place_walls", Icons.Wall, markHeight: 1.2f).Using("1–5");
         Line(Advice.RaiseRoof, "hint_raise_roof", Icons.Roof).Using("F", Symbols.Home);
         // What "not enough" means, or a player short of the roof's branches presses F and wonders.
-        lists = (house, branches, repairs, Line(Advice.FetchMore, "hint_fetch_more", Icons.Cart).Using("E", Symbols.Hand));
+        var fetch = Line(Advice.FetchMore, "hint_fetch_more", Icons.Cart).Using("E", Symbols.Hand);
+        // With the walls up, what is lacking is for the roof, and a newcomer should know what the figures are for.
+        fetch.Object.Add(new TextWhile(fetch.Object.GetInChildren<LocalizedText>(true)!, (() => adviser.LacksOnlyTheRoof, "hint_fetch_roof")));
+        lists = (house, branches, repairs, fetch);
         Line(Advice.StockUp, "hint_stock_up", Icons.Cart).Using("E", Symbols.Hand);
         Line(Advice.Fortify, "hint_fortify", Icons.Workbench);
         Line(Advice.TooLate, "hint_too_late", Icons.Wood);

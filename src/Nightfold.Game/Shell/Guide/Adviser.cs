@@ -59,6 +59,9 @@ public sealed class Adviser
         return Covers(forShell);
     }
 
+    /// <summary>The floors and the walls all stand, and the roof is still to come.</summary>
+    public bool LacksOnlyTheRoof => house is { UnlaidCells: 0, OpenSides: 0, UnroofedCells: > 0, Floor: not null };
+
     /// <summary>How much of a resource the rest of the house and its repairs take.</summary>
     public int Wanted(int kind) => forHouse[kind] + forRepairs[kind];
 

@@ -367,6 +367,8 @@ public sealed class GuideTests
         _ = new House(HousePlan.Cottage);
         pilot.Stock(wood: 40, branches: 31);
         Expect(pilot, Advice.FetchMore);
+        // With the walls up, the hint says what the figures are for.
+        Assert.Equal("hint_fetch_roof", ShownText("hint_fetch_more"));
         pilot.Stock(wood: 40, branches: 32);
         Expect(pilot, Advice.RaiseRoof);
     }

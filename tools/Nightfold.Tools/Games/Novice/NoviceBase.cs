@@ -53,7 +53,7 @@ public sealed class NoviceBase(Pilot pilot, Diary diary, Notebook notebook)
                 pilot.BuildRoof(FloorAt(floor));
                 diary.Reach("raised a roof");
                 break;
-            case "hint_fetch_more" or "hint_stock_up":
+            case "hint_fetch_more" or "hint_fetch_roof" or "hint_stock_up":
                 ReadRoofPrice();
                 GoOut();
                 pilot.LeaveBase();
