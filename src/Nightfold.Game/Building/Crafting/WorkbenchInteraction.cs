@@ -28,6 +28,8 @@ public sealed class WorkbenchInteraction : Component
     /// <summary>After the panel has opened and shown its cards.</summary>
     public event Action? Opened;
 
+    public event Action? Closed;
+
     public void OpenWorkbench()
     {
         if (nightLocked)
@@ -55,6 +57,7 @@ public sealed class WorkbenchInteraction : Component
         Controller.instance?.LockCursorAndEnableLook();
         Input.CursorLocked = LookPrompt.ShowsKeys;
         SetOpen(false);
+        Closed?.Invoke();
     }
 
     public void SetNightLocked(bool locked)

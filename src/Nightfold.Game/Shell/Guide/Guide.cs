@@ -61,14 +61,23 @@ public sealed class Guide(Adviser adviser, IReadOnlyDictionary<Advice, Hint> hin
     protected override void OnStart()
     {
         if (Scene.Find<WorkbenchInteraction>() is { } bench)
+        {
             bench.Opened += ShowTheTabSpokenOf;
+            bench.Closed += LookAgain;
+        }
     }
 
     protected override void OnDestroy()
     {
         if (Scene.Find<WorkbenchInteraction>() is { } bench)
+        {
             bench.Opened -= ShowTheTabSpokenOf;
+            bench.Closed -= LookAgain;
+        }
     }
+
+    // A hint to close the bench must not outlast it: the key that it names would open the bench again.
+    private void LookAgain() => nextLook = 0;
 
     private void ShowTheTabSpokenOf()
     {

@@ -63,6 +63,9 @@ public sealed class GuideTests
         Scene.Require<WorkbenchInteraction>().OpenWorkbench();
         Expect(pilot, Advice.LeaveWorkbench);
         Scene.Require<WorkbenchInteraction>().CloseWorkbench();
+        // The hint to close it goes with the bench, or the E that it names would open the bench again.
+        pilot.Step();
+        Assert.Null(Scene.FindByName("hint_leave_workbench"));
         var floor = pilot.BuildHouse(HousePlan.Cottage, new(0, 0, 7)).Values.First();
         Expect(pilot, Advice.RaiseRoof);
         pilot.BuildRoof(floor);
