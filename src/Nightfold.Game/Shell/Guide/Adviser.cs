@@ -302,12 +302,14 @@ public sealed class Adviser
     /// <summary>A repair is only begun when the whole of it can be paid for, so a hint to mend what cannot be paid would lead nowhere.</summary>
     private static bool CanPayToMend(BuildingPiece wall) => Scene.Require<CraftingSystem>().CanAffordRepair(wall);
 
+    // The door itself, where there is one, and not its wall: the doorway need not stand in the wall's middle, and a marker
+    // beside it sent a newcomer to press E at the logs.
     private (Advice, Transform?)? SeekShelter()
     {
         var feet = new Ray(Scene.Require<Controller>().Transform.Position + Vectors.Up * 0.5f, Vectors.Down);
         if (!Physics.Raycast(feet, 3, floorLayers, Triggers.Ignore, out _))
-            return (Advice.Shelter, house.Floor?.Transform);
+            return (Advice.Shelter, house.Door?.Door?.Transform ?? house.Floor?.Transform);
 
-        return house.OpenDoor is { } door ? (Advice.Shelter, door.Transform) : null;
+        return house.OpenDoor is { } door ? (Advice.Shelter, door.Door?.Transform ?? door.Transform) : null;
     }
 }

@@ -258,8 +258,9 @@ public sealed class GuideTests
         pilot.SetHour(23);
         Expect(pilot, Advice.Run);
 
+        // Outside, the way in is marked: the door itself, not the wall that it stands in.
         var house = new House(HousePlan.Hut, roofed: true);
-        Expect(pilot, Advice.Shelter, house.Floor(0, 0).Transform);
+        Expect(pilot, Advice.Shelter, house.DoorWall.Door!.Transform);
         pilot.StartInBase(Vectors.Up * 0.25f);
         Expect(pilot, Advice.HoldOut);
         pilot.Wait(13);
@@ -402,7 +403,7 @@ public sealed class GuideTests
         pilot.Wait(15);
         Assert.True(Scene.FindByName("hint_too_late")!.IsActive);
         Before(10);
-        Expect(pilot, Advice.Shelter, house.Floor(0, 0).Transform);
+        Expect(pilot, Advice.Shelter, house.DoorWall.Door!.Transform);
         pilot.StartInBase(house.Floor(0, 0).Center.WithY(HouseSizes.FloorThickness));
         Expect(pilot, Advice.TooLate);
 
