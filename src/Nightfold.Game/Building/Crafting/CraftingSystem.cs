@@ -175,7 +175,9 @@ public sealed class CraftingSystem : Component
         foreach (var (index, card) in spawnedCards.Index())
             card.Transform.SiblingIndex = index;
 
-        (int Count, float Readiness) Rank(CraftingRecipe recipe) =>
-            CanCraft(recipe) ? (GetCraftableCount(recipe), 0) : (0, Storage?.Readiness(recipe.costs) ?? 0);
+        // What can be made comes first, in the bench's own order: ranked by how many, the cards swapped places from one opening
+        // to the next, and a player who clicked where the floor had been made torches.
+        (bool Craftable, float Readiness) Rank(CraftingRecipe recipe) =>
+            CanCraft(recipe) ? (true, 0) : (false, Storage?.Readiness(recipe.costs) ?? 0);
     }
 }

@@ -347,7 +347,8 @@ public sealed class BuildingPlayTests
     public void CardsStayWhereTheyAreWhileTheBenchIsOpenAndSortWhenItOpensAgain()
     {
         using var pilot = new Pilot().LoadBase(new(0, 0, 18));
-        pilot.Stock(wood: 120, branches: 60);
+        // Four floors and the wood is gone: on opening again, what can still be made comes first.
+        pilot.Stock(wood: 50, branches: 60);
         pilot.OpenWorkbench();
         var top = Scene.FindAll<CraftingCardUI>().MinBy(card => card.Transform.SiblingIndex)!;
         var (recipe, pixel) = (top.GetRecipe(), top.button!.Rect.ScreenArea.Centre);

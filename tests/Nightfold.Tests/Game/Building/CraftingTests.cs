@@ -58,14 +58,14 @@ public sealed class CraftingTests : Sandbox
     }
 
     [Fact]
-    public void CardsGoByHowManyCanBeMadeAndThenByHowNearTheyAre()
+    public void CardsThatCanBeMadeComeFirstInTheirOwnOrderAndTheRestByHowNearTheyAre()
     {
         crafting.recipes = [Recipe("far", new CraftResourceCost(Metal, 4)), Recipe("near", new(Wood, 10), new(Stone, 4)),
             Recipe("one", new CraftResourceCost(Wood, 5)), Recipe("many", new CraftResourceCost(Stone))];
         Pilot.Stock(wood: 5, stone: 8, metal: 1);
         crafting.RefreshAfterOpen();
 
-        Assert.Equal(["many", "one", "near", "far"], CardOrder);
+        Assert.Equal(["one", "many", "near", "far"], CardOrder);
     }
 
     [Fact]
@@ -76,7 +76,8 @@ public sealed class CraftingTests : Sandbox
         Pilot.Step();
         crafting.RefreshAfterOpen();
 
-        for (int click = 0; click < 3; click++)
+        // Down to the last log, when the card can no longer be paid for.
+        for (int click = 0; click < 5; click++)
         {
             crafting.TryCraft(crafting.recipes[0]);
             Pilot.Wait(2);
