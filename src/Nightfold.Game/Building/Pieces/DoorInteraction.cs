@@ -11,6 +11,11 @@ public sealed class DoorInteraction : Component
     public Collider? torchBlockedArea;
     public Vector3 closedLocalEuler, openLocalEuler = new(0, 90, 0);
     public float moveDuration = 0.35f;
+    /// <summary>
+    /// Metres round the doorway within which the hero still stands in the door's way, and seconds for which a door asked to
+    /// shut on the hero waits for the doorway to clear.
+    /// </summary>
+    public float doorwayClearance = 0.35f, waitForClearDoorway = 3;
     public bool startOpen;
 
     public SceneObject? intactMesh, damagedTemplateRoot;
@@ -76,7 +81,8 @@ public sealed class DoorInteraction : Component
     }
 
     protected override void ApplyLimits() =>
-        (moveDuration, brokenPassThreshold) = (Math.Max(0.01f, moveDuration), Maths.Clamp01(brokenPassThreshold));
+        (moveDuration, brokenPassThreshold, doorwayClearance, waitForClearDoorway) =
+            (Math.Max(0.01f, moveDuration), Maths.Clamp01(brokenPassThreshold), Math.Max(0, doorwayClearance), Math.Max(0, waitForClearDoorway));
 
     protected override void OnCreate()
     {
@@ -113,12 +119,32 @@ public sealed class DoorInteraction : Component
     private IEnumerator<Wait> Swing(bool open)
     {
         Prompt.Show(false);
+        // Shut on a lamb in the doorway, the door threw her out of the house: it swings once she has stepped clear, in or out.
+        for (float waited = 0; !open && IsHeroInTheDoorway(); waited += Time.Delta)
+        {
+            if (waited > waitForClearDoorway)
+                yield break;
+            yield return Wait.Frame;
+        }
+
         audioSource.PlayOnce(open ? openSound : closeSound);
         doorBlockingCollider?.Enabled = false;
 
         var (from, to) = (Pivot.LocalRotation, RotationWhen(open));
         yield return Wait.For(Tween.Over(moveDuration, t => Pivot.LocalRotation = Rotations.Slerp(from, to, Maths.SmoothStep(t))));
         SetOpenInstant(open);
+    }
+
+    private bool IsHeroInTheDoorway()
+    {
+        if (torchBlockedArea is null || (player ?? Controller.instance?.Transform) is not { } hero || !hero.IsAlive())
+            return false;
+
+        var doorway = torchBlockedArea.Bounds;
+        var feet = hero.Position;
+        return feet.X > doorway.Min.X - doorwayClearance && feet.X < doorway.Max.X + doorwayClearance
+            && feet.Z > doorway.Min.Z - doorwayClearance && feet.Z < doorway.Max.Z + doorwayClearance
+            && feet.Y < doorway.Max.Y && feet.Y > doorway.Min.Y - 1;
     }
 
     private void SetBrokenState(bool broken)

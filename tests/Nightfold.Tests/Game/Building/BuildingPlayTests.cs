@@ -193,6 +193,26 @@ public sealed class BuildingPlayTests
     }
 
     [Fact]
+    public void ADoorShutFromTheDoorwayWaitsForTheLambToStepInsteadOfThrowingHerOut()
+    {
+        using var pilot = new Pilot().LoadBase(new(0, 0, -6));
+        var house = new House(HousePlan.Hut, roofed: true);
+        var door = house.DoorWall.Door!;
+        door.SetOpenInstant(true);
+        var doorway = door.Transform.Position.WithY(HouseSizes.FloorThickness);
+        pilot.StartInBase(doorway, yaw: house.DoorWall.Transform.Euler.Y + 180);
+
+        door.CloseDoor();
+        pilot.Wait(1);
+        Assert.True(door.IsOpen);
+        Assert.InRange(Vectors.FlatDistance(Controller.instance!.Transform.Position, doorway), 0, 0.2f);
+
+        pilot.WalkTo(house.Floor(0, 0).Center.WithY(HouseSizes.FloorThickness));
+        Assert.True(pilot.TryUntil(() => door.IsClosed, 2));
+        Assert.InRange(Vectors.FlatDistance(Controller.instance.Transform.Position, house.Floor(0, 0).Center), 0, 0.5f);
+    }
+
+    [Fact]
     public void NoTorchHangsOnAnOpenDoor()
     {
         using var pilot = new Pilot().LoadBase(new(0, 0, -3));
