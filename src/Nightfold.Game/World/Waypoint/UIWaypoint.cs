@@ -108,7 +108,7 @@ public sealed class UIWaypoint : Component
         else
         {
             var direction = ScreenEdge.DirectionTo(viewport, camera.Transform.ToLocalPoint(point));
-            place = GiveWay(PointFromEdge(direction, instant, centre, reach), aside: new(-direction.Y, direction.X));
+            place = GiveWay(PointFromEdge(direction, instant, centre, reach), aside: new(-direction.Y, direction.X), alongTheRim: true);
         }
         if (!onScreen)
             place = Vector2.Clamp(place, centre - reach, centre + reach);
@@ -184,7 +184,11 @@ public sealed class UIWaypoint : Component
     }
 
     // Both markers hang from parents that cover the screen, so their positions compare as they are.
-    private Vector2 GiveWay(Vector2 place, Vector2 aside)
+    /// <param name="alongTheRim">
+    /// On the screen's edge the way apart is along it: straight apart, two markers pointing the same way off the screen pushed
+    /// one off the rim, and it came back to rest under the other.
+    /// </param>
+    private Vector2 GiveWay(Vector2 place, Vector2 aside, bool alongTheRim = false)
     {
         if (giveWayTo is not { IsShown: true, waypointRect: { } other } || giveWayTo == this)
             return place;
@@ -193,6 +197,8 @@ public sealed class UIWaypoint : Component
         float distance = apart.Length();
         if (distance >= giveWayDistance)
             return place;
+        if (alongTheRim)
+            return other.Position + (Vector2.Dot(apart, aside) < 0 ? -aside : aside) * giveWayDistance;
         return other.Position + (distance > 1 ? apart / distance : aside) * giveWayDistance;
     }
 }

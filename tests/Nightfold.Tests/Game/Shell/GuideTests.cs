@@ -161,6 +161,22 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void WithTheCartAndTheWayHomeBothBehindTheTwoMarkersStandSideBySide()
+    {
+        using var pilot = new Pilot(fps: 30).BeginDay();
+        pilot.LeaveCart();
+        pilot.Press(Key.W, seconds: 2.5f);
+        pilot.NearestSourceOf(ResourceKind.Wood).ApplyDamage(100);
+        var (cart, home) = (Scene.Require<Guide>().marker!, Scene.Require<WayHome>().waypoint!);
+        Expect(pilot, Advice.TakeCart, pilot.Forester.cartObject!.Transform);
+        pilot.Wait(1);
+
+        // Both point off the bottom of the screen; the cart's must not hide under the way home.
+        Assert.True(cart.IsShown && home.IsShown);
+        Assert.InRange(Vector2.Distance(cart.waypointRect!.Position, home.waypointRect!.Position), cart.giveWayDistance - 2, 400);
+    }
+
+    [Fact]
     public void ACartLeftFarBehindIsPointedOut()
     {
         using var pilot = new Pilot(fps: 30).BeginDay();
